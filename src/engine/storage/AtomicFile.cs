@@ -1,0 +1,51 @@
+namespace Brambleshire.Engine.Storage;
+
+/// <summary>Replaces whole files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
+public static class AtomicFile
+{
+    /// <summary>Writes a temporary file beside <paramref name="path"/>, flushes it to disk and renames it into place.</summary>
+    /// <param name="ownerOnly">No other account may read the file, not even while it is being written.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        path = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(path) is { } folder)
+            Directory.CreateDirectory(folder);
+
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // One left behind by a crash would keep its own permissions, so it is not reused.
+        var temporary = path + ".tmp";
+        File.Delete(temporary);
+        try
+        {
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(temporary);
+        }
+    }
+
+    /// <summary>Moves an unreadable file out of the way of the next write, under a name that no earlier one has.</summary>
+    /// <returns>The file's new path.</returns>
+    public static string SetAside(string path)
+    {
+        var target = path + ".damaged";
+        for (var number = 2; Path.Exists(target); number++)
+            target = $"{path}.damaged{number}";
+
+        File.Move(path, target);
+        return target;
+    }
+
+    /// <summary>Tells a refusal by the file system from a fault in the program.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,117 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Brambleshire.Engine.Storage;
+
+/// <summary>
+/// Small values by key that outlive the run. Changes reach the disk on <see cref="Save"/>, which the host also calls on pause and quit.
+/// Until a folder is opened the values live in memory only.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
+    private static string? _path;
+    private static bool _changed;
+
+    /// <summary>Forgets the current values and reads those kept in <paramref name="dataFolder"/>; with none, starts empty in memory.</summary>
+    public static void Open(string? dataFolder)
+    {
+        Values.Clear();
+        _changed = false;
+        _path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
+        if (!File.Exists(_path))
+            return;
+
+        try
+        {
+            Read(_path);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || AtomicFile.IsFileError(error))
+        {
+            Values.Clear();
+            SetAside(_path, error.Message);
+        }
+    }
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key) is int value ? value : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0) => Values.GetValueOrDefault(key) switch
+    {
+        float value => value,
+        int whole => whole,
+        _ => defaultValue,
+    };
+
+    public static string GetString(string key, string defaultValue = "") => Values.GetValueOrDefault(key) as string ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "Not a finite number."));
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _changed |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    /// <summary>Writes the values if any has changed. A failure is logged, and the next call tries again.</summary>
+    public static void Save()
+    {
+        if (!_changed || _path is null)
+            return;
+
+        try
+        {
+            // The game server's session is kept here.
+            AtomicFile.Write(_path, Encoding.UTF8.GetBytes(Json.Write(Values, indented: true)), ownerOnly: true);
+            _changed = false;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Console.Error.WriteLine($"The preferences could not be saved: {error.Message}");
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        _changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    private static void Read(string path)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            Values[entry.Name] = entry.Value switch
+            {
+                { ValueKind: JsonValueKind.String } text => text.ToString(),
+                { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out var whole) => whole,
+                { ValueKind: JsonValueKind.Number } number => number.GetSingle(),
+                _ => throw new JsonException($"\"{entry.Name}\" is neither a number nor a text."),
+            };
+        }
+    }
+
+    private static void SetAside(string path, string reason)
+    {
+        try
+        {
+            Console.Error.WriteLine($"The preferences cannot be read and start afresh. The old file is kept as {AtomicFile.SetAside(path)}. {reason}");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            _path = null;
+            Console.Error.WriteLine($"{path} can be neither read nor moved, so no preference is kept in this run. {reason} {error.Message}");
+        }
+    }
+}

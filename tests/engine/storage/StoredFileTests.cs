@@ -1,0 +1,60 @@
+using Brambleshire.Engine.Storage;
+
+namespace Brambleshire.Engine.Tests.Storage;
+
+public sealed class StoredFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    private string PreferencesPath => Path.Combine(_folder, Preferences.FileName);
+
+    public void Dispose()
+    {
+        Preferences.Open(null);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWhole()
+    {
+        var path = Path.Combine(_folder, "file");
+        AtomicFile.Write(path, "old"u8);
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.True(AtomicFile.IsFileError(Assert.ThrowsAny<Exception>(() => AtomicFile.Write(path, "new"u8))));
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void PreferencesSurviveReopeningAndOnlyTheOwnerCanReadThem()
+    {
+        Preferences.Open(_folder);
+        Preferences.SetInt("int", -7);
+        Preferences.SetFloat("float", 0.25f);
+        Preferences.SetString("text", "12");
+        Preferences.SetInt("gone", 1);
+        Preferences.DeleteKey("gone");
+        Preferences.Save();
+        Preferences.Open(_folder);
+
+        Assert.Equal((-7, 0.25f, "12"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text")));
+        Assert.Equal(5, Preferences.GetInt("text", 5));
+        Assert.False(Preferences.HasKey("gone"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Fact]
+    public void EveryDamagedPreferencesFileIsKept()
+    {
+        string[] damaged = ["", """{"a":1,""", "[]", """{"a":1,"b":{}}"""];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(PreferencesPath, text);
+            Preferences.Open(_folder);
+            Assert.False(Preferences.HasKey("a"));
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder, "*.damaged*").Order().Select(File.ReadAllText));
+    }
+}
