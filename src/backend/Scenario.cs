@@ -1,0 +1,52 @@
+using Brambleshire.Backend.Hosting;
+
+namespace Brambleshire.Backend;
+
+/// <summary>The troubles that plays and tests can put the server in. None of them can be reached over the network.</summary>
+public sealed class Scenario
+{
+    private readonly World _world;
+
+    internal Scenario(World world) => _world = world;
+
+    /// <summary>A server that is down breaks every connection without a word.</summary>
+    public bool IsDown
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                _world.Sockets.DropAll();
+        }
+    }
+
+    /// <summary>Every request gets a successful reply that is neither JSON nor MessagePack, as from a captive portal.</summary>
+    public bool AnswersNonsense { get; set; }
+
+    /// <summary>The next ping's reply asks the game for its log files.</summary>
+    public bool AsksForLogs { get; set; }
+
+    /// <summary>The oldest build that log-ins are told to accept.</summary>
+    public VersionDemand DemandedVersion { get; set; } = new(0, CanSkip: true);
+
+    /// <summary>The names of the log files received so far.</summary>
+    public IReadOnlyList<string> ReceivedLogs => _world.Run(_world.Logs.Names);
+
+    /// <summary>Turns every stored save into one that another device wrote, at this level and with these coins.</summary>
+    /// <returns>False when no save has been uploaded yet.</returns>
+    public bool HoldAnotherDevicesCopy(int level, int coins) => _world.Run(() =>
+    {
+        var owners = _world.Saves.Owners();
+        foreach (var owner in owners)
+        {
+            if (_world.Saves.Find(owner) is { } copy)
+                _world.Saves.Store(owner, copy.AsWrittenBy($"other-{_world.NewId()}", level, coins));
+        }
+
+        return owners.Count > 0;
+    });
+}
+
+/// <summary>The lowest bundle version the server accepts, and whether a player on an older one may go on playing.</summary>
+public sealed record VersionDemand(int BundleVersion, bool CanSkip);

@@ -1,0 +1,11 @@
+namespace Brambleshire.Backend.Api;
+
+/// <summary>A request whose signature has been checked.</summary>
+/// <param name="Body">The body as it was signed.</param>
+/// <param name="SessionUser">The user whose session came with it, if a valid one did.</param>
+internal sealed record Call(byte[] Body, int? SessionUser)
+{
+    public int UserId => SessionUser ?? throw Refusal.Unauthorized("badSession");
+
+    public T Read<T>() where T : class => Wire.Read<T>(Body) ?? throw Refusal.BadRequest("badJson");
+}

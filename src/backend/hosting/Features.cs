@@ -1,0 +1,25 @@
+using Brambleshire.Backend.Accounts;
+using Brambleshire.Backend.Api;
+using Brambleshire.Backend.Calendar;
+using Brambleshire.Backend.Logs;
+using Brambleshire.Backend.Saves;
+using Brambleshire.Backend.Social;
+using Brambleshire.Backend.Tournaments;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brambleshire.Backend.Hosting;
+
+/// <summary>Everything the backend serves. A feature is a folder with its endpoints and tables, and one line here.</summary>
+internal static class Features
+{
+    public static void Map(IEndpointRouteBuilder routes, World world)
+    {
+        var api = new GameApi(routes, world);
+        new AccountEndpoints(world, SocialEndpoints.CountInbox).Map(api);
+        new SaveEndpoints(world).Map(api);
+        new LogEndpoint(world).Map(routes);
+        CalendarEndpoints.Map(api);
+        TournamentEndpoints.Map(api);
+        SocialEndpoints.Map(api);
+    }
+}
