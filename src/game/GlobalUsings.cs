@@ -1,0 +1,3 @@
+global using Brambleshire.Engine.Storage;
+global using Brambleshire.Game.Frame.Bus;
+global using Brambleshire.Game.Frame.Services;

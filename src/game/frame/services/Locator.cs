@@ -1,0 +1,41 @@
+namespace Brambleshire.Game.Frame.Services;
+
+/// <summary>
+/// The registry of the game's single services: one slot for each type, filled at start-up.
+/// The key is the type argument, so a service registered as an interface is not found under its class.
+/// </summary>
+public static class Locator
+{
+    private static readonly HashSet<Action> Erasers = [];
+
+    /// <summary>Fills the slot of <typeparamref name="T"/>, replacing what was there.</summary>
+    public static void Register<T>(T service) where T : class
+    {
+        Slot<T>.Service = service;
+        Erasers.Add(Slot<T>.Erase);
+    }
+
+    /// <summary>
+    /// A service that the start-up order has put in place before its first use. Asking too early gives null rather than an error,
+    /// because components fetch their services when they are constructed, also where they are only built to be checked.
+    /// </summary>
+    public static T GetService<T>() where T : class => Slot<T>.Service!;
+
+    /// <summary>For callers that also run before the service is registered.</summary>
+    public static T? FindService<T>() where T : class => Slot<T>.Service;
+
+    /// <summary>Empties every slot, for a host that starts more than one game in a process.</summary>
+    public static void Clear()
+    {
+        foreach (var erase in Erasers)
+            erase();
+        Erasers.Clear();
+    }
+
+    private static class Slot<T> where T : class
+    {
+        public static T? Service { get; set; }
+
+        public static void Erase() => Service = null;
+    }
+}
