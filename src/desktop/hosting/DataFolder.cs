@@ -1,0 +1,56 @@
+using Brambleshire.Engine.Storage;
+
+namespace Brambleshire.Desktop.Hosting;
+
+/// <summary>The folder that holds a player's progress, claimed for one running copy of the game.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockFile = "lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string path, FileStream held)
+    {
+        FullPath = path;
+        _lock = held;
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Brambleshire");
+
+    public string FullPath { get; }
+
+    /// <summary>Creates the folder if need be and locks it. The system lets go of the lock however the process ends.</summary>
+    /// <exception cref="StartException">The folder cannot be written, or another copy of the game has it.</exception>
+    public static DataFolder Claim(string path)
+    {
+        path = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(path);
+
+            // Writing a file first tells a read-only or full disk from a lock that is taken.
+            File.Create(Path.Combine(path, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(path, Lock(path));
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new StartException($"The data folder {path} cannot be written: {error.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream Lock(string path)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(path, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"The game is already running on the data folder {path}.");
+        }
+    }
+}

@@ -1,0 +1,92 @@
+# What ./play and ./dev share: installing what is missing, and building only when a source has changed.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-comfortaa libfontconfig1)
+window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2)
+
+say() { echo "$*" >&2; }
+has() { command -v "$1" >/dev/null; }
+
+as_root() {
+  if [ "$(id -u)" = 0 ]; then
+    "$@"
+  elif [ -t 0 ]; then
+    sudo "$@"
+  else
+    sudo -n "$@"
+  fi
+}
+
+apt_install() {
+  has apt-get || return 1
+  say "Installing $*"
+  as_root apt-get update -qq </dev/null >&2 &&
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" </dev/null >&2
+}
+
+# Installs the Debian packages that are missing. Where it cannot, it names them and lets the command try without.
+need_packages() {
+  if ! has dpkg-query; then
+    [ -d "$root/artifacts" ] || say "Have your system's equivalents of these Debian packages installed: $*"
+    return 0
+  fi
+
+  local installed package missing=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+  for package in "$@"; do
+    [[ $'\n'$installed == *$'\n'"$package installed"* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} = 0 ] || apt_install "${missing[@]}" || say "Please install what is missing: sudo apt-get install ${missing[*]}"
+}
+
+has_sdk() { has dotnet && [[ $'\n'$(dotnet --list-sdks) == *$'\n'10.* ]]; }
+
+has_own_sdk() {
+  [ -x "$HOME/.dotnet/dotnet" ] && export DOTNET_ROOT=$HOME/.dotnet PATH=$HOME/.dotnet:$PATH && has_sdk
+}
+
+# Debian itself packages no SDK, so without a source that does, Microsoft's installer puts one in the home folder.
+install_sdk() {
+  apt_install dotnet-sdk-10.0 && return
+  need_packages curl ca-certificates libicu-dev
+  say "Installing the .NET 10 SDK in $HOME/.dotnet"
+  local installer
+  installer=$(curl -fsSL --max-time 60 https://dot.net/v1/dotnet-install.sh) && bash -c "$installer" install --channel 10.0 >&2
+}
+
+need_sdk() {
+  has_sdk || has_own_sdk || { has apt-get && install_sdk && { has_sdk || has_own_sdk; }; } || {
+    say "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download/dotnet/10.0"
+    exit 1
+  }
+}
+
+# build TARGET FOLDER...: builds a project or the solution, unless the sources in the folders are those it was last built from.
+build() {
+  local target=$1 stamp sources output
+  shift
+  stamp=$root/artifacts/built/$(basename "$target")
+  sources=$(cd "$root" && find "$@" Directory.* -type f \
+    \( -name '*.cs' -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' \) -exec cksum {} + | sort | cksum)
+  if [ "$(cat "$stamp" 2>/dev/null)" = "$sources" ] &&
+    [ -z "$(find "$root/artifacts/bin" -maxdepth 3 -name 'Brambleshire.*.dll' -newer "$stamp" 2>&1)" ]; then
+    return
+  fi
+
+  [ -d "$root/artifacts/bin" ] || say "Building for the first time..."
+  if ! output=$(cd "$root" && dotnet build "$target" -v q -clp:NoSummary 2>&1 </dev/null); then
+    sort -u <<<"$output" >&2
+    exit 1
+  fi
+  mkdir -p "$(dirname "$stamp")"
+  echo "$sources" >"$stamp"
+}
+
+# run PROJECT ARGUMENT...: becomes the project's executable, so that signals reach it.
+run() {
+  local project=$1
+  shift
+  exec dotnet "$root/artifacts/bin/$project/debug/$project.dll" "$@"
+}
