@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Builder;
 
 namespace Brambleshire.Backend;
 
-/// <summary>A running backend: the game API under "api/", log uploads at "files/logs", and its database.</summary>
+/// <summary>A running backend: the game API under "api/", the battle socket at "battle" and log uploads at "files/logs".</summary>
 public sealed class BackendHost : IAsyncDisposable, IDisposable
 {
     private static readonly TimeSpan TickPeriod = TimeSpan.FromMilliseconds(50);

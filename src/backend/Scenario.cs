@@ -17,7 +17,7 @@ public sealed class Scenario
         {
             field = value;
             if (value)
-                _world.Sockets.DropAll();
+                DropSockets();
         }
     }
 
@@ -30,8 +30,13 @@ public sealed class Scenario
     /// <summary>The oldest build that log-ins are told to accept.</summary>
     public VersionDemand DemandedVersion { get; set; } = new(0, CanSkip: true);
 
+    public BattleTrouble BattleTrouble { get; set; }
+
     /// <summary>The names of the log files received so far.</summary>
     public IReadOnlyList<string> ReceivedLogs => _world.Run(_world.Logs.Names);
+
+    /// <summary>Breaks every open socket, as a lost network does. Clients may come straight back.</summary>
+    public void DropSockets() => _world.Sockets.DropAll();
 
     /// <summary>Turns every stored save into one that another device wrote, at this level and with these coins.</summary>
     /// <returns>False when no save has been uploaded yet.</returns>

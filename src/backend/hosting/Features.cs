@@ -1,5 +1,6 @@
 using Brambleshire.Backend.Accounts;
 using Brambleshire.Backend.Api;
+using Brambleshire.Backend.Battle;
 using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
 using Brambleshire.Backend.Saves;
@@ -18,6 +19,7 @@ internal static class Features
         new AccountEndpoints(world, SocialEndpoints.CountInbox).Map(api);
         new SaveEndpoints(world).Map(api);
         new LogEndpoint(world).Map(routes);
+        new BattleEndpoint(world).Map(routes);
         CalendarEndpoints.Map(api);
         TournamentEndpoints.Map(api);
         SocialEndpoints.Map(api);

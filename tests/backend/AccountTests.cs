@@ -1,0 +1,90 @@
+using System.Net;
+using Brambleshire.Backend.Storage;
+using Brambleshire.Backend.Tests.Support;
+
+namespace Brambleshire.Backend.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public async Task A_log_in_finds_its_user_by_the_most_telling_id_and_links_new_ones()
+    {
+        var first = await UserOf("""{"fbId":"","gpId":"","dId":"phone"}""");
+        var second = await UserOf("""{"fbId":"","gpId":"games","dId":"tablet"}""");
+
+        Assert.True(first > 0 && second > 0 && first != second);
+        Assert.Equal(first, await UserOf("""{"fbId":"social","dId":"phone"}"""));
+        Assert.Equal(first, await UserOf("""{"fbId":"social","gpId":"games","dId":"tablet"}"""));
+        Assert.Equal(second, await UserOf("""{"gpId":"games","dId":"phone"}"""));
+    }
+
+    [Fact]
+    public async Task Log_in_and_ping_tell_the_hosts_time()
+    {
+        var login = await _server.LogIn();
+        Assert.Equal(_server.GetUtcNow().ToUnixTimeSeconds(), (long)login["t"]!);
+        Assert.Equal(Enumerable.Range(1, 16), login["bingoSettings"]!.AsArray().Select(setting => (int)setting!["type"]!));
+
+        _server.Advance(90);
+        var pong = (await _server.Post("ping")).Json;
+        Assert.Equal((long)login["t"]! + 90, (long)pong["t"]!);
+        Assert.Equal(0, (int)pong["inbox"]!);
+    }
+
+    [Fact]
+    public async Task Unsigned_unknown_malformed_and_oversized_requests_are_refused()
+    {
+        var session = await _server.OpenSession();
+        var body = "{}"u8.ToArray();
+
+        Assert.Equal(HttpStatusCode.OK, (await _server.Post("events", body, session)).Code);
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Post("events", body, session, TestServer.Sign("{ }"))).Code);
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Post("ping", body, session, signature: "?")).Code);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await _server.Post("events", body, session: null)).Code);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await _server.Post("events", body, "guessed")).Code);
+        Assert.Equal(HttpStatusCode.BadRequest, (await _server.Post("auth/login", "[1")).Code);
+        Assert.Equal(HttpStatusCode.BadRequest, (await _server.Post("auth/login", """{"dId":""}""")).Code);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await _server.Post("user/set/default", new byte[2 << 20], session)).Code);
+    }
+
+    [Fact]
+    public async Task A_session_survives_a_restart()
+    {
+        var session = await _server.OpenSession();
+        _server.Restart();
+        Assert.Equal(HttpStatusCode.OK, (await _server.Post("gifts/list", session: session)).Code);
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_kept_and_the_server_starts_afresh()
+    {
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name);
+        _server.Restart(meanwhile: () => File.WriteAllText(path, new string('x', 5000)));
+
+        Assert.True((bool)(await _server.LogIn())["isNewUser"]!);
+        Assert.Equal(new string('x', 5000), File.ReadAllText(path + ".damaged1"));
+        Assert.Equal(1, _server.Warnings.RemoveAll(warning => warning.Contains("is damaged")));
+    }
+
+    [Theory]
+    [InlineData("../../log0.log", "../../log0.log", HttpStatusCode.OK)]
+    [InlineData("log0.log", "log1.log", HttpStatusCode.Forbidden)]
+    public async Task A_log_file_is_taken_only_with_its_name_signed(string name, string signedName, HttpStatusCode expected)
+    {
+        var form = new MultipartFormDataContent
+        {
+            { new StringContent(TestServer.Sign(signedName)), "sign" },
+            { new StringContent((string)(await _server.LogIn())["userId"]!), "userId" },
+            { new ByteArrayContent("text"u8.ToArray()), "file", name },
+        };
+
+        Assert.Equal(expected, (await _server.Send("files/logs", form)).Code);
+        Assert.Equal(expected == HttpStatusCode.OK ? [name] : [], _server.Host.Scenario.ReceivedLogs);
+    }
+
+    private async Task<int> UserOf(string ids) => int.Parse((string)(await _server.LogIn(ids))["userId"]!);
+}

@@ -1,0 +1,69 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Brambleshire.Backend.Tests.Support;
+
+/// <summary>A bare client of the battle socket that reads exactly what the server has sent so far.</summary>
+public sealed class TestSocket(TestServer server, Uri address, ClientWebSocket socket) : IDisposable
+{
+    private readonly CancellationTokenSource _patience = new(TimeSpan.FromSeconds(60));
+    private long _sent;
+    private long _received;
+
+    public static async Task<TestSocket> Open(TestServer server, string userId, string? sign = null)
+    {
+        var time = server.GetUtcNow().ToUnixTimeMilliseconds();
+        sign = Uri.EscapeDataString(sign ?? TestServer.Sign(userId + time));
+        var address = new Uri($"ws://{server.Host.BaseAddress.Authority}/battle?userId={userId}&time={time}&sign={sign}&version=1");
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(address, CancellationToken.None);
+        return new TestSocket(server, address, socket);
+    }
+
+    /// <summary>Sends a frame and gives the frames that have come by the time the server has dealt with it.</summary>
+    public async Task<List<JsonNode>> Send(string frame)
+    {
+        await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, _patience.Token);
+        _sent++;
+        while (server.Host.ProgressOf(address)?.Handled < _sent)
+            await Task.Delay(1, _patience.Token);
+
+        return await Read();
+    }
+
+    public Task<List<JsonNode>> ReadAfter(double seconds)
+    {
+        server.Advance(seconds);
+        return Read();
+    }
+
+    public async Task<List<JsonNode>> Read()
+    {
+        List<JsonNode> frames = [];
+        var buffer = new byte[1 << 16];
+        for (; _received < server.Host.ProgressOf(address)?.Sent; _received++)
+        {
+            var length = 0;
+            ValueWebSocketReceiveResult piece;
+            do
+            {
+                piece = await socket.ReceiveAsync(buffer.AsMemory(length), _patience.Token);
+                length += piece.Count;
+            }
+            while (!piece.EndOfMessage);
+
+            frames.Add(JsonNode.Parse(buffer.AsSpan(0, length))!);
+        }
+
+        return frames;
+    }
+
+    public async Task<WebSocketCloseStatus?> WaitForClose() => (await socket.ReceiveAsync(new byte[16], _patience.Token)).CloseStatus;
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        _patience.Dispose();
+    }
+}
