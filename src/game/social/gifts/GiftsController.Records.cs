@@ -1,0 +1,36 @@
+using Brambleshire.Game.Server.Records;
+
+namespace Brambleshire.Game.Social.Gifts;
+
+// TODO(social): the controller itself, in a file of its own.
+public sealed partial class GiftsController
+{
+    /// <summary>Sends or accepts a gift, or with <see cref="isReq"/> a request for one.</summary>
+    public sealed class SendRequest : RequestData
+    {
+        public GiftTypeId typeId;
+        public List<string> to = [];
+        public string message = "";
+        public bool isReq;
+        public int amount;
+    }
+
+    /// <summary>The gifts and requests that wait for the player.</summary>
+    public sealed class ListResponse : BaseServerResponse
+    {
+        public List<IGift> list = [];
+    }
+
+    /// <summary>A waiting gift or request, and the friend it came from.</summary>
+    public sealed class IGift
+    {
+        public GiftTypeId typeId;
+        public string message = "";
+        public bool isReq;
+        public int amount;
+        public string id = "";
+        public string name = "";
+        public string fb = "";
+        public int aid;
+    }
+}
