@@ -1,0 +1,84 @@
+using System.Reflection;
+
+namespace Brambleshire.Engine.Content;
+
+/// <summary>
+/// Loads assets by path, each once. A YAML file holds one asset (<c>ClassName: {...}</c>), a library of them
+/// (<c>library: { name: { ClassName: {...} } }</c>, addressed as <c>path#name</c>), or else a template.
+/// </summary>
+public static class Assets
+{
+    private const string LibraryKey = "library";
+
+    private static readonly Dictionary<(string Path, string Extension), Asset> Loaded = [];
+    private static readonly Dictionary<Type, string> Extensions = [];
+
+    static Assets() => FrameLoop.Resetting += Loaded.Clear;
+
+    public static T Load<T>(string path) where T : Asset => Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
+
+    /// <summary>Null if there is no such asset of that class.</summary>
+    public static T? Find<T>(string path) where T : Asset => Find(path, typeof(T)) as T;
+
+    /// <summary>Every such asset in a folder and below it, or in a library, in the order of their paths or as written.</summary>
+    public static List<T> LoadAll<T>(string folderOrLibrary) where T : Asset =>
+        [.. PathsIn(folderOrLibrary, typeof(T)).Select(Find<T>).OfType<T>()];
+
+    public static Asset? Find(string path, Type type)
+    {
+        var extension = ExtensionOf(type);
+        if (!Loaded.TryGetValue((path, extension), out var asset))
+            asset = extension == ContentFiles.Yaml ? LoadYaml(path) : LoadFile(path, extension, type);
+        return type.IsInstanceOfType(asset) ? asset : null;
+    }
+
+    internal static IEnumerable<string> PathsIn(string folderOrLibrary, Type type)
+    {
+        var extension = ExtensionOf(type);
+        var files = ContentFiles.List(folderOrLibrary, extension);
+        return extension == ContentFiles.Yaml ? files.Prepend(folderOrLibrary).SelectMany(PathsInFile) : files;
+    }
+
+    internal static IEnumerable<string> PathsInFile(string path) => ContentFiles.Read(path) switch
+    {
+        null => [],
+        var file => file[LibraryKey]?.Fields.Select(field => $"{path}#{field.Key}") ?? [path],
+    };
+
+    private static string ExtensionOf(Type type)
+    {
+        if (!Extensions.TryGetValue(type, out var extension))
+            Extensions[type] = extension = type.GetCustomAttribute<AssetFileAttribute>()?.Extension ?? ContentFiles.Yaml;
+        return extension;
+    }
+
+    private static Asset? LoadFile(string path, string extension, Type type) =>
+        ContentFiles.Locate(path, extension) is { } file ? Keep((Asset)Kinds.Create(type, file), path, extension) : null;
+
+    private static Asset? LoadYaml(string path)
+    {
+        var steps = path.Split('#', 2);
+        var file = ContentFiles.Read(steps[0]);
+        var entry = steps.Length == 1 ? file : file?[LibraryKey]?[steps[1]];
+        if (entry is null || entry[LibraryKey] is not null)
+            return null;
+
+        // A library of one class may name it once, at its head.
+        var kind = steps.Length == 2 && file!["of"] is { } common ? Kinds.Require(common.Text, typeof(Asset), common.Place) : null;
+        if (entry.Fields is [{ NamesClass: true } only] && Kinds.Find(only.Key, typeof(Asset)) is { } named)
+            (kind, entry) = (named, only.Value);
+        if (kind is null)
+            return Keep(new Template(entry), path, ContentFiles.Yaml);
+
+        // Kept before it is filled, so that assets can name each other in a ring.
+        var asset = Keep((Asset)Kinds.Create(kind), path, ContentFiles.Yaml);
+        new Binder(null).Fill(asset, entry);
+        return asset;
+    }
+
+    private static Asset Keep(Asset asset, string path, string extension)
+    {
+        asset.AssetPath = path;
+        return Loaded[(path, extension)] = asset;
+    }
+}

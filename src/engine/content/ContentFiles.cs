@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Brambleshire.Engine.Content;
+
+/// <summary>The content folders on disk, and the YAML read from them. Paths use forward slashes and have no extension.</summary>
+public static class ContentFiles
+{
+    public const string Yaml = ".yaml";
+
+    private static readonly ConcurrentDictionary<string, Lazy<Entry>> Parsed = new();
+    private static string[] _roots = [FindShippedRoot()];
+
+    /// <summary>The shipped folder first; later ones hide its files.</summary>
+    public static IReadOnlyList<string> Roots => _roots;
+
+    /// <summary>Lays another folder over the content: a downloaded bundle, or a test's fixtures.</summary>
+    public static void Mount(string folder) => _roots = [.. _roots.Except([Path.GetFullPath(folder)]), Path.GetFullPath(folder)];
+
+    public static void Unmount(string folder) => _roots = [.. _roots.Except([Path.GetFullPath(folder)])];
+
+    /// <summary>The file's full name, or null. A path cannot lead out of the content.</summary>
+    public static string? Locate(string path, string extension) =>
+        Path.IsPathRooted(path) || path.Contains("..")
+            ? null
+            : _roots.Select(root => Path.Combine(root, path + extension)).LastOrDefault(File.Exists);
+
+    /// <summary>The paths of all such files in a folder and below it, in ordinal order.</summary>
+    public static IEnumerable<string> List(string folder, string extension) =>
+        _roots.Where(root => Directory.Exists(Path.Combine(root, folder)))
+            .SelectMany(root => Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')))
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>The YAML file at <paramref name="path"/>, parsed once; null if there is none. Safe from any thread.</summary>
+    public static Entry? Read(string path) =>
+        Locate(path, Yaml) is { } file ? Parsed.GetOrAdd(file, static name => new Lazy<Entry>(() => YamlFile.Read(name))).Value : null;
+
+    /// <summary>Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.</summary>
+    public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
+    {
+        try
+        {
+            Read(path);
+        }
+        catch (Exception error) when (error is ContentException or IOException)
+        {
+        }
+    }));
+
+    private static string FindShippedRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (Directory.Exists(Path.Combine(folder.FullName, "content", "kit")))
+                return Path.Combine(folder.FullName, "content");
+        }
+
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

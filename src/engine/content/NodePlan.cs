@@ -1,0 +1,51 @@
+namespace Brambleshire.Engine.Content;
+
+/// <summary>One node of a template with its pieces and parameters worked in.</summary>
+internal sealed class NodePlan(string name, Place place)
+{
+    public string Name { get; set; } = name;
+
+    public Place Place { get; set; } = place;
+
+    /// <summary>Layout keys and components, in the order written.</summary>
+    public List<Field> Fields { get; } = [];
+
+    /// <summary>What replaces those in portrait.</summary>
+    public List<Field> Portrait { get; } = [];
+
+    public List<NodePlan> Children { get; } = [];
+
+    /// <summary>The inner node that takes the children of whoever uses this piece.</summary>
+    public NodePlan? Slot { get; set; }
+
+    /// <summary>Lays <paramref name="field"/> over <paramref name="fields"/>: a component's fields merge, anything else is replaced.</summary>
+    public static void Overlay(List<Field> fields, Field field)
+    {
+        var index = fields.FindIndex(known => known.Key == field.Key);
+        if (index < 0)
+            fields.Add(field);
+        else if (field.NamesClass)
+        {
+            var merged = fields[index].Value.Fields.ToList();
+            foreach (var inner in field.Value.Fields)
+                Overlay(merged, inner);
+            fields[index] = field with { Value = new Entry(field.Place, merged) };
+        }
+        else
+            fields[index] = field;
+    }
+
+    /// <summary>Searches as <see cref="Node.Find"/> does.</summary>
+    public NodePlan? Find(string path) => path.Split('/').Aggregate<string, NodePlan?>(this, (plan, step) => plan?.FindNearest(step));
+
+    private NodePlan? FindNearest(string name)
+    {
+        for (var level = Children; level.Count > 0; level = [.. level.SelectMany(plan => plan.Children)])
+        {
+            if (level.Find(plan => plan.Name == name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+}

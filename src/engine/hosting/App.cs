@@ -1,0 +1,61 @@
+namespace Brambleshire.Engine.Hosting;
+
+/// <summary>The running program as the game sees it. The host fills it in and reports pause, focus and quit.</summary>
+public static class App
+{
+    public static event Action<bool>? PauseChanged;
+
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised after the components have heard of it.</summary>
+    public static event Action? Quitting;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Where the save, the preferences and the logs live.</summary>
+    public static string DataFolder { get; set; } = "";
+
+    public static bool IsNetworkReachable { get; set; } = true;
+
+    /// <summary>The two-letter code of the system's language, in lower case.</summary>
+    public static string SystemLanguage { get; set; } = "en";
+
+    public static Action<string> OpenLink { get; set; } = _ => { };
+
+    public static Action<string> CopyToClipboard { get; set; } = _ => { };
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>The host ends the run after the frame in which this turns true.</summary>
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void Quit() => IsQuitRequested = true;
+
+    public static void ReportPause(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Scene.Broadcast(component => component.OnPaused(paused));
+        Log.Guard(() => PauseChanged?.Invoke(paused));
+    }
+
+    public static void ReportFocus(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+
+        HasFocus = focused;
+        Scene.Broadcast(component => component.OnFocused(focused));
+        Log.Guard(() => FocusChanged?.Invoke(focused));
+    }
+
+    public static void ReportQuit()
+    {
+        Scene.Broadcast(component => component.OnQuitting());
+        Log.Guard(() => Quitting?.Invoke());
+    }
+}
