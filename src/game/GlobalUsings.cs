@@ -1,3 +1,15 @@
+global using System.Numerics;
+global using Brambleshire.Engine.Content;
+global using Brambleshire.Engine.Diagnostics;
+global using Brambleshire.Engine.Hosting;
+global using Brambleshire.Engine.Maths;
+global using Brambleshire.Engine.Routines;
+global using Brambleshire.Engine.Scenes;
 global using Brambleshire.Engine.Storage;
+global using Brambleshire.Engine.Timing;
+global using Brambleshire.Engine.Ui;
 global using Brambleshire.Game.Frame.Bus;
+global using Brambleshire.Game.Frame.Logging;
 global using Brambleshire.Game.Frame.Services;
+global using Brambleshire.Game.Frame.Settings;
+global using Brambleshire.Game.Frame.Utilities;

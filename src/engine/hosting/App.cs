@@ -20,6 +20,12 @@ public static class App
     /// <summary>The two-letter code of the system's language, in lower case.</summary>
     public static string SystemLanguage { get; set; } = "en";
 
+    /// <summary>The link that started the program; empty when none did.</summary>
+    public static string LaunchLink { get; set; } = "";
+
+    /// <summary>What a store says about where the installation came from, if the host knows one.</summary>
+    public static string? InstallReferrer { get; set; }
+
     public static Action<string> OpenLink { get; set; } = _ => { };
 
     public static Action<string> CopyToClipboard { get; set; } = _ => { };

@@ -6,14 +6,8 @@ namespace Brambleshire.Game.Frame.Services;
 /// </summary>
 public static class Locator
 {
-    private static readonly HashSet<Action> Erasers = [];
-
     /// <summary>Fills the slot of <typeparamref name="T"/>, replacing what was there.</summary>
-    public static void Register<T>(T service) where T : class
-    {
-        Slot<T>.Service = service;
-        Erasers.Add(Slot<T>.Erase);
-    }
+    public static void Register<T>(T service) where T : class => Slot<T>.Service = service;
 
     /// <summary>
     /// A service that the start-up order has put in place before its first use. Asking too early gives null rather than an error,
@@ -24,18 +18,10 @@ public static class Locator
     /// <summary>For callers that also run before the service is registered.</summary>
     public static T? FindService<T>() where T : class => Slot<T>.Service;
 
-    /// <summary>Empties every slot, for a host that starts more than one game in a process.</summary>
-    public static void Clear()
-    {
-        foreach (var erase in Erasers)
-            erase();
-        Erasers.Clear();
-    }
-
     private static class Slot<T> where T : class
     {
-        public static T? Service { get; set; }
+        static Slot() => FrameLoop.Resetting += () => Service = null;
 
-        public static void Erase() => Service = null;
+        public static T? Service { get; set; }
     }
 }

@@ -5,12 +5,11 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
 {
     private static T? _instance;
 
+    static Singleton() => FrameLoop.Resetting += () => _instance = null;
+
     public static T Instance => CreateInstance();
 
     public static bool HasInstance => _instance is not null;
 
     public static T CreateInstance() => _instance ??= new T();
-
-    /// <summary>Forgets the instance, for a host that starts more than one game in a process.</summary>
-    public static void ClearInstance() => _instance = null;
 }

@@ -1,0 +1,13 @@
+namespace Brambleshire.Game.Frame.Services;
+
+/// <summary>Runs the start scene's registrators in the order in which they are listed.</summary>
+public sealed class SceneServicesRegistrator : Component, IRegistrator
+{
+    [Authored] private BaseSceneServicesRegistrator[] _registrators = [];
+
+    public void Register()
+    {
+        foreach (var registrator in _registrators)
+            registrator.Register();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+
+namespace Brambleshire.Game.Frame.Utilities;
+
+/// <summary>Runs actions and routines later, on a node of its own, so that they outlive whoever asked. A call cannot be withdrawn.</summary>
+public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
+{
+    private readonly List<InvokeData> _invokes = new(64);
+
+    /// <summary>After that many seconds of game time; a repeat counts from the frame of its last run.</summary>
+    public static void Invoke(Action action, float seconds, bool repeat = false) =>
+        CreateInstance()._invokes.Add(new InvokeData(action, seconds, Clock.Time + seconds, repeat));
+
+    public static void Invoke<T>(Action<T> action, T argument, float seconds, bool repeat = false) =>
+        Invoke(() => action(argument), seconds, repeat);
+
+    public static void Invoke(Action? action, Wait wait) => Invoke(InvokeAfter(wait, action));
+
+    public static void Invoke<T>(Action<T>? action, T argument, Wait wait) => Invoke(() => action?.Invoke(argument), wait);
+
+    /// <summary>Runs the routine, and the action when it has ended.</summary>
+    public static void Invoke(Action? action, IEnumerator routine) => Invoke(action, Invoke(routine));
+
+    public static void Invoke<T>(Action<T>? action, T argument, IEnumerator routine) => Invoke(action, argument, Invoke(routine));
+
+    public static Routine Invoke(IEnumerator routine) => CreateInstance().StartRoutine(routine);
+
+    /// <summary>Walks backwards: calls that are due together run newest first, and what they schedule waits for the next frame.</summary>
+    protected override void Update()
+    {
+        for (var i = _invokes.Count - 1; i >= 0; i--)
+        {
+            var entry = _invokes[i];
+            if (Clock.Time < entry.EndTime)
+                continue;
+
+            if (entry.IsRepeat)
+                _invokes[i] = entry with { EndTime = Clock.Time + entry.Seconds };
+            else
+                _invokes.RemoveAt(i);
+            Log.Guard(entry.Action);
+        }
+    }
+
+    private static IEnumerator InvokeAfter(Wait wait, Action? action)
+    {
+        yield return wait;
+        action?.Invoke();
+    }
+
+    private readonly record struct InvokeData(Action Action, float Seconds, double EndTime, bool IsRepeat);
+}

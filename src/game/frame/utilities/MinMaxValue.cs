@@ -1,0 +1,13 @@
+namespace Brambleshire.Game.Frame.Utilities;
+
+/// <summary>A range of numbers, written in content as <c>[min, max]</c>.</summary>
+public readonly record struct MinMaxValue(float min, float max) : IAuthoredValue<MinMaxValue>
+{
+    public static MinMaxValue Read(Entry entry)
+    {
+        var ends = entry.Vector;
+        return new MinMaxValue(ends.X, ends.Y);
+    }
+
+    public float GetRandom() => Chance.Range(min, max);
+}
