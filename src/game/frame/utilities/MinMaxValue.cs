@@ -5,7 +5,7 @@ public readonly record struct MinMaxValue(float min, float max) : IAuthoredValue
 {
     public static MinMaxValue Read(Entry entry)
     {
-        var ends = entry.Vector;
+        var ends = entry.As<Vector2>();
         return new MinMaxValue(ends.X, ends.Y);
     }
 
