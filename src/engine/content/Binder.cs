@@ -9,6 +9,12 @@ internal readonly struct Binder(NodeScope? scope)
     /// <summary>A fault in one field is reported and skipped; the rest is still filled.</summary>
     public void Fill(object target, Entry entry)
     {
+        if (target is IReadsItself reader)
+        {
+            reader.Read(entry);
+            return;
+        }
+
         foreach (var field in entry.Fields)
         {
             try

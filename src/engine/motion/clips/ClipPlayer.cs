@@ -152,8 +152,9 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
         var to = from + Speed * (_unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
         var length = bound.Clip.Length;
         var ends = (!bound.Clip.Loops || _queue.Count > 0) && (Speed < 0 ? to <= Slack : to >= length - Slack);
+        var onComplete = ends ? _onComplete : null;
         if (ends)
-            to = Speed < 0 ? 0 : length;
+            (to, _onComplete) = (Speed < 0 ? 0 : length, null);
 
         (_time, _isFresh) = (bound.Wrap(to), false);
         bound.Show(to);
@@ -161,7 +162,8 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
 
         // An event may have stopped the player, or started something else.
         if (ends && IsPlaying && !_isFresh)
-            Finish();
+            PlayNext();
+        onComplete?.Invoke();
     }
 
     protected internal override void OnEnabled()
@@ -200,16 +202,13 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
         Time = _randomPhase && clip.Loops ? Chance.Range(0, clip.Length) : Speed < 0 ? clip.Length : 0;
     }
 
-    private void Finish()
+    private void PlayNext()
     {
-        var onComplete = _onComplete;
-        (IsPlaying, _onComplete) = (false, null);
+        IsPlaying = false;
         while (!IsPlaying && _queue.TryDequeue(out var name))
         {
             if (Find(name) is { } clip)
                 Start(name, clip);
         }
-
-        onComplete?.Invoke();
     }
 }
