@@ -61,7 +61,7 @@ public static class NodeTweens
         void Place(float progress)
         {
             var hop = progress * hops % 1;
-            node.LocalPosition = Vector3.Lerp(from, to, progress) + Vector3.UnitY * (4 * height * hop * (1 - hop));
+            node.LocalPosition = Vector3.Lerp(from, to, progress) + new Vector3(0, 4 * height * hop * (1 - hop), 0);
         }
     }
 
