@@ -13,3 +13,5 @@ global using Brambleshire.Game.Frame.Logging;
 global using Brambleshire.Game.Frame.Services;
 global using Brambleshire.Game.Frame.Settings;
 global using Brambleshire.Game.Frame.Utilities;
+global using Brambleshire.Game.Server.Client;
+global using Brambleshire.Game.Server.Records;

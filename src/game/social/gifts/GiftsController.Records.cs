@@ -1,5 +1,3 @@
-using Brambleshire.Game.Server.Records;
-
 namespace Brambleshire.Game.Social.Gifts;
 
 // TODO(social): the controller itself, in a file of its own.

@@ -1,0 +1,112 @@
+using System.Globalization;
+using Brambleshire.Game.Ui.Updating;
+
+namespace Brambleshire.Game.Server.Client;
+
+/// <summary>The game's one way to its server, which is also its clock and its sign of life.</summary>
+// TODO(server): keep the session in storage, send the profile's ids, upload the logs.
+public sealed partial class ServerController
+{
+    private string? _apiURL;
+    private bool _isLogined;
+    private bool _isLogining;
+    private Action<bool>? _pingCallback;
+
+    public ServerController(Config config, IUpdater updater)
+    {
+        Config = config;
+        Api = new ServerApi(this);
+        updater.Subscribe(_ => Ping(), config.checkConnectionInterval);
+    }
+
+    public Config Config { get; }
+    public ServerApi Api { get; }
+    public ServerTimer ServerTimer { get; } = new();
+
+    /// <summary>Empty until this device has logged in once.</summary>
+    public string UserId { get; private set; } = "";
+
+    public string Session { get; private set; } = "";
+
+    /// <summary>Whether the last ping was answered, or any request since.</summary>
+    public bool IsOnline { get; private set; }
+
+    /// <summary>The reply to the last successful log-in.</summary>
+    public AuthResponseData? AuthResponseData { get; private set; }
+
+    public List<AuthResponseData.BingoSetting>? BingoSettings => AuthResponseData?.bingoSettings;
+
+    /// <summary>Logs in with the ids of the saved profile, so the save must have been read.</summary>
+    public void Auth(Action<AuthResponseData?>? callback = null)
+    {
+        _isLogining = true;
+        _apiURL = Config.GetApiURL();
+        DebugLogAdvanced.Log(DebugLogType.Server, $"Auth {_apiURL} {UserId}");
+
+        Request<AuthRequestData, AuthResponseData>(DescribePlayer(), ServerApi.AUTH, reply =>
+        {
+            _isLogining = false;
+            if (reply is { IsStatusOK: true })
+                OnLoggedIn(reply);
+
+            callback?.Invoke(reply);
+        });
+    }
+
+    /// <summary>Pings once. The callback, which replaces one that still waits, gets <see cref="IsOnline"/> at the next reply.</summary>
+    public void Ping(Action<bool>? callback = null)
+    {
+        _pingCallback = callback ?? _pingCallback;
+        Request<RequestData, PongResponseData>(null, ServerApi.PING, reply => OnPong(reply ?? new PongResponseData()));
+    }
+
+    public ServerTimer.TimerResult GetServerTimeData() => ServerTimer.GetCurrentServerTS();
+
+    public bool IsConnectedToServer() => _isLogined && GetServerTimeData().status == ServerTimer.TimerStatus.Reliable;
+
+    public bool IsNetworkReachable() => App.IsNetworkReachable;
+
+    public bool IsNetworkReachableAndConnectedToServer() => IsNetworkReachable() && IsConnectedToServer();
+
+    private static AuthRequestData DescribePlayer()
+    {
+        var build = Managers.AssetsManager.GeneralSettings;
+        return new AuthRequestData
+        {
+            dId = AppUtils.GetDeviceId(),
+            gv = build.buildVersion,
+            bv = build.bundleVersion,
+        };
+    }
+
+    private void OnLoggedIn(AuthResponseData reply)
+    {
+        ServerTimer.UpdateServerTS(reply.t);
+        _isLogined = true;
+        Session = reply.session;
+        UserId = reply.userId;
+        AuthResponseData = reply;
+        DebugLogAdvanced.forceLog = reply.log;
+
+        CrashReport.Set("User Id", UserId);
+        CrashReport.Set("Device Id", AppUtils.GetDeviceId());
+        CrashReport.Set("Bundle Version", Managers.AssetsManager.GeneralSettings.bundleVersion.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void OnPong(PongResponseData reply)
+    {
+        IsOnline = reply.IsStatusOK;
+        if (IsOnline)
+        {
+            ServerTimer.UpdateServerTS(reply.t);
+            if (!_isLogined && !_isLogining)
+                Auth();
+        }
+
+        EventsHandler.Instance.Call<IMainUIEvents>(handler => handler.OnCheckInbox(reply.inbox));
+
+        var waiting = _pingCallback;
+        _pingCallback = null;
+        waiting?.Invoke(IsOnline);
+    }
+}
