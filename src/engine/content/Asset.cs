@@ -15,4 +15,9 @@ public abstract class Asset
     protected internal virtual void OnLoaded()
     {
     }
+
+    /// <summary>Called when the catalog's last holder lets go. Drop only what can be made again: others may still use the asset.</summary>
+    protected internal virtual void OnReleased()
+    {
+    }
 }

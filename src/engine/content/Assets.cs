@@ -29,6 +29,8 @@ public static class Assets
         var extension = ExtensionOf(type);
         if (!Loaded.TryGetValue((path, extension), out var asset))
             asset = extension == ContentFiles.Yaml ? LoadYaml(path) : LoadFile(path, extension, type);
+        if (asset is null && type == typeof(Asset))
+            return Kinds.All(type).Where(kind => ExtensionOf(kind) != ContentFiles.Yaml).Select(kind => Find(path, kind)).FirstOrDefault(found => found is not null);
         return type.IsInstanceOfType(asset) ? asset : null;
     }
 

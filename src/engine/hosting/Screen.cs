@@ -25,6 +25,9 @@ public static class Screen
 
     public static Vector2 Size => Viewport.Size;
 
+    /// <summary>In screen coordinates. A desktop window has no cut-outs.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
     public static int Width => (int)Viewport.Width;
 
     public static int Height => (int)Viewport.Height;
@@ -67,7 +70,7 @@ public static class Screen
 
     private static void Refresh()
     {
-        var natural = WindowSize.Y > WindowSize.X ? Orientation.Portrait : Orientation.Landscape;
+        var natural = WindowSize.Y >= WindowSize.X ? Orientation.Portrait : Orientation.Landscape;
         var orientation = _locked ?? natural;
         var canvas = orientation == Orientation.Portrait ? PortraitCanvas : LandscapeCanvas;
         var scale = MathF.Min(WindowSize.X / canvas.X, WindowSize.Y / canvas.Y);

@@ -1,0 +1,61 @@
+namespace Brambleshire.Game.Ui.Windows;
+
+/// <summary>The ids of the windows that code opens. Live events name further ones in their settings.</summary>
+public static class WindowsConstants
+{
+    public const string LOGO = "Logo";
+    public const string LOADING = "Loading";
+    public const string STORY_BOOK = "StoryBook";
+    public const string NOT_ENOUGHT_KEYS = "NotEnoughKeys";
+    public const string NOT_ENOUGHT_CURRENCY = "NotEnoughCurrency";
+    public const string DIALOG = "DialogWindow";
+    public const string STORY_STARS = "StoryStars";
+    public const string SETTINGS = "Settings";
+    public const string BANK = "Bank";
+    public const string CUSTOMIZATION = "Customization";
+    public const string DAILY_BONUS = "DailyBonus";
+    public const string ENERGY = "Energy";
+    public const string FB = "FBReminder";
+    public const string CONNECTION = "Connection";
+    public const string RATE_US = "RateUs";
+    public const string RESOLVE_STATE_CONFLICT = "ResolveStateConflict";
+    public const string WATCH_ADS = "WatchAds";
+    public const string BUILDING_PREVIEW = "BuildingPreview";
+    public const string INBOX = "Inbox";
+    public const string ASK = "Ask";
+    public const string LEVEL_UP = "LevelUp";
+    public const string WEEKLYGIFTS = "WeeklyGifts";
+    public const string GET_GIFTS = "GetGifts";
+    public const string QUIT = "Quit";
+    public const string HINT = "Hint";
+    public const string ProfilePlayer = "ProfilePlayer";
+    public const string CUTSCENE = "CutScene";
+    public const string CONFIRMATION = "Confirmation";
+    public const string NOTIFICATION = "Notification";
+    public const string PROFILE = "Profile";
+    public const string CHEATS = "Cheats";
+    public const string INFO = "InfoWindow";
+    public const string TUTOR = "TutorWindow";
+    public const string VIEW_PREVIEW = "ViewPreview";
+    public const string PRIVACY_POLICY = "PrivacyPolicy";
+    public const string DOWNLOAD_BUNDLES = "DownloadBundles";
+    public const string PLAY_VIDEO = "PlayVideo";
+    public const string CENTER_TEXT = "CenterText";
+    public const string UPDATE_GAME = "UpdateGame";
+    public const string INFINITY_CURRENCIES = "InfinityCurrenciesWindow";
+    public const string USER_CHANGE_DATA = "UserDataChange";
+    public const string LEADERBOARDS = "Leaderboards";
+    public const string CHEST_INFO_WINDOW = "ChestInfoWindow";
+    public const string IDFA_WINDOW = "IdfaContextScreenWindow";
+    public const string EVENTS = "EventWindow";
+    public const string ADS_DAILY = "Windows_DailyAds";
+    public const string LUCKY_SHEEP_WINDOW = "LuckySheepWindow";
+    public const string PLAY_BINGO = "PlayBingo";
+    public const string BINGO_GAME_MODULE_UI = "BingoGMUI";
+    public const string BINGO_WAIT_FIELD = "BingoWaitField";
+    public const string BINGO_FIELD = "BingoField";
+    public const string BINGO_ROUND_OVER = "BingoRoundOver";
+    public const string BINGO_EXIT = "BingoExit";
+    public const string BINGO_FINISH = "BingoFinish";
+    public const string BINGO_BUY_BOOSTER = "BingoBuyBooster";
+}

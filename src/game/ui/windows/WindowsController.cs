@@ -1,0 +1,222 @@
+namespace Brambleshire.Game.Ui.Windows;
+
+/// <summary>The one window manager: shows windows by id, queues them while others are open, and moves the focus between them.</summary>
+public sealed partial class WindowsController : Component, IWindowsManager
+{
+    private const string DefaultGroup = "Default";
+
+    [Authored] private WindowsDataBase _windowsDataBase = null!;
+    [Authored] private Node _windowsRoot = null!;
+    [Authored] private OrientationController _orientationController = null!;
+    [Authored] private SafeAreaController _safeAreaController = null!;
+
+    private readonly WindowTable _openedWindows = new();
+    private readonly WindowTable _pendingWindows = new();
+    private readonly List<IWindowView> _spawnedWindows = [];
+
+    /// <summary>Further immediate calls for a window that shows every call, while it is open.</summary>
+    private readonly WindowTable _repeats = new();
+
+    /// <summary>The windows being instantiated, and whether each was told to close meanwhile.</summary>
+    private readonly Dictionary<string, bool> _arriving = [];
+
+    public event Action<IWindowView>? OnWindowOpenEvent;
+
+    /// <summary>Raised as a window starts closing.</summary>
+    public event Action<IWindowView>? OnWindowCloseEvent;
+
+    public event Action? OnAllWindowsClosedEvent;
+
+    public static WindowsController Instance { get; private set; } = null!;
+
+    public IOrientationManager OrientationManager => _orientationController;
+
+    public ISafeAreaManager SafeAreaManager => _safeAreaController;
+
+    public WindowsDataBase WindowsDataBase => _windowsDataBase;
+
+    public Node WindowsRoot => _windowsRoot;
+
+    private bool IsIdle => _openedWindows.IsEmpty && _pendingWindows.IsEmpty;
+
+    /// <summary>Shows the window now if none is open; else queues it, unless it is queued already.</summary>
+    public void Open(string windowId, IncomingData? incomingData = null)
+    {
+        var window = _windowsDataBase.GetWindowData(windowId, out var groupId);
+        if (_openedWindows.IsEmpty)
+            OpenImmediate(windowId, incomingData);
+        else if (window is { showsEveryCall: true } || !_pendingWindows.Holds(windowId))
+            _pendingWindows.Add(new PendingWindowData(windowId, groupId, incomingData));
+    }
+
+    /// <summary>Shows the window on top of whatever is open, unless it is open already.</summary>
+    public void OpenImmediate(string windowId, IncomingData? incomingData = null)
+    {
+        var window = _windowsDataBase.GetWindowData(windowId, out var groupId);
+        var call = new PendingWindowData(windowId, groupId, incomingData);
+        if (_openedWindows.Holds(windowId))
+        {
+            if (window is { showsEveryCall: true })
+                _repeats.Add(call);
+            return;
+        }
+
+        _openedWindows.Add(call);
+        if (GetWindowById(windowId) is { } kept)
+            OnWindowInstantiated(kept, call);
+        else if (window is null)
+            GiveUp(call, "it is not in the window table");
+        else
+        {
+            _arriving[windowId] = false;
+            window.windowRef.Instantiate(_windowsRoot).Then(load => OnArrival(load.Result, call));
+        }
+    }
+
+    public void CloseWindow(string windowId)
+    {
+        if (_arriving.ContainsKey(windowId))
+            _arriving[windowId] = true;
+        else
+            GetWindowById(windowId)?.Close();
+    }
+
+    public void CloseAllSpawnedWindows(IReadOnlyCollection<string>? exceptions = null)
+    {
+        foreach (var window in _spawnedWindows.FindAll(window => IsShowing(window) && exceptions?.Contains(window.WindowId) != true))
+            window.Close();
+    }
+
+    /// <summary>Forgets the queued windows, but for those that show every call.</summary>
+    public void DropQueue()
+    {
+        foreach (var call in _pendingWindows.All.ToList())
+        {
+            if (_windowsDataBase.GetWindowData(call.windowId, out _) is not { showsEveryCall: true })
+                _pendingWindows.Remove(call);
+        }
+    }
+
+    /// <summary>Goes on with the queue, or reports that all is closed, after something has changed behind the manager's back.</summary>
+    public void Refresh()
+    {
+        if (!_pendingWindows.IsEmpty)
+            OpenNextWindow(DefaultGroup);
+        else if (!IsSomeWindowOpened(WindowsConstants.TUTOR))
+            OnAllWindowsClosedEvent?.Invoke();
+    }
+
+    /// <summary>Takes a window out of the manager's care: it holds back nothing, is never reused, and must destroy itself.</summary>
+    public void Disown(IWindowView window)
+    {
+        _spawnedWindows.Remove(window);
+        _openedWindows.Remove(window.WindowId);
+    }
+
+    public void OnWindowClose(IWindowView window)
+    {
+        RemoveWindow(window);
+        OnWindowCloseEvent?.Invoke(window);
+        if (_arriving.Count == 0)
+            TopWindowOtherThan(window)?.OnFocus();
+        if (IsIdle)
+            OnAllWindowsClosedEvent?.Invoke();
+    }
+
+    public void OnWindowClosed(IWindowView window, bool immediately)
+    {
+        if (window.DestroyWhenClosed && window.ParentWindowData is null)
+            Catalog.ReleaseInstance(window.Node);
+        if (immediately && IsIdle)
+            OnAllWindowsClosedEvent?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+        {
+            Log.Error($"Singleton has already instance for the object: {Node.Name}");
+            Node.Destroy();
+        }
+        else
+            Instance = this;
+    }
+
+    private static bool IsShowing(IWindowView window) => window.Status is Status.Opening or Status.Opened;
+
+    private IWindowView? TopWindowOtherThan(IWindowView window) =>
+        _spawnedWindows.FindLast(IsShowing) is { } top && top.WindowId != window.WindowId ? top : null;
+
+    private void OnArrival(Node? instance, PendingWindowData call)
+    {
+        _arriving.Remove(call.windowId, out var toldToClose);
+        if (IsDestroyed)
+            return;
+
+        if (instance?.Get<IWindowView>() is not { } window)
+        {
+            instance?.Destroy();
+            GiveUp(call, "its template gave no window");
+            return;
+        }
+
+        OnWindowInstantiated(window, call);
+        if (toldToClose)
+            window.Close();
+    }
+
+    private void OnWindowInstantiated(IWindowView window, PendingWindowData call)
+    {
+        TopWindowOtherThan(window)?.OnLoseFocus();
+        if (window is IQueueExceptWindow)
+            _openedWindows.Remove(call.windowId);
+        if (!_spawnedWindows.Contains(window))
+        {
+            window.WindowsManager = this;
+            window.OnCreate(call.data);
+            _spawnedWindows.Add(window);
+        }
+
+        window.Open();
+
+        // One that closed as it opened has been reported closed, and listeners would wait for ever for that to come again.
+        if (IsShowing(window))
+            OnWindowOpenEvent?.Invoke(window);
+    }
+
+    private void GiveUp(PendingWindowData call, string reason)
+    {
+        Log.Error($"The window '{call.windowId}' cannot be opened: {reason}.");
+        _openedWindows.Remove(call.windowId);
+        OpenNextWindow(call.groupId);
+        if (IsIdle)
+            OnAllWindowsClosedEvent?.Invoke();
+    }
+
+    private void RemoveWindow(IWindowView window)
+    {
+        if (window.DestroyWhenClosed)
+            _spawnedWindows.Remove(window);
+        _openedWindows.Remove(window.WindowId);
+
+        if (window.ParentWindowData is { } parent)
+        {
+            OpenImmediate(parent.windowId, parent.incomingData);
+            window.ParentWindowData = null;
+        }
+
+        if (_repeats.Remove(window.WindowId) is { } repeat)
+            OpenImmediate(repeat.windowId, repeat.data);
+        _windowsDataBase.GetWindowData(window.WindowId, out var groupId);
+        OpenNextWindow(groupId);
+    }
+
+    private void OpenNextWindow(string preferredGroupId)
+    {
+        if (!_openedWindows.IsEmpty || _pendingWindows.IsEmpty)
+            return;
+
+        var next = _pendingWindows.TakeNext(preferredGroupId);
+        OpenImmediate(next.windowId, next.data);
+    }
+}
