@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Network;
 
 namespace Brambleshire.Engine.Loading;
 
@@ -28,8 +29,12 @@ public static class BundleCache
             ContentFiles.Mount(copy);
     }
 
-    /// <summary>Calls back in a later frame, with what went wrong or with null.</summary>
-    internal static void Fetch(BundleLocation bundle, Action<Exception?> done) => FrameLoop.Post(() => done(Store(bundle, [])));
+    /// <summary>Gives what went wrong, or null.</summary>
+    internal static async Task<Exception?> Fetch(BundleLocation bundle, Action<float> progress)
+    {
+        var response = await Http.Send(new HttpRequest(bundle.Id) { Timeout = TimeoutSeconds }, progress);
+        return response.IsSuccess ? Store(bundle, response.Body) : new IOException($"The bundle {bundle.Name} did not arrive: {response.Error}");
+    }
 
     /// <summary>Unpacks beside the cache and moves the folder in whole, so that a half-written bundle never counts.</summary>
     private static Exception? Store(BundleLocation bundle, byte[] archive)

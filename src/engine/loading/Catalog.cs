@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Routines;
+
 namespace Brambleshire.Engine.Loading;
 
 /// <summary>Loads content by key (its path) in a later frame, and counts who still holds it.</summary>
@@ -65,35 +67,26 @@ public static class Catalog
     public static Operation<IReadOnlyList<BundleLocation>> Download(IReadOnlyList<BundleLocation> bundles, Action<BundleLocation?>? each = null)
     {
         var operation = new Operation<IReadOnlyList<BundleLocation>>();
-        var (ended, failure) = (0, (Exception?)null);
-        operation.Measure(() => ended / (float)Math.Max(bundles.Count, 1));
+        var shares = new float[bundles.Count];
+        operation.Measure(() => shares.DefaultIfEmpty().Average());
 
-        void End()
+        async Task<Exception?> Provide(BundleLocation bundle, int index)
         {
-            if (failure is null)
-                operation.Succeed(bundles);
-            else
-                operation.Fail(failure);
-        }
-
-        void Arrive(BundleLocation bundle, Exception? error)
-        {
-            failure ??= error;
+            var error = IsMissing(bundle) ? await BundleCache.Fetch(bundle, share => shares[index] = share) : null;
+            shares[index] = 1;
             Log.Guard(() => each?.Invoke(error is null ? bundle : null));
-            if (++ended == bundles.Count)
-                End();
+            return error;
         }
 
-        foreach (var bundle in bundles)
+        async Task ProvideAll()
         {
-            if (IsMissing(bundle))
-                BundleCache.Fetch(bundle, error => Arrive(bundle, error));
+            if ((await Task.WhenAll(bundles.Select(Provide))).OfType<Exception>().FirstOrDefault() is { } error)
+                operation.Fail(error);
             else
-                FrameLoop.Post(() => Arrive(bundle, null));
+                operation.Succeed(bundles);
         }
 
-        if (bundles.Count == 0)
-            FrameLoop.Post(End);
+        FrameLoop.Post(() => ProvideAll().Forget());
         return operation;
     }
 

@@ -3,7 +3,7 @@ namespace Brambleshire.Game.Ui.Windows;
 /// <summary>The window table: every window that can be opened, by group.</summary>
 public sealed class WindowsDataBase : Asset
 {
-    public const string Path = "ui/windows";
+    public const string Path = "ui/window_table";
 
     public WindowsGroupDataBase[] windowsGroups = [];
 

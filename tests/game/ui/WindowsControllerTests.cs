@@ -1,0 +1,155 @@
+using Brambleshire.Engine.Content;
+using Brambleshire.Game.Ui.Windows;
+
+namespace Brambleshire.Game.Tests.Ui;
+
+public class WindowsControllerTests : EngineTest
+{
+    private readonly List<string> _heard = [];
+    private readonly WindowsController _windows;
+
+    public WindowsControllerTests()
+    {
+        WriteContent("ui/window_table", """
+            WindowsDataBase:
+              windowsGroups:
+                - id: Default
+                  windowsData:
+                    - { windowId: A, windowRef: test/windows#A }
+                    - { windowId: Gifts, windowRef: test/windows#Gifts, showsEveryCall: true }
+                    - { windowId: Broken, windowRef: test/nothing }
+                - id: Other
+                  windowsData:
+                    - { windowId: B, windowRef: test/windows#B }
+                    - { windowId: Kept, windowRef: test/windows#Kept }
+            """);
+        WriteContent("test/windows", """
+            library:
+              A: { PlainWindow: { windowId: A, closeAnimName: "" }, SlowAnimation: {} }
+              B: { PlainWindow: { windowId: B } }
+              Gifts: { PlainWindow: { windowId: Gifts } }
+              Kept: { PlainWindow: { windowId: Kept, dontDestroyWhenClosed: true } }
+            """);
+        _windows = Assets.Load<Template>("ui/window_manager").Instantiate<WindowsController>();
+        _windows.OnAllWindowsClosedEvent += () => _heard.Add("all closed");
+    }
+
+    private IEnumerable<string> Opened => _windows.OpenedWindows.All.Select(call => call.windowId);
+
+    [Fact]
+    public void CallbacksComeInOrder()
+    {
+        _windows.OnWindowOpenEvent += _ => _heard.Add("event open");
+        _windows.OnWindowCloseEvent += _ => _heard.Add("event close");
+        _windows.Open("B", Data("B"));
+        Assert.Empty(_heard);
+        CloseTop();
+
+        Assert.Equal(["B open", "B opened", "event open", "B close", "event close", "all closed", "B closed"], _heard);
+        Step();
+        Assert.Empty(_windows.WindowsRoot.Children);
+    }
+
+    [Fact]
+    public void TheQueuePrefersTheClosingWindowsGroupAndDropsRepeats()
+    {
+        foreach (var id in new[] { "B", "A", "Kept", "A" })
+            _windows.Open(id);
+
+        Assert.Equal(["B", "Kept", "A"], [CloseTop(), CloseTop(), CloseTop()]);
+        Assert.Equal(["all closed"], _heard);
+    }
+
+    [Fact]
+    public void EveryCallForGiftsIsShownEvenWhenTheQueueIsDropped()
+    {
+        _windows.OpenImmediate("Gifts", Data("1"));
+        _windows.Open("Gifts", Data("3"));
+        _windows.Open("B");
+        _windows.Open("Gifts", Data("4"));
+        _windows.OpenImmediate("Gifts", Data("2"));
+        _windows.DropQueue();
+        Assert.Equal(4, _windows.GetUnshownData("Gifts").Count);
+
+        while (_windows.IsSomeWindowOpened())
+            Assert.Equal("Gifts", CloseTop());
+        Assert.Equal(["1 open", "2 open", "3 open", "4 open"], _heard.Where(call => call.EndsWith("open")));
+    }
+
+    [Theory]
+    [InlineData("Unknown")]
+    [InlineData("Broken")]
+    public void AWindowThatCannotOpenDoesNotBlockTheQueue(string id)
+    {
+        _windows.Open(id);
+        _windows.Open("B");
+        Step(2);
+
+        Assert.Equal(["B"], Opened);
+        Assert.Contains(TakeErrors(), error => error.Contains(id));
+    }
+
+    [Fact]
+    public void AWindowClosedBeforeItArrivesOrHasOpenedEndsClosed()
+    {
+        _windows.Open("A", Data("A"));
+        _windows.CloseWindow("A");
+        Step(3);
+
+        Assert.Equal(["A open", "A close", "all closed", "A closed"], _heard);
+        Assert.Empty(Opened);
+    }
+
+    [Fact]
+    public void AParentGoesBeforeTheQueueAndAKeptOneKeepsItsData()
+    {
+        _windows.Open("Kept", Data("first"));
+        CloseTop();
+        _windows.Open("B");
+        _windows.Open("A");
+        Step();
+        _windows.GetWindowById("B")!.ParentWindowData = new ParentWindowData("Kept", Data("second"));
+        _windows.CloseWindow("B");
+
+        Assert.Equal(["Kept"], Opened);
+        Assert.Equal("first opened", _heard[^1]);
+    }
+
+    private string CloseTop()
+    {
+        Step();
+        var id = Opened.Last();
+        _windows.CloseWindow(id);
+        return id;
+    }
+
+    private IncomingData Data(string name) => new()
+    {
+        onWindowOpen = _ => _heard.Add($"{name} open"),
+        onOpenAnimPlayed = _ => _heard.Add($"{name} opened"),
+        onWindowClose = _ => _heard.Add($"{name} close"),
+        onCloseAnimPlayed = _ => _heard.Add($"{name} closed"),
+    };
+
+    private sealed class PlainWindow : BaseWindow
+    {
+        protected override void OnOpen()
+        {
+        }
+    }
+
+    private sealed class SlowAnimation : BaseWindowAnimController
+    {
+        public override bool IsPlaying() => true;
+
+        public override bool IsPlaying(string animName) => true;
+
+        protected override void OnPlay(string animName, float scrollTimeTo)
+        {
+        }
+
+        protected override void OnStop()
+        {
+        }
+    }
+}
