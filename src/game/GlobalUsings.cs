@@ -19,3 +19,6 @@ global using Brambleshire.Game.Server.Client;
 global using Brambleshire.Game.Server.Records;
 global using Brambleshire.Game.Ui.Orientations;
 global using Brambleshire.Game.Ui.Windows;
+global using Brambleshire.Game.Server.Analytics;
+global using Brambleshire.Game.Server.Currencies;
+global using Brambleshire.Game.Server.Saves;

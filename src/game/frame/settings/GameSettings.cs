@@ -40,6 +40,8 @@ public sealed class GameSettings : Asset
 
     public int EnergyLimit => _minEnergyLimitCount + (Story?.GetCurrentLocationIndex() ?? 0) * _energyLocationMultiplier;
 
+    public int MaxPointsForStars => GetMaxPointsForStars(Locator.GetService<SaveController>().UserState.CollectedStoryStars);
+
     public bool IsLandscapeAutoRotateEnabled
     {
         get => Preferences.GetInt(PreferencesConstants.AUTO_ROTATE_LANDSCAPE_IS_ENABLED, 1) > 0;

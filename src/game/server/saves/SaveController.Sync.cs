@@ -1,0 +1,155 @@
+using Brambleshire.Game.Frame;
+using Brambleshire.Game.Server.Client;
+using Brambleshire.Game.Server.Records;
+using Brambleshire.Game.Server.Serialization;
+using Brambleshire.Game.Ui.Dialogs;
+using Brambleshire.Game.Ui.Windows;
+
+namespace Brambleshire.Game.Server.Saves;
+
+// Keeping the server's copy in step. One conflict is settled at a time: until the server has answered the choice,
+// saves go only to the file, because their uploads would meet the same conflict and ask the player again.
+public sealed partial class SaveController
+{
+    private const string ConflictWindowId = "ResolveStateConflict";
+
+    private readonly ServerController _serverController = Locator.GetService<ServerController>();
+    private Action? _resolveConflictCallback;
+    private bool _isSettlingConflict;
+    private bool _isUploadHeldBack;
+    private int _uploadGeneration;
+
+    /// <summary>Saves at once and makes the server take this record, whatever copy it holds.</summary>
+    public void ResolveUserState()
+    {
+        _isUploadHeldBack = false;
+        _serverController.Api.ResolveConflictUserState(Write(), UnlessAbandoned<SetUserResponse?>(OnResolved));
+    }
+
+    private void Upload(byte[] bytes)
+    {
+        if (_isSettlingConflict)
+            _isUploadHeldBack = true;
+        else
+            _serverController.Api.SetUser(bytes, UnlessAbandoned<SetUserResponse?>(OnUploaded), isResolve: false);
+    }
+
+    private void OnUploaded(SetUserResponse? reply)
+    {
+        if (reply is { IsStatusOK: true, conflict: { deviceId.Length: > 0 } conflict })
+        {
+            SettleConflict(conflict);
+            return;
+        }
+
+        TakeChainId(reply);
+        CompleteLoadingSave();
+    }
+
+    private void OnResolved(SetUserResponse? reply)
+    {
+        TakeChainId(reply);
+        Write();
+        EndSettlement();
+    }
+
+    /// <summary>An empty id never replaces a known one: a record without a chain loses its next conflict unasked.</summary>
+    private void TakeChainId(SetUserResponse? reply)
+    {
+        if (reply is { IsStatusOK: true, sc: { Length: > 0 } chainId })
+            UserState.ChainId = chainId;
+    }
+
+    private void SettleConflict(SetUserResponse.Conflict conflict)
+    {
+        AbandonUploads();
+        _isSettlingConflict = true;
+        if (UserState.ChainId.Length == 0)
+        {
+            OnCopyChosen(keepLocal: false);
+            return;
+        }
+
+        Locator.GetService<WindowsController>().OpenImmediate(ConflictWindowId, new ResolveStateIncomingData
+        {
+            callback = UnlessAbandoned<bool>(OnCopyChosen),
+            level = conflict.level,
+            coins = conflict.coins,
+            local = UserState,
+        });
+    }
+
+    private void OnCopyChosen(bool keepLocal)
+    {
+        // The first choice stands: this also makes the window's callback spent.
+        _uploadGeneration++;
+        if (keepLocal)
+            ResolveUserState();
+        else
+            _serverController.Api.GetUser(UnlessAbandoned<ResponseMsgPack?>(OnServerCopy));
+    }
+
+    private void OnServerCopy(ResponseMsgPack? reply)
+    {
+        if (ReadServerCopy(reply) is not { ChainId.Length: > 0 } copy)
+        {
+            EndSettlement();
+            return;
+        }
+
+        MakeLive(copy);
+        Locator.FindService<GameController>()?.OnConflictResolved(copy);
+        ResolveUserState();
+        CompleteLoadingSave();
+    }
+
+    private UserState? ReadServerCopy(ResponseMsgPack? reply)
+    {
+        if (reply is not { IsStatusOK: true, bytes: { } bytes })
+        {
+            DebugLogAdvanced.LogError(DebugLogType.Saves, "implement no internet connation");
+            return null;
+        }
+
+        try
+        {
+            return _storageController.ParseUserStateFromMsgPack(bytes);
+        }
+        catch (SaveFormatException error)
+        {
+            DebugLogAdvanced.LogError(DebugLogType.Saves, $"The server's save cannot be read, so this device's stays. {error.Message}");
+            return null;
+        }
+    }
+
+    private void EndSettlement()
+    {
+        _needSaveToServer |= _isUploadHeldBack;
+        _isSettlingConflict = _isUploadHeldBack = false;
+        CompleteLoadingSave();
+    }
+
+    private void CompleteLoadingSave()
+    {
+        var callback = _resolveConflictCallback;
+        _resolveConflictCallback = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>Answers still on their way are about a record, or a state of the server, that has been superseded.</summary>
+    private void AbandonUploads()
+    {
+        _uploadGeneration++;
+        _isSettlingConflict = false;
+    }
+
+    private Action<T> UnlessAbandoned<T>(Action<T> handle)
+    {
+        var generation = _uploadGeneration;
+        return answer =>
+        {
+            if (generation == _uploadGeneration)
+                handle(answer);
+        };
+    }
+}

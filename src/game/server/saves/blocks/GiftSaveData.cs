@@ -1,0 +1,26 @@
+using Brambleshire.Game.Server.Serialization;
+
+namespace Brambleshire.Game.Server.Saves.Blocks;
+
+/// <summary>A reward that waits in the inbox.</summary>
+public sealed class GiftSaveData
+{
+    [ExtendedDataMember("sid")]
+    public int SaveId { get; set; }
+
+    /// <summary>The class name of the reward.</summary>
+    [ExtendedDataMember("rt")]
+    public string RewardType { get; set; } = "";
+
+    [ExtendedDataMember("rv")]
+    public string RewardView { get; set; } = "";
+
+    [ExtendedDataMember("am")]
+    public int Amount { get; set; }
+
+    /// <summary>The reward's extra data, as JSON.</summary>
+    [ExtendedDataMember("sd")]
+    public string SpecialData { get; set; } = "";
+
+    // TODO(economy): CreateReward(), which is new RewardData(Amount, RewardType, RewardView, SpecialData).CreateReward().
+}

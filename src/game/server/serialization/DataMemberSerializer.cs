@@ -1,0 +1,41 @@
+using System.Reflection;
+using MessagePack;
+
+namespace Brambleshire.Game.Server.Serialization;
+
+/// <summary>One keyed property, reached through typed delegates so that writing boxes nothing.</summary>
+internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo property, DataMemberSerializationOptions options)
+    : IDataMemberSerializer<TRecord>
+{
+    private readonly Func<TRecord, TValue> _get = Accessor<Func<TRecord, TValue>>(property, property.GetMethod);
+    private readonly Action<TRecord, TValue> _set = Accessor<Action<TRecord, TValue>>(property, property.SetMethod);
+    private readonly ValueSerializer<TValue> _values = ValueSerializers.For<TValue>();
+
+    public void Deserialize(TRecord record, ref MessagePackReader reader)
+    {
+        // A nil counts as a missing key: an optional member stays absent, and a block the game relies on stays in place.
+        if (!reader.TryReadNil())
+            _set(record, _values.Deserialize(ref reader));
+    }
+
+    public void Serialize(TRecord record, string key, ref MessagePackWriter writer)
+    {
+        writer.Write(key);
+        if (_get(record) is { } value)
+            _values.Serialize(ref writer, value);
+        else
+            writer.WriteNil();
+    }
+
+    public bool IgnoreSerialization(TRecord record) => options switch
+    {
+        DataMemberSerializationOptions.None => false,
+        DataMemberSerializationOptions.DontSerializeDefaultValue => _values.IsZero(_get(record)),
+        _ => true,
+    };
+
+    private static TDelegate Accessor<TDelegate>(PropertyInfo property, MethodInfo? method)
+        where TDelegate : Delegate =>
+        method?.CreateDelegate<TDelegate>()
+        ?? throw new InvalidOperationException($"{typeof(TRecord).Name}.{property.Name} is saved, so it needs a getter and a setter.");
+}

@@ -1,0 +1,12 @@
+namespace Brambleshire.Game.Server.Serialization;
+
+/// <summary>Puts a property of a save record into the file under a short key. A key that has shipped never changes.</summary>
+[AttributeUsage(AttributeTargets.Property, Inherited = false)]
+public sealed class ExtendedDataMemberAttribute(
+    string name,
+    DataMemberSerializationOptions options = DataMemberSerializationOptions.Default) : Attribute
+{
+    public string Name { get; } = name;
+
+    public DataMemberSerializationOptions Options { get; } = options;
+}

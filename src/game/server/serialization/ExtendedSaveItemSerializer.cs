@@ -1,0 +1,68 @@
+using MessagePack;
+
+namespace Brambleshire.Game.Server.Serialization;
+
+/// <summary>Writes a save record as a map of its keyed properties, and reads one back, skipping keys it does not know.</summary>
+internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
+    where T : class
+{
+    private readonly OrderedDictionary<string, IDataMemberSerializer<T>> _members = [];
+
+    public ExtendedSaveItemSerializer()
+    {
+        foreach (var (mark, property) in SavedMembers.Of(typeof(T)))
+        {
+            var kind = typeof(DataMemberSerializer<,>).MakeGenericType(typeof(T), property.PropertyType);
+            if (!_members.TryAdd(mark.Name, (IDataMemberSerializer<T>)Instances.Of(kind, property, mark.Options)))
+                throw new InvalidOperationException($"{typeof(T).Name} has two members under the key \"{mark.Name}\".");
+        }
+    }
+
+    public override void Serialize(ref MessagePackWriter writer, T value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        var written = 0;
+        foreach (var (_, member) in _members)
+        {
+            if (!member.IgnoreSerialization(value))
+                written++;
+        }
+
+        writer.WriteMapHeader(written);
+        foreach (var (key, member) in _members)
+        {
+            if (!member.IgnoreSerialization(value))
+                member.Serialize(value, key, ref writer);
+        }
+    }
+
+    public override T Deserialize(ref MessagePackReader reader)
+    {
+        var record = (T)Instances.Of(typeof(T));
+        for (var left = reader.TryReadNil() ? 0 : reader.ReadMapHeader(); left > 0; left--)
+        {
+            var key = reader.ReadString() ?? throw new SaveFormatException($"A key of {typeof(T).Name} is nil.");
+            if (_members.TryGetValue(key, out var member))
+                member.Deserialize(record, ref reader);
+            else
+                Skip(ref reader);
+        }
+
+        (record as IDeserializeHandler)?.OnDeserialize();
+        return record;
+    }
+
+    /// <summary>Counts values where it could recurse, so that no depth of nesting overflows the stack.</summary>
+    private static void Skip(ref MessagePackReader reader)
+    {
+        for (var left = 1L; left > 0; left--)
+        {
+            if (reader.NextMessagePackType == MessagePackType.Array)
+                left += reader.ReadArrayHeader();
+            else if (reader.NextMessagePackType == MessagePackType.Map)
+                left += 2L * reader.ReadMapHeader();
+            else
+                reader.Skip();
+        }
+    }
+}
