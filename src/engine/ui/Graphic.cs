@@ -1,14 +1,28 @@
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.World;
+
 namespace Brambleshire.Engine.Ui;
 
 /// <summary>Something that shows in its node's rectangle, and may take taps there.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ISorted
 {
     [Authored]
-    public Colour Colour { get; set; } = Colour.White;
+    public virtual Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Whether it stops taps. Off unless content or a control asks, so that decoration never swallows one.</summary>
     [Authored]
     public bool TakesTaps { get; set; }
+
+    /// <inheritdoc/>
+    [Authored]
+    public int Layer { get; set; }
+
+    /// <inheritdoc/>
+    [Authored]
+    public int Order { get; set; }
+
+    /// <summary>What it covers in its node's coordinates, so that it is skipped when out of sight. With none it is always painted.</summary>
+    public virtual Rect? Bounds => null;
 
     public float Alpha
     {
@@ -18,4 +32,9 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a tap at this world point lands on the graphic.</summary>
     public virtual bool HitTest(Vector2 world) => Node.Contains(world);
+
+    /// <summary>Draws the graphic in its node's coordinates. Without a screen this is never called, so it must not change the game.</summary>
+    protected internal virtual void Paint(Painter painter)
+    {
+    }
 }

@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+// The painter's ways of drawing sprites.
+public sealed partial class Painter
+{
+    // Below this a picture is shrunk too little for mip maps to be worth their cost.
+    private const float MipMapFrom = 1.7f;
+
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions MipMapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKRotationScaleMatrix[] InPlace = [SKRotationScaleMatrix.Identity];
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    private readonly SKRect[] _tintedPart = new SKRect[1];
+    private readonly SKColor[] _tintedColour = new SKColor[1];
+
+    /// <summary>Stretches a sprite over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect rect, Colour colour) => DrawPart(sprite, Whole, rect, colour);
+
+    /// <summary>Draws a sprite turned about its centre, as particles are.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Colour colour)
+    {
+        var transform = _state.Transform;
+        Concat(Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(centre));
+        DrawPart(sprite, Whole, new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y), colour);
+        _state.Transform = transform;
+    }
+
+    /// <summary>Stretches a part of a sprite, given in fractions from its lower left corner, over a rectangle.</summary>
+    public void DrawPart(Sprite sprite, Rect part, Rect rect, Colour colour)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0 || part.Width <= 0 || part.Height <= 0 || !Sees(rect))
+            return;
+
+        if (sprite.Texture is { } texture)
+            DrawTexture(texture, part, rect, colour);
+        else if (Pick(sprite, rect.Size / (part.Size * sprite.Size), colour, IsTurned) is { } picture)
+            Draw(picture, part, rect);
+    }
+
+    /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink evenly when the rectangle is too small for them.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Colour colour, float borderScale = 1)
+    {
+        var (cut, size) = (sprite.Slices, sprite.Size);
+        var scale = BorderScale(sprite, rect.Size, borderScale);
+        if (rect.Width <= 0 || rect.Height <= 0 || Pick(sprite, new Vector2(scale), colour, smooth: false) is not { } picture)
+            return;
+
+        ReadOnlySpan<float> us = [0, cut.Left / size.X, 1 - cut.Right / size.X, 1];
+        ReadOnlySpan<float> vs = [0, cut.Bottom / size.Y, 1 - cut.Top / size.Y, 1];
+        ReadOnlySpan<float> xs = [rect.Left, rect.Left + cut.Left * scale, rect.Right - cut.Right * scale, rect.Right];
+        ReadOnlySpan<float> ys = [rect.Bottom, rect.Bottom + cut.Bottom * scale, rect.Top - cut.Top * scale, rect.Top];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (xs[column + 1] > xs[column] && ys[row + 1] > ys[row])
+                    Draw(picture, Cell(us, vs, column, row), Cell(xs, ys, column, row));
+            }
+        }
+    }
+
+    /// <summary>Repeats a sprite over a rectangle from its lower left corner, moved on by <paramref name="offset"/>.</summary>
+    public void DrawTiled(Sprite sprite, Rect rect, Vector2 tile, Vector2 offset, Colour colour)
+    {
+        if (tile.X <= 0 || tile.Y <= 0 || Pick(sprite, tile / sprite.Size, colour, smooth: false) is not { } picture)
+            return;
+
+        using var saved = Save();
+        Clip(rect);
+        var first = rect.Min + offset - tile * new Vector2(MathF.Ceiling(offset.X / tile.X), MathF.Ceiling(offset.Y / tile.Y));
+        for (var y = first.Y; y < rect.Top; y += tile.Y)
+        {
+            for (var x = first.X; x < rect.Right; x += tile.X)
+            {
+                var cell = new Rect(x, y, tile.X, tile.Y);
+                if (Sees(cell))
+                    Draw(picture, Whole, cell);
+            }
+        }
+    }
+
+    /// <summary>Draws many parts of one image, placed with Y down, in one call. The colours already hold the tint.</summary>
+    internal void DrawBatch(SKImage image, SKRect[] parts, SKRotationScaleMatrix[] places, SKColor[] colours) =>
+        _canvas.DrawAtlas(image, parts, places, colours, SKBlendMode.Modulate, Linear, Prepare(ToMatrix(), SKColors.White, smooth: false));
+
+    internal SKColor Tinted(Colour colour) => ToSkia(colour * Tint);
+
+    // A sprite that is sliced along one axis only, such as a ribbon, scales with the other, so that its ends keep their shape.
+    private static float BorderScale(Sprite sprite, Vector2 room, float wanted)
+    {
+        var borders = new Vector2(sprite.Slices.Left + sprite.Slices.Right, sprite.Slices.Top + sprite.Slices.Bottom);
+        if (borders.Y == 0)
+            wanted = room.Y / sprite.Size.Y;
+        else if (borders.X == 0)
+            wanted = room.X / sprite.Size.X;
+        var most = room / Vector2.Max(borders, new Vector2(0.001f));
+        return MathF.Min(wanted, MathF.Min(most.X, most.Y));
+    }
+
+    private static Rect Cell(ReadOnlySpan<float> xs, ReadOnlySpan<float> ys, int column, int row) =>
+        new(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+
+    private static SKRect PixelsOf(Rect part, int width, int height) =>
+        new(part.Left * width, (1 - part.Top) * height, part.Right * width, (1 - part.Bottom) * height);
+
+    private SKMatrix Stretching(SKSize size, Rect rect) =>
+        Multiply(ToMatrix(), rect.Width / size.Width, rect.Height / size.Height, rect.Left, -rect.Top);
+
+    private static SKMatrix Multiply(in SKMatrix m, float scaleX, float scaleY, float x, float y) => new(
+        m.ScaleX * scaleX, m.SkewX * scaleY, m.ScaleX * x + m.SkewX * y + m.TransX,
+        m.SkewY * scaleX, m.ScaleY * scaleY, m.SkewY * x + m.ScaleY * y + m.TransY, 0, 0, 1);
+
+    private Picture? Pick(Sprite sprite, Vector2 stretch, Colour colour, bool smooth)
+    {
+        var tint = Tinted(colour);
+        if (tint.Alpha == 0)
+            return null;
+
+        var shown = stretch * PixelScale;
+        var wanted = Vector2.Max(shown, stretch * RestingScale);
+        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y)) is not { } image)
+            return null;
+
+        var (width, height) = (image.Width, image.Height);
+        var shrink = width / sprite.Size.X / MathF.Max(shown.X, shown.Y);
+        return new Picture(image, width, height, shrink > MipMapFrom ? MipMapped : Linear, tint, smooth);
+    }
+
+    private void Draw(in Picture picture, Rect part, Rect rect)
+    {
+        var pixels = PixelsOf(part, picture.Width, picture.Height);
+        if (picture.Colour.WithAlpha(255) == SKColors.White)
+        {
+            _canvas.DrawImage(picture.Image, pixels, Flip(rect), picture.Sampling, Prepare(ToMatrix(), picture.Colour, picture.Smooth));
+            return;
+        }
+
+        // A colour filter would be a new object for every tint; an atlas of one takes its colour as a plain value.
+        _tintedPart[0] = pixels;
+        _tintedColour[0] = picture.Colour;
+        var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
+        _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, picture.Sampling, paint);
+    }
+
+    private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
+    {
+        if (texture.SurfaceFor(Context) is not { } surface)
+            return;
+
+        using var saved = Save();
+        Clip(rect);
+        var tint = Tinted(colour);
+        var pixels = PixelsOf(part, texture.Width, texture.Height);
+        var paint = Prepare(Stretching(pixels.Size, rect), tint, smooth: false);
+        paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
+        surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
+    }
+
+    private readonly record struct Picture(SKImage Image, int Width, int Height, SKSamplingOptions Sampling, SKColor Colour, bool Smooth);
+}

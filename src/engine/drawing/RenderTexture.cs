@@ -1,0 +1,93 @@
+using Brambleshire.Engine.Drawing.Rasters;
+using Brambleshire.Engine.Drawing.World;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>A picture that a camera draws into. The work is put off until a frame is drawn, so without a screen it costs nothing.</summary>
+public sealed class RenderTexture : IDisposable
+{
+    private static readonly List<RenderTexture> InUse = [];
+
+    private Camera? _camera;
+    private Rect _view;
+    private bool _isStale;
+    private SKSurface? _surface;
+    private Painter? _painter;
+    private (SKColor Tint, SKColorFilter? Filter) _tinting = (SKColors.White, null);
+
+    static RenderTexture() => FrameLoop.Resetting += InUse.Clear;
+
+    public RenderTexture(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        Sprite = new Sprite(this);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Shows the texture wherever a sprite can be shown.</summary>
+    public Sprite Sprite { get; }
+
+    /// <summary>Frees the pixels. The sprite shows nothing until a camera draws into the texture again.</summary>
+    public void Dispose()
+    {
+        InUse.Remove(this);
+        _surface?.Dispose();
+        (_surface, _painter, _camera) = (null, null, null);
+    }
+
+    internal static void RefreshAll(GRContext? context)
+    {
+        foreach (var texture in InUse)
+            texture.Refresh(context);
+    }
+
+    /// <summary>Frees what lives on a graphics device that is about to close.</summary>
+    internal static void DisposeAll()
+    {
+        while (InUse.Count > 0)
+            InUse[^1].Dispose();
+    }
+
+    internal void Request(Camera camera)
+    {
+        if (_camera is null)
+            InUse.Add(this);
+        (_camera, _view, _isStale) = (camera, camera.View, true);
+    }
+
+    internal SKSurface? SurfaceFor(GRContext? context) => _painter?.Context == context ? _surface : null;
+
+    internal SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint != _tinting.Tint)
+        {
+            _tinting.Filter?.Dispose();
+            _tinting = (tint, tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+        }
+
+        return _tinting.Filter;
+    }
+
+    private void Refresh(GRContext? context)
+    {
+        if (_painter is null || _painter.Context != context)
+        {
+            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            _surface?.Dispose();
+            _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
+            _painter = new Painter(_surface.Canvas, context);
+            _isStale = true;
+        }
+
+        if (!_isStale || _camera is not { IsDestroyed: false })
+            return;
+
+        ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height));
+        // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
+        _isStale = RasterCache.IsBusy;
+    }
+}

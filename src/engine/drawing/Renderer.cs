@@ -1,0 +1,114 @@
+using Brambleshire.Engine.Drawing.Rasters;
+using Brambleshire.Engine.Hosting;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>Draws the scene as it stands: into the window's OpenGL framebuffer, or into memory without a screen.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long DeviceCacheBytes = 128L << 20;
+
+    private readonly GRGlInterface _gl;
+    private readonly GRContext _context;
+    private Target? _target;
+
+    private Renderer(GRGlInterface gl, GRContext context)
+    {
+        (_gl, _context) = (gl, context);
+        context.SetResourceCacheLimit(DeviceCacheBytes);
+        HasWindow = true;
+    }
+
+    /// <summary>Where rasterised art is kept between runs; null for nowhere. Processes may share it.</summary>
+    public static string? CacheFolder
+    {
+        get => RasterCache.Folder?.Path;
+        set => RasterCache.UseFolder(value);
+    }
+
+    /// <summary>Whether art that was asked for is still being rasterised.</summary>
+    public static bool IsBusy => RasterCache.IsBusy;
+
+    internal static bool HasWindow { get; private set; }
+
+    /// <summary>A renderer for the current OpenGL context, which needs 8 stencil bits; null if the context cannot be used.</summary>
+    public static Renderer? ForOpenGl(Func<string, nint> getProcAddress)
+    {
+        // Under X11 the loader answers for EGL's names too, with functions that crash when called.
+        var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        return gl is not null && GRContext.CreateGl(gl) is { } context ? new Renderer(gl, context) : null;
+    }
+
+    /// <summary>Draws the whole window into memory, waiting for every sprite.</summary>
+    public static Pixels Capture()
+    {
+        var size = WindowSize;
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var painter = new Painter(surface.Canvas, context: null);
+        ScenePainter.PaintFrame(painter);
+        while (RasterCache.IsBusy)
+        {
+            RasterCache.WaitForAll();
+            ScenePainter.PaintFrame(painter);
+        }
+
+        using var image = surface.Snapshot();
+        return new Pixels(image);
+    }
+
+    public static void SavePng(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Capture().ToPng());
+    }
+
+    private static SKSizeI WindowSize => new((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
+
+    /// <summary>Draws a frame of <see cref="Screen.WindowSize"/> into the default framebuffer. The host then swaps.</summary>
+    public void Draw()
+    {
+        if (_target?.Size != WindowSize)
+        {
+            _target?.Dispose();
+            _target = new Target(_context, WindowSize);
+        }
+
+        ScenePainter.PaintFrame(_target.Painter);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        HasWindow = false;
+        RenderTexture.DisposeAll();
+        _target?.Dispose();
+        _context.Dispose();
+        _gl.Dispose();
+    }
+
+    private sealed class Target : IDisposable
+    {
+        private readonly GRBackendRenderTarget _framebuffer;
+        private readonly SKSurface _surface;
+
+        public Target(GRContext context, SKSizeI size)
+        {
+            var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
+            _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (Size, Painter) = (size, new Painter(_surface.Canvas, context));
+        }
+
+        public SKSizeI Size { get; }
+
+        public Painter Painter { get; }
+
+        public void Dispose()
+        {
+            _surface.Dispose();
+            _framebuffer.Dispose();
+        }
+    }
+}

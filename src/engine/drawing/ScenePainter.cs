@@ -1,0 +1,225 @@
+using System.Runtime.InteropServices;
+using Brambleshire.Engine.Drawing.Rasters;
+using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Text.Glyphs;
+using Brambleshire.Engine.Ui;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>Walks the scene and paints it: the world, sorted, through each camera; then the screen's canvases in tree order.</summary>
+internal readonly struct ScenePainter(Painter painter, Camera? camera)
+{
+    private const float Invisible = 0.002f;
+
+    // Groups sort their members at the end of the same list, so it is used as a stack.
+    private static readonly List<SortedItem> Items = [];
+
+    public static void PaintFrame(Painter painter)
+    {
+        RasterCache.BeginFrame();
+        GlyphAtlas.Trim();
+        var cameras = Camera.Live;
+        for (var i = 0; i < cameras.Count; i++)
+            cameras[i].Target?.Request(cameras[i]);
+        RenderTexture.RefreshAll(painter.Context);
+
+        var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
+        painter.Clear(Colour.Black);
+        if (Camera.Main is { } main)
+            PaintWorld(painter, main, main.View, viewport);
+
+        using var saved = painter.Save();
+        painter.BeginView(viewport, Rect.Between(Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)), Screen.CanvasScale);
+        var canvases = Canvas.OnScreen;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            painter.Tint = TintAbove(canvases[i].Node);
+            new ScenePainter(painter, camera: null).PaintTree(canvases[i].Node, canvases[i]);
+        }
+    }
+
+    public static void PaintWorld(Painter painter, Camera camera, Rect view, SKRect viewport)
+    {
+        using var saved = painter.Save();
+        painter.BeginView(viewport, view, restingScale: 0);
+        painter.Clear(camera.Background);
+        var scene = new ScenePainter(painter, camera);
+        var first = Items.Count;
+        scene.Collect(Scene.Roots, Colour.White, depth: 0);
+        scene.PaintSorted(first);
+
+        var components = camera.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ICameraPass pass and Component { IsLive: true })
+            {
+                using var before = painter.Save();
+                painter.UseWorldSpace();
+                pass.Paint(painter, view);
+            }
+        }
+    }
+
+    private static Colour TintAbove(Node node) => node.Parent is { } parent ? TintOf(parent) * TintAbove(parent) : Colour.White;
+
+    private static Colour TintOf(Node node) =>
+        node.Get<CanvasGroup>() is { IsLive: true } group ? Colour.White.WithAlpha(group.Alpha) : Colour.White;
+
+    private void PaintTree(Node node, Canvas root)
+    {
+        using var saved = painter.Save();
+        Mask? mask = null;
+        SortingGroup? group = null;
+        Clipper? clipper = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas canvas when canvas != root && (!root.InWorld || !canvas.IsLive):
+                    return;
+                case CanvasGroup { IsLive: true } fade:
+                    painter.Tint = painter.Tint.WithAlpha(painter.Tint.A * fade.Alpha);
+                    painter.Greyscale |= fade.Greyscale;
+                    break;
+                case Clipper { IsLive: true } found:
+                    clipper = found;
+                    break;
+                case Mask { IsLive: true } found:
+                    mask = found;
+                    break;
+                case SortingGroup { IsLive: true } found:
+                    group = found;
+                    break;
+            }
+        }
+
+        if (painter.Tint.A < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+
+        if (group is not null)
+            PaintGroup(group);
+        else
+            PaintInTreeOrder(node, root, clipper, mask);
+    }
+
+    private void PaintInTreeOrder(Node node, Canvas root, Clipper? clipper, Mask? mask)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic graphic && (mask is null || mask.ShowShape) && IsInSight(graphic))
+                Paint(graphic);
+        }
+
+        if (clipper?.Begin(painter) == false || mask?.Begin(painter) == false)
+            return;
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+                PaintTree(children[i], root);
+        }
+
+        mask?.End(painter);
+    }
+
+    private void PaintGroup(SortingGroup group)
+    {
+        var first = Items.Count;
+        CollectContents(group.Node, painter.Tint * group.Colour, depth: 0);
+        PaintSorted(first);
+    }
+
+    private void Collect(IReadOnlyList<Node> nodes, Colour tint, float depth)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].IsActive)
+                Collect(nodes[i], tint, depth + nodes[i].LocalPosition.Z);
+        }
+    }
+
+    private void Collect(Node node, Colour tint, float depth)
+    {
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            if (canvas is { InWorld: true, IsLive: true } && camera?.Shows(canvas.Layer) != false)
+                Items.Add(new SortedItem(canvas, depth, Items.Count, tint));
+            return;
+        }
+
+        tint *= TintOf(node);
+        if (tint.A < Invisible)
+            return;
+
+        if (node.Get<SortingGroup>() is { IsLive: true } group)
+            Items.Add(new SortedItem(group, depth, Items.Count, tint));
+        else
+            CollectContents(node, tint, depth);
+    }
+
+    private void CollectContents(Node node, Colour tint, float depth)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic graphic && camera?.Shows(graphic.Layer) != false && IsInSight(graphic))
+                Items.Add(new SortedItem(graphic, depth, Items.Count, tint));
+        }
+
+        Collect(node.Children, tint, depth);
+    }
+
+    private void PaintSorted(int first)
+    {
+        var end = Items.Count;
+        CollectionsMarshal.AsSpan(Items)[first..].Sort();
+        for (var i = first; i < end; i++)
+        {
+            painter.Tint = Items[i].Tint;
+            switch (Items[i].Subject)
+            {
+                case Graphic graphic:
+                    Paint(graphic);
+                    break;
+                case SortingGroup group:
+                    PaintGroup(group);
+                    break;
+                case Canvas canvas:
+                    PaintTree(canvas.Node, canvas);
+                    break;
+            }
+        }
+
+        painter.Tint = Colour.White;
+        Items.RemoveRange(first, end - first);
+    }
+
+    private bool IsInSight(Graphic graphic)
+    {
+        if (!graphic.IsLive || graphic.Alpha < Invisible)
+            return false;
+
+        painter.Place(graphic.Node.WorldMatrix);
+        return graphic.Bounds is not { } bounds || painter.Sees(bounds);
+    }
+
+    private void Paint(Graphic graphic)
+    {
+        using var saved = painter.Save();
+        painter.Place(graphic.Node.WorldMatrix);
+        try
+        {
+            graphic.Paint(painter);
+        }
+        catch (Exception error)
+        {
+            graphic.Enabled = false;
+            Log.Exception(error);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Brambleshire.Engine.Drawing.Rasters;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>A picture: an SVG of the content, a decoded image file, or what a camera drew. Loading an SVG reads only its root.</summary>
+[AssetFile(".svg")]
+public sealed class Sprite : Asset
+{
+    /// <summary>SVG units in a world unit.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private readonly string? _file;
+    private readonly Raster? _raster;
+    private readonly SKImage? _decoded;
+
+    internal Sprite(string file)
+    {
+        (Size, Pivot, Slices) = SvgHeader.Read(file);
+        (_file, _raster) = (file, new Raster(file, Size));
+    }
+
+    internal Sprite(RenderTexture texture) => (Texture, Size) = (texture, new Vector2(texture.Width, texture.Height));
+
+    private Sprite(SKImage decoded) => (_decoded, Size) = (decoded, new Vector2(decoded.Width, decoded.Height));
+
+    /// <summary>In SVG units, which are canvas units.</summary>
+    public Vector2 Size { get; }
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>The point that a <see cref="World.SpriteRenderer"/> stands on, in fractions from the lower left corner.</summary>
+    public Vector2 Pivot { get; } = new(0.5f);
+
+    public Slices Slices { get; }
+
+    internal RenderTexture? Texture { get; }
+
+    /// <summary>Decodes a PNG, JPEG or WebP file; null if the bytes are no such picture.</summary>
+    public static Sprite? FromBytes(ReadOnlySpan<byte> bytes) =>
+        !bytes.IsEmpty && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image) : null;
+
+    /// <summary>Starts rasterising an SVG that will soon be shown with this many pixels to an SVG unit.</summary>
+    public void Prepare(float density)
+    {
+        if (_raster is not null && Renderer.HasWindow)
+            RasterCache.Request(_raster, density);
+    }
+
+    /// <summary>An SVG as pixels of its own, such as for the window's icon.</summary>
+    public Pixels ToPixels(int width, int height)
+    {
+        var file = _file ?? throw new InvalidOperationException("Only an SVG can be rasterised.");
+        using var image = SvgRasteriser.Rasterise(file, new SKSizeI(width, height), RasterCache.Folder);
+        return new Pixels(image);
+    }
+
+    internal SKImage? GetImage(float density) => _raster is null ? _decoded : RasterCache.Get(_raster, density);
+}

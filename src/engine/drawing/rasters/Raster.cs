@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing.Rasters;
+
+/// <summary>The pixels of one SVG, at the largest size it has been shown. Smaller showings sample its mip maps.</summary>
+internal sealed class Raster(string file, Vector2 size)
+{
+    private const int MinSide = 48;
+    private const int MaxSide = 4096;
+    private const float StepsPerDoubling = 4;
+
+    // A picture may be stretched this far before it is made again, so that a bounce or a pulse costs nothing.
+    private const float Stretch = 1.2f;
+    private const float LeastGrowth = 1.4f;
+
+    private readonly float _maxDensity = MaxSide / MathF.Max(size.X, size.Y);
+    private Task<SKImage>? _job;
+    private float _density;
+    private bool _broken;
+
+    public SKImage? Image { get; private set; }
+
+    public long LastFrame { get; set; }
+
+    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
+
+    public bool IsPending => _job is not null;
+
+    /// <summary>Starts making pixels, unless those at hand or on their way have about this many to an SVG unit.</summary>
+    public bool Request(float density)
+    {
+        density = Math.Clamp(density, _maxDensity * MinSide / MaxSide, _maxDensity);
+        if (_broken || _job is not null || density <= _density * Stretch)
+            return false;
+
+        var step = MathF.Ceiling(MathF.Log2(MathF.Max(density, _density * LeastGrowth)) * StepsPerDoubling - 0.01f);
+        _density = MathF.Min(MathF.Pow(2, step / StepsPerDoubling), _maxDensity);
+        _job = RasterCache.StartJob(file, new SKSizeI(Pixels(size.X), Pixels(size.Y)));
+        return true;
+    }
+
+    /// <summary>Takes over the job's pixels if they are ready within the time given.</summary>
+    public void Collect(TimeSpan patience)
+    {
+        if (_job is null || (!_job.IsCompleted && !((IAsyncResult)_job).AsyncWaitHandle.WaitOne(patience)))
+            return;
+
+        if (_job.IsCompletedSuccessfully)
+        {
+            Image?.Dispose();
+            Image = _job.Result;
+        }
+        else
+        {
+            _broken = true;
+            Log.Error($"The picture {file} cannot be drawn: {_job.Exception?.GetBaseException().Message}");
+        }
+
+        _job = null;
+    }
+
+    public void Release()
+    {
+        Image?.Dispose();
+        Image = null;
+        _density = 0;
+    }
+
+    private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * _density));
+}

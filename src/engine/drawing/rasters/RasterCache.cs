@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing.Rasters;
+
+/// <summary>Hands out the pixels of sprites, makes missing ones on worker threads and drops the longest unseen when memory is short.</summary>
+internal static class RasterCache
+{
+    private const long MaxBytes = 96L << 20;
+
+    // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
+    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
+
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+
+    private static readonly HashSet<Raster> Resident = [];
+    private static readonly List<Raster> Pending = [];
+    private static TimeSpan _patience;
+    private static long _frame;
+
+    public static RasterFolder? Folder { get; private set; }
+
+    public static bool IsBusy => Pending.Count > 0;
+
+    public static void UseFolder(string? path)
+    {
+        Folder = path is null ? null : new RasterFolder(path);
+        if (Folder is not null)
+            Task.Run(Folder.Prune);
+    }
+
+    public static void BeginFrame()
+    {
+        Collect(TimeSpan.Zero);
+        _frame++;
+        _patience = PatiencePerFrame;
+    }
+
+    /// <summary>The best pixels at hand for this many pixels to an SVG unit; none while the first are still being made.</summary>
+    public static SKImage? Get(Raster raster, float density)
+    {
+        Request(raster, density);
+        if (raster.Image is null && _patience > TimeSpan.Zero)
+        {
+            var start = Stopwatch.GetTimestamp();
+            raster.Collect(_patience);
+            _patience -= Stopwatch.GetElapsedTime(start);
+        }
+
+        return raster.Image;
+    }
+
+    public static void Request(Raster raster, float density)
+    {
+        raster.LastFrame = _frame;
+        if (raster.Request(density))
+            Pending.Add(raster);
+    }
+
+    public static void WaitForAll() => Collect(Timeout.InfiniteTimeSpan);
+
+    public static Task<SKImage> StartJob(string file, SKSizeI size)
+    {
+        var folder = Folder;
+        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder));
+    }
+
+    private static void Collect(TimeSpan patience)
+    {
+        var before = Pending.Count;
+        for (var i = Pending.Count - 1; i >= 0; i--)
+        {
+            var raster = Pending[i];
+            raster.Collect(patience);
+            if (raster.IsPending)
+                continue;
+
+            Pending.RemoveAt(i);
+            Resident.Add(raster);
+        }
+
+        if (Pending.Count < before)
+            Trim();
+    }
+
+    private static void Trim()
+    {
+        var excess = Resident.Sum(raster => raster.Bytes) - MaxBytes;
+        if (excess <= 0)
+            return;
+
+        var unseen = Resident.Where(raster => raster.LastFrame < _frame && !raster.IsPending).OrderBy(raster => raster.LastFrame).ToList();
+        for (var i = 0; i < unseen.Count && excess > 0; i++)
+        {
+            excess -= unseen[i].Bytes;
+            unseen[i].Release();
+            Resident.Remove(unseen[i]);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Text.Glyphs;
+
+/// <summary>
+/// Every glyph shown so far as a small mask, once for each size and stroke width. Labels are drawn from these, so an outline costs
+/// no more than a fill, and text that changes, moves or grows is not rasterised again.
+/// </summary>
+internal static class GlyphAtlas
+{
+    private const int MaxPages = 48;
+    private const int Margin = 2;
+
+    // Sizes go up by half octaves, from 8 to 256 pixels to the em.
+    private const int SmallestStep = 6;
+    private const int LargestStep = 16;
+
+    private static readonly Dictionary<(Face Face, ushort Glyph, int Step, int Stroke), GlyphMask> Masks = [];
+    private static readonly List<GlyphPage> Pages = [];
+
+    /// <summary>The size step for text this many pixels to the em. Small text is oversampled, as it seldom sits on whole pixels.</summary>
+    public static int StepFor(float pixels)
+    {
+        var wanted = pixels < 64 ? MathF.Min(pixels * 1.4f, 64) : pixels;
+        return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(MathF.Max(wanted, 1))), SmallestStep, LargestStep);
+    }
+
+    /// <summary>The mask of a glyph that is thickened by a stroke, in ems, along its edge.</summary>
+    public static GlyphMask Get(Face face, ushort glyph, int step, float stroke)
+    {
+        var key = (face, glyph, step, Stroke: (int)MathF.Round(Math.Clamp(stroke, 0, 0.5f) * 200));
+        if (!Masks.TryGetValue(key, out var mask))
+            Masks[key] = mask = Make(face, glyph, MathF.Pow(2, step / 2f), key.Stroke / 200f * Face.Em);
+        return mask;
+    }
+
+    /// <summary>Starts afresh when the atlas has grown too large. Call between frames.</summary>
+    public static void Trim()
+    {
+        if (Pages.Count <= MaxPages)
+            return;
+
+        Pages.ForEach(page => page.Dispose());
+        Pages.Clear();
+        Masks.Clear();
+    }
+
+    private static GlyphMask Make(Face face, ushort glyph, float pixelsPerEm, float stroke)
+    {
+        using var outline = face.Outline(glyph);
+        if (outline is null || outline.IsEmpty)
+            return default;
+
+        var inked = SKRect.Inflate(outline.Bounds, stroke / 2, stroke / 2);
+        var scale = MathF.Min(pixelsPerEm / Face.Em, (GlyphPage.Side - 4 * Margin) / MathF.Max(inked.Width, inked.Height));
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(inked), outwards: true), Margin, Margin);
+        var place = Pages.Count > 0 ? Pages[^1].Add(outline, scale, stroke, bounds) : null;
+        while (place is null)
+        {
+            Pages.Add(new GlyphPage());
+            place = Pages[^1].Add(outline, scale, stroke, bounds);
+        }
+
+        return new GlyphMask(Pages[^1], place.Value, bounds.Location, scale * Face.Em);
+    }
+}
