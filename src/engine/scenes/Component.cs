@@ -108,6 +108,14 @@ public abstract class Component
     {
     }
 
+    protected internal virtual void OnParentResized()
+    {
+    }
+
+    protected internal virtual void OnChildResized()
+    {
+    }
+
     protected internal virtual void OnPaused(bool paused)
     {
     }

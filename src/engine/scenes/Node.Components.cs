@@ -35,6 +35,18 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>The first such component that is enabled, while the node is active in the tree.</summary>
+    public T? GetLive<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is { IsLive: true } and T wanted)
+                return wanted;
+        }
+
+        return null;
+    }
+
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>On this node, or the nearest above it.</summary>

@@ -110,7 +110,12 @@ public sealed partial class Node
 
         _size = size;
         for (var i = 0; i < _children.Count; i++)
+        {
             _children[i].RefreshRect();
+            _children[i].Announce(static component => component.OnParentResized());
+        }
+
         Announce(static component => component.OnResized());
+        Parent?.Announce(static component => component.OnChildResized());
     }
 }

@@ -3,6 +3,7 @@ namespace Brambleshire.Engine.Scenes;
 public sealed partial class Node
 {
     private Vector2 _scale = Vector2.One;
+    private Vector2 _swell = Vector2.One;
     private float _angle;
     private float _depth;
     private Matrix3x2 _worldMatrix;
@@ -30,6 +31,13 @@ public sealed partial class Node
     {
         get => _scale;
         set => Move(ref _scale, value);
+    }
+
+    /// <summary>A second scale, around the rectangle's centre, for a control's own feedback; tweens and clips keep <see cref="Scale"/>.</summary>
+    public Vector2 Swell
+    {
+        get => _swell;
+        set => Move(ref _swell, value);
     }
 
     /// <summary>Degrees, counter-clockwise.</summary>
@@ -61,7 +69,8 @@ public sealed partial class Node
         {
             var (sin, cos) = _angle == 0 ? (0f, 1f) : MathF.SinCos(_angle * Scalar.DegreesToRadians);
             var at = AnchorPoint + _anchoredPosition;
-            return new Matrix3x2(cos * _scale.X, sin * _scale.X, -sin * _scale.Y, cos * _scale.Y, at.X, at.Y);
+            var matrix = new Matrix3x2(cos * _scale.X, sin * _scale.X, -sin * _scale.Y, cos * _scale.Y, at.X, at.Y);
+            return _swell == Vector2.One ? matrix : Matrix3x2.CreateScale(_swell, Rect.Centre) * matrix;
         }
     }
 
