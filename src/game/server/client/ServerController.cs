@@ -1,12 +1,14 @@
 using System.Globalization;
+using Brambleshire.Game.Server.Logs;
+using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Ui.Updating;
 
 namespace Brambleshire.Game.Server.Client;
 
 /// <summary>The game's one way to its server, which is also its clock and its sign of life.</summary>
-// TODO(server): keep the session in storage, send the profile's ids, upload the logs.
 public sealed partial class ServerController
 {
+    private readonly StorageController _storageController = Locator.GetService<StorageController>();
     private string? _apiURL;
     private bool _isLogined;
     private bool _isLogining;
@@ -41,6 +43,8 @@ public sealed partial class ServerController
     {
         _isLogining = true;
         _apiURL = Config.GetApiURL();
+        UserId = _storageController.GetUserId() ?? "";
+        Session = _storageController.GetSession() ?? "";
         DebugLogAdvanced.Log(DebugLogType.Server, $"Auth {_apiURL} {UserId}");
 
         Request<AuthRequestData, AuthResponseData>(DescribePlayer(), ServerApi.AUTH, reply =>
@@ -70,9 +74,12 @@ public sealed partial class ServerController
 
     private static AuthRequestData DescribePlayer()
     {
+        var profile = Locator.GetService<SaveController>().UserState.UserProfile;
         var build = Managers.AssetsManager.GeneralSettings;
         return new AuthRequestData
         {
+            fbId = profile.FacebookId,
+            gpId = profile.GooglePlayId,
             dId = AppUtils.GetDeviceId(),
             gv = build.buildVersion,
             bv = build.bundleVersion,
@@ -85,6 +92,8 @@ public sealed partial class ServerController
         _isLogined = true;
         Session = reply.session;
         UserId = reply.userId;
+        _storageController.SaveSession(Session);
+        _storageController.SaveUserId(UserId);
         AuthResponseData = reply;
         DebugLogAdvanced.forceLog = reply.log;
 
@@ -104,6 +113,8 @@ public sealed partial class ServerController
         }
 
         EventsHandler.Instance.Call<IMainUIEvents>(handler => handler.OnCheckInbox(reply.inbox));
+        if (reply.sendLogs)
+            Locator.GetService<LogController>().UploadToServer();
 
         var waiting = _pingCallback;
         _pingCallback = null;

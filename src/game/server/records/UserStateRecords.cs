@@ -1,3 +1,5 @@
+using Brambleshire.Game.Server.Saves;
+
 namespace Brambleshire.Game.Server.Records;
 
 /// <summary>The reply to an upload of the user state: the chain id it was stored under, or the copy that stands in its way.</summary>
@@ -23,4 +25,11 @@ public sealed class SetUserRequest : RequestData
     public string state = "";
 
     public override string ToString() => state;
+}
+
+/// <summary>The user state as a JSON reply. No path gives it: downloads are MessagePack.</summary>
+public sealed class GetUserResponse : BaseServerResponse
+{
+    public UserState? state;
+    public string sc = "";
 }
