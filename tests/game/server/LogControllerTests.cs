@@ -1,0 +1,53 @@
+using Brambleshire.Engine.Diagnostics;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Logs;
+
+namespace Brambleshire.Game.Tests.Server;
+
+public sealed class LogControllerTests : OnlineTest
+{
+    private static string Folder => Path.Combine(App.DataFolder, "Logs");
+
+    [Fact]
+    public void Six_runs_leave_the_logs_of_the_last_five()
+    {
+        for (var run = 1; run <= 6; run++)
+        {
+            using var logs = new LogController();
+            Log.Info($"run {run}");
+        }
+
+        var texts = Directory.GetFiles(Folder).Order().Select(File.ReadAllText).ToList();
+        Assert.All(texts, text => Assert.Matches(@"^\d+\.\d+\tLog run \d\n\n$", text));
+        Assert.Equal("65432", string.Concat(texts.Select(text => text.TrimEnd()[^1])));
+    }
+
+    [Fact]
+    public void When_the_server_asks_every_file_with_content_is_uploaded_and_logging_goes_on()
+    {
+        using (new LogController())
+            Log.Info("an earlier run");
+        new LogController().Dispose();
+        using var logs = new LogController();
+        Locator.Register(logs);
+        LogIn();
+
+        Backend.Scenario.AsksForLogs = true;
+        Run(11);
+        logs.CloseStream();
+
+        Assert.Equal(["log0.log", "log2.log"], Backend.Scenario.ReceivedLogs);
+        Assert.Contains("All logs loaded on server", File.ReadAllText(Path.Combine(Folder, "log0.log")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_costs_one_error_and_not_the_game()
+    {
+        File.WriteAllText(Folder, "in the way");
+        using var logs = new LogController();
+        Log.Info("still running");
+
+        Assert.Contains("The log files cannot be used", Assert.Single(TakeErrors()));
+    }
+}

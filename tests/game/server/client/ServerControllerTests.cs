@@ -1,0 +1,132 @@
+using Brambleshire.Engine.Diagnostics;
+using Brambleshire.Engine.Network;
+using Brambleshire.Game.Frame.Bus;
+using Brambleshire.Game.Server.Client;
+using Brambleshire.Game.Server.Records;
+using static Brambleshire.Game.Server.Client.ServerTimer;
+
+namespace Brambleshire.Game.Tests.Server.Client;
+
+public sealed class ServerControllerTests : OnlineTest
+{
+    private int DeviceTime => (int)DeviceClock.Now.ToUnixTimeSeconds();
+
+    [Fact]
+    public void A_log_in_is_stored_and_its_session_opens_the_other_paths_without_being_logged()
+    {
+        List<string> lines = [];
+        void Record(LogKind kind, string text, string trace) => lines.Add(text);
+        Server.Config.isDebug = true;
+        Log.Written += Record;
+        LogIn();
+        Log.Written -= Record;
+
+        Assert.Equal((Server.UserId, Server.Session), (Storage.GetUserId(), Storage.GetSession()));
+        Assert.True(Server.IsOnline && Server.IsConnectedToServer());
+        Assert.Equal(16, Server.BingoSettings!.Count);
+        Assert.Contains(lines, line => line.Contains("\"session\":\"\"") && line.Contains(Server.UserId));
+        Assert.DoesNotContain(lines, line => line.Contains(Server.Session));
+        Assert.Equal("ok", Ask(ServerApi.USER_EVENTS)?.status);
+    }
+
+    [Fact]
+    public void The_user_state_travels_as_raw_bytes_and_only_to_a_caller_that_expects_them()
+    {
+        LogIn();
+        Assert.Null(Outcome<ResponseMsgPack?>(Server.Api.GetUser));
+        Assert.Contains("user/get {}", Assert.Single(TakeErrors()));
+
+        byte[] state = [0x81, 0xA2, (byte)'s', (byte)'c', 0xA1, (byte)'x'];
+        Assert.Equal("x", Outcome<SetUserResponse?>(done => Server.Api.SetUser(state, done))!.sc);
+        Assert.Equal(state, Outcome<ResponseMsgPack?>(Server.Api.GetUser)!.bytes);
+        Assert.Null(Ask(ServerApi.USER_GET));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("nonsense")]
+    [InlineData("silent")]
+    [InlineData("slow")]
+    public void A_failed_log_in_calls_back_once_and_the_first_answered_ping_logs_in(string trouble)
+    {
+        SetTrouble(trouble);
+        Assert.False(Outcome<AuthResponseData?>(Server.Auth, seconds: 8)!.IsStatusOK);
+        Assert.False(Server.IsOnline || Server.IsConnectedToServer());
+
+        SetTrouble("none");
+        Run(3);
+        Assert.True(Server.IsOnline && Server.IsConnectedToServer());
+    }
+
+    [Fact]
+    public void With_the_connection_switched_off_a_request_fails_at_once()
+    {
+        Server.Config.disableConnection = true;
+        Assert.Equal("error", Outcome<AuthResponseData?>(Server.Auth, seconds: 0)!.status);
+    }
+
+    [Fact]
+    public void Pings_before_any_log_in_fail_without_reaching_the_server()
+    {
+        Run(11);
+        Assert.False(Outcome<bool>(Server.Ping));
+        Assert.Equal(new TimerResult(TimerStatus.NotConnected, DeviceTime), Server.GetServerTimeData());
+    }
+
+    [Fact]
+    public void The_periodic_ping_does_not_swallow_a_waiting_callback()
+    {
+        LogIn();
+        Link.Latency = 2;
+        Run(9);
+        Assert.True(Outcome<bool>(Server.Ping, seconds: 4));
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(-40, true)]
+    [InlineData(41, false)]
+    [InlineData(-41, false)]
+    public void The_servers_time_is_reliable_within_forty_seconds_of_a_stamp(int drift, bool isReliable)
+    {
+        LogIn();
+        DeviceClock.Now += TimeSpan.FromSeconds(drift);
+
+        var expected = isReliable ? (TimerStatus.Reliable, DeviceTime + ServerLead) : (TimerStatus.NotReliable, DeviceTime);
+        Assert.Equal(expected, (Server.GetServerTimeData().status, Server.GetServerTimeData().value));
+        Assert.Equal(isReliable, Server.IsConnectedToServer());
+    }
+
+    [Fact]
+    public void A_failed_ping_goes_offline_and_empties_the_inbox_but_keeps_the_time()
+    {
+        var inbox = new Inbox();
+        LogIn();
+        SetTrouble("down");
+        EventsHandler.Instance.AddHandler(inbox);
+        var isOnline = Outcome<bool>(Server.Ping);
+        EventsHandler.Instance.RemoveHandler(inbox);
+
+        Assert.False(isOnline);
+        Assert.Equal([0], inbox.Counts);
+        Assert.True(Server.IsConnectedToServer());
+    }
+
+    private EventsResponse? Ask(string path) =>
+        Outcome<EventsResponse?>(done => Server.Request<RequestData, EventsResponse>(null, path, done));
+
+    private void SetTrouble(string trouble)
+    {
+        Backend.Scenario.IsDown = trouble == "down";
+        Backend.Scenario.AnswersNonsense = trouble == "nonsense";
+        Link.IsSilent = trouble == "silent";
+        Link.Latency = trouble == "slow" ? 4 : 0;
+    }
+
+    private sealed class Inbox : IMainUIEvents
+    {
+        public List<int> Counts { get; } = [];
+
+        public void OnCheckInbox(int count) => Counts.Add(count);
+    }
+}
