@@ -1,5 +1,4 @@
 using System.Reflection;
-using Brambleshire.Game.Server.Client;
 
 namespace Brambleshire.Game.Server.Analytics;
 

@@ -1,4 +1,3 @@
-using Brambleshire.Game.Server.Client;
 using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Game.Server.Currencies;

@@ -1,9 +1,6 @@
 using Brambleshire.Game.Frame;
-using Brambleshire.Game.Server.Client;
-using Brambleshire.Game.Server.Records;
 using Brambleshire.Game.Server.Serialization;
 using Brambleshire.Game.Ui.Dialogs;
-using Brambleshire.Game.Ui.Windows;
 
 namespace Brambleshire.Game.Server.Saves;
 
@@ -16,8 +13,11 @@ public sealed partial class SaveController
     private readonly ServerController _serverController = Locator.GetService<ServerController>();
     private Action? _resolveConflictCallback;
     private bool _isSettlingConflict;
+    private bool _isAskingPlayer;
     private bool _isUploadHeldBack;
     private int _uploadGeneration;
+
+    private static WindowsController Windows => Locator.GetService<WindowsController>();
 
     /// <summary>Saves at once and makes the server take this record, whatever copy it holds.</summary>
     public void ResolveUserState()
@@ -28,6 +28,10 @@ public sealed partial class SaveController
 
     private void Upload(byte[] bytes)
     {
+        // The game closed the window before the player chose. This upload will ask again.
+        if (_isAskingPlayer && !Windows.IsSomeWindowOpened(id => id == ConflictWindowId))
+            AbandonUploads();
+
         if (_isSettlingConflict)
             _isUploadHeldBack = true;
         else
@@ -70,7 +74,8 @@ public sealed partial class SaveController
             return;
         }
 
-        Locator.GetService<WindowsController>().OpenImmediate(ConflictWindowId, new ResolveStateIncomingData
+        _isAskingPlayer = true;
+        Windows.OpenImmediate(ConflictWindowId, new ResolveStateIncomingData
         {
             callback = UnlessAbandoned<bool>(OnCopyChosen),
             level = conflict.level,
@@ -83,6 +88,7 @@ public sealed partial class SaveController
     {
         // The first choice stands: this also makes the window's callback spent.
         _uploadGeneration++;
+        _isAskingPlayer = false;
         if (keepLocal)
             ResolveUserState();
         else
@@ -140,7 +146,7 @@ public sealed partial class SaveController
     private void AbandonUploads()
     {
         _uploadGeneration++;
-        _isSettlingConflict = false;
+        _isSettlingConflict = _isAskingPlayer = false;
     }
 
     private Action<T> UnlessAbandoned<T>(Action<T> handle)

@@ -1,5 +1,4 @@
 using System.Buffers;
-using Brambleshire.Game.Server.Client;
 using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Game.Server.Saves;

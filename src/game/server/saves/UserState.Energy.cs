@@ -1,5 +1,4 @@
 using Brambleshire.Game.Economy.Rewards;
-using Brambleshire.Game.Server.Client;
 
 namespace Brambleshire.Game.Server.Saves;
 

@@ -1,5 +1,3 @@
-using Brambleshire.Game.Ui.Windows;
-
 namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>The two copies of the save that the player has to choose between.</summary>
