@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Settings;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.Bus;
 using Brambleshire.Game.Server.Analytics;
@@ -138,6 +139,18 @@ public sealed class BalanceTests : SavedGameTest, IInGameCurrencyEvent
 
         Assert.Equal([3, 6, 9, 12, 15, 24, 28, 32, 36, 40, 44, 48, 52, 56, 60, 80, 85, 90], starsAtLevelUps);
         Assert.Equal("LevelUp 2 5 0", Reported[0]);
+    }
+
+    [Theory]
+    [InlineData(4, 9, 1)]
+    [InlineData(5, 5, 2)]
+    [InlineData(10, 0, 3)]
+    [InlineData(10, 6, 2)]
+    public void TheDefaultGameTypeRisesWithStarsAndDropsOnALosingRun(int stars, int lost, int gameType)
+    {
+        (State.CollectedStoryStars, State.BingoLostCounter) = (stars, lost);
+
+        Assert.Equal(gameType, (int)State.GetDefaultGameType(new BingoSettingsSO()));
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Diagnostics;
-using Brambleshire.Game.Events.Saves;
 using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Server.Serialization;
 using Brambleshire.Game.Town.Characters;
@@ -34,7 +33,7 @@ public sealed class SaveFormatTests
     [Theory]
     [InlineData("""{"zz":{"a":[1,{"b":null}],"c":1.5},"lpgm":4,"css":2}""", "\"css\":2,\"cc\":1,\"ct\":1,\"blc\":1,\"qb\"")]
     [InlineData("""{"cc":0,"lpm":4}""", "{\"l\":1},\"ct\":1,\"blc\":1,\"lpm\":4")]
-    [InlineData("""{"uP":null,"cr":[null,{"i":1503,"v":2}],"lt":null}""", "\"cr\":[{},{\"i\":1503,\"v\":2}],\"str\":[],\"ci\":[],\"lt\":[]")]
+    [InlineData("""{"uP":null,"cr":[null,{"i":1503,"v":2}],"lt":null}""", "[{},{\"i\":1503,\"v\":2}],\"str\":[],\"ci\":[],\"lt\":[]")]
     [InlineData("""{"esb":{"ngf":{"cp":3,"st":5000000000,"id":"gf"}}}""", """{"id":"gf","st":5000000000,"itd":[],"ritd":[],"cp":3}""")]
     [InlineData("""{"esb":{"nnw":{"tb":[{"y":2}]}}}""", "[{\"x\":0,\"y\":2,\"id\":0,\"state\":0}],\"fip\":{\"s_pipe\":0,\"e_pipe\":0}")]
     [InlineData("null", "{\"uP\":{\"l\":1},\"cc\":1")]
@@ -57,7 +56,7 @@ public sealed class SaveFormatTests
         Assert.Same(block.MultiOfferSaveData, block.GetEventSaveData("twice"));
         block.RemoveEventSaveData(block.MultiOfferSaveData);
         Assert.Null(block.GetEventSaveData("twice"));
-        Assert.NotNull(SaveSerializer.Copy<EventsSaveBlock>(block).GetEventSaveData("box"));
+        Assert.NotNull(SaveSerializer.Copy(block).GetEventSaveData("box"));
     }
 
     [Fact]

@@ -38,7 +38,6 @@ public abstract class SavedGameTest : EngineTest
 
     public override void Dispose()
     {
-        Locator.Clear();
         Clock.Wall = TimeProvider.System;
         base.Dispose();
     }
@@ -48,7 +47,7 @@ public abstract class SavedGameTest : EngineTest
     {
         _updater?.Destroy();
         _updater = Build("Updater: {}");
-        var updater = _updater.Get<Updater>();
+        var updater = _updater.Require<Updater>();
         var config = Assets.Load<Config>("frame/Config");
         config.disableConnection = false;
         config.Launch(environment, server, ServerKey);

@@ -137,4 +137,9 @@ public sealed class SyncTests : SavedGameTest
 }
 
 /// <summary>Shows nothing, and lets the test make the choice.</summary>
-public sealed class ConflictQuestion : BaseWindow<ResolveStateIncomingData>;
+public sealed class ConflictQuestion : BaseWindow<ResolveStateIncomingData>
+{
+    protected override void OnOpen()
+    {
+    }
+}
