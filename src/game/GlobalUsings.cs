@@ -12,6 +12,7 @@ global using Brambleshire.Engine.Timing;
 global using Brambleshire.Engine.Ui;
 global using Brambleshire.Engine.Ui.Layouts;
 global using Brambleshire.Engine.Ui.Widgets;
+global using Brambleshire.Game.Frame.Audio;
 global using Brambleshire.Game.Frame.Bus;
 global using Brambleshire.Game.Frame.Logging;
 global using Brambleshire.Game.Frame.Providers;

@@ -4,4 +4,6 @@ namespace Brambleshire.Game.Frame.Settings;
 public static class Managers
 {
     public static ProjectAssetsManager AssetsManager { get; set; } = null!;
+
+    public static AudioManager AudioManager { get; set; } = null!;
 }
