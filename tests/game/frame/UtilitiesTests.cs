@@ -1,0 +1,40 @@
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Storage;
+using Brambleshire.Game.Frame.Utilities;
+
+namespace Brambleshire.Tests.Game.Frame;
+
+public sealed class UtilitiesTests : EngineTest
+{
+    [Theory]
+    [InlineData(90061, "1d 1h")]
+    [InlineData(3600, "1h 0m")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(59, "59s")]
+    [InlineData(0, "0s")]
+    public void A_timer_shows_its_two_largest_units(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
+
+    [Fact]
+    public void Dates_and_durations_convert()
+    {
+        Assert.Equal(1707436800, DateTimeUtils.ParceDateString("2024-02-09"));
+        Assert.Equal(0, DateTimeUtils.ParceDateString("2024-2-9"));
+        Assert.Equal(new DateTime(2024, 2, 29), DateTimeUtils.ParseIntDate(20240229));
+        Assert.Equal("1:2:5", DateTimeUtils.GetFormattedString("{0}:{1}:{2}", 3725));
+    }
+
+    [Fact]
+    public void The_device_id_is_saved_as_soon_as_it_is_made()
+    {
+        Preferences.Open(App.DataFolder);
+        var id = AppUtils.GetDeviceId();
+
+        Preferences.Open(App.DataFolder);
+
+        Assert.Equal(id, Preferences.GetString("fakeDeviceId"));
+    }
+
+    [Fact]
+    public void A_range_of_whole_numbers_includes_both_ends() =>
+        Assert.Equal([2, 3, 4], Enumerable.Range(0, 100).Select(_ => new MinMaxValueInt(2, 4).GetRandom()).Distinct().Order());
+}
