@@ -10,6 +10,9 @@ public static class BundleCache
 {
     private const float TimeoutSeconds = 120;
 
+    /// <summary>The cache can be used once the host has named the data folder.</summary>
+    public static bool IsReady => App.DataFolder != "";
+
     private static string Folder => Path.Combine(App.DataFolder, "bundles");
 
     /// <summary>At exactly the bundle's hash; in any version if it has none.</summary>

@@ -4,7 +4,7 @@ using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Scenes;
 
-namespace Brambleshire.Tests.Engine.Audio;
+namespace Brambleshire.Engine.Tests.Audio;
 
 public sealed class MixerTests : EngineTest
 {
@@ -12,7 +12,7 @@ public sealed class MixerTests : EngineTest
     private const string StreamedLoop = "town/sounds/rain";
 
     [Fact]
-    public void A_source_keeps_time_without_a_device()
+    public void ASourceKeepsTimeWithoutADevice()
     {
         var source = Play("kit/sounds/fanfare", pitch: 2);
         var seconds = source.Sound!.Length / 2;
@@ -30,7 +30,7 @@ public sealed class MixerTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void An_effect_is_heard_for_its_length_divided_by_its_pitch(float pitch)
+    public void AnEffectIsHeardForItsLengthDividedByItsPitch(float pitch)
     {
         var source = Play(Effect, pitch);
 
@@ -40,7 +40,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_streamed_loop_comes_round_without_a_gap()
+    public void AStreamedLoopComesRoundWithoutAGap()
     {
         var length = (int)Math.Round(Play(StreamedLoop, loop: true).Sound!.Length * Mixer.SampleRate);
 
@@ -51,7 +51,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_source_with_a_range_is_heard_from_its_side_and_not_beyond_the_range()
+    public void ASourceWithARangeIsHeardFromItsSideAndNotBeyondTheRange()
     {
         var source = Play(StreamedLoop, loop: true);
         source.MaxDistance = 10;
@@ -67,7 +67,7 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
-    public void A_crowd_of_effects_neither_clips_nor_pushes_out_a_loop()
+    public void ACrowdOfEffectsNeitherClipsNorPushesOutALoop()
     {
         var loop = Play(StreamedLoop, loop: true);
         for (var i = 0; i < 2 * Mixer.MaxVoices; i++)
@@ -87,7 +87,7 @@ public sealed class MixerTests : EngineTest
     [Theory]
     [InlineData(0, "not an Ogg Vorbis sound")]
     [InlineData(3000, "cut short")]
-    public void A_damaged_file_is_refused_by_name(int keptBytes, string reason)
+    public void ADamagedFileIsRefusedByName(int keptBytes, string reason)
     {
         var file = Path.Combine(App.DataFolder, "damaged.ogg");
         File.WriteAllBytes(file, File.ReadAllBytes(ContentFiles.Locate(StreamedLoop, ".ogg")!)[..keptBytes]);

@@ -4,7 +4,7 @@ using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Audio;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class AudioManagerTests : EngineTest
 {
@@ -22,7 +22,7 @@ public sealed class AudioManagerTests : EngineTest
     private static IEnumerable<string> Heard => Playing.Select(source => source.Sound!.AssetName);
 
     [Fact]
-    public void Every_named_sound_and_every_ball_is_in_a_list_and_has_its_file()
+    public void EveryNamedSoundAndEveryBallIsInAListAndHasItsFile()
     {
         var config = Assets.Load<SoundsConfig>(SoundsConfig.Location);
         var sounds = config.singleSoundDataMeta.Concat(config.singleSoundDataCore).Concat(config.singleSoundDataEvent).ToList();
@@ -36,7 +36,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void The_limit_refuses_only_low_sounds_and_sources_are_used_again()
+    public void TheLimitRefusesOnlyLowSoundsAndSourcesAreUsedAgain()
     {
         List<int> codes = [];
         void Play(SoundPriority priority) => _audio.PlayAudioClip(AudioConstants.UI_CONGRAT, priority: priority, onLoad: codes.Add);
@@ -55,7 +55,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void The_caller_says_the_number_after_the_letter()
+    public void TheCallerSaysTheNumberAfterTheLetter()
     {
         _audio.PlayBingoNumberAudioClip("B", "7");
         Step();
@@ -66,7 +66,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void The_sound_switch_mutes_what_plays_and_refuses_the_rest_including_buttons()
+    public void TheSoundSwitchMutesWhatPlaysAndRefusesTheRestIncludingButtons()
     {
         UiSounds.Play(Assets.Load<Sound>("kit/sounds/fanfare"));
         _audio.SwitchSoundStatus(false);
@@ -79,7 +79,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void A_missing_clip_is_logged_and_takes_no_place()
+    public void AMissingClipIsLoggedAndTakesNoPlace()
     {
         var config = Assets.Load<SoundsConfig>(SoundsConfig.Location);
         config.singleSoundDataMeta.Add(new SoundData { soundName = "lost", audioClipReference = new("kit/sounds/lost") });
@@ -94,7 +94,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void Overlapping_smooth_changes_end_on_the_last_target()
+    public void OverlappingSmoothChangesEndOnTheLastTarget()
     {
         var music = StartMusic();
         _audio.ChangeMusicVolume(0.2f, isSmoothly: true);
@@ -110,7 +110,7 @@ public sealed class AudioManagerTests : EngineTest
     [Theory]
     [InlineData(true, 0.2f)]
     [InlineData(false, 1f)]
-    public void A_bingo_never_leaves_the_music_ducked(bool effects, float duringFanfare)
+    public void ABingoNeverLeavesTheMusicDucked(bool effects, float duringFanfare)
     {
         var music = StartMusic();
         _audio.SwitchSoundStatus(effects);
@@ -126,7 +126,7 @@ public sealed class AudioManagerTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
-    public void A_stopped_ambience_stays_stopped_even_if_it_was_still_loading(int framesBeforeStop)
+    public void AStoppedAmbienceStaysStoppedEvenIfItWasStillLoading(int framesBeforeStop)
     {
         _audio.PlayAmbient();
         Step(framesBeforeStop);
@@ -137,7 +137,7 @@ public sealed class AudioManagerTests : EngineTest
     }
 
     [Fact]
-    public void The_music_switch_stops_both_tracks_and_starts_those_of_the_scene()
+    public void TheMusicSwitchStopsBothTracksAndStartsThoseOfTheScene()
     {
         StartMusic();
         _audio.SwitchMusicStatus(false);

@@ -2,14 +2,14 @@ using System.Collections;
 using Brambleshire.Engine.Routines;
 using Brambleshire.Game.Frame.Bus;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class EventsHandlerTests : EngineTest
 {
     private readonly EventsHandler _bus = new();
 
     [Fact]
-    public void Handlers_are_told_apart_by_identity_and_called_by_interface()
+    public void HandlersAreToldApartByIdentityAndCalledByInterface()
     {
         List<string> heard = [];
         var (first, twin) = (new Handler(heard), new Handler(heard));
@@ -25,7 +25,7 @@ public sealed class EventsHandlerTests : EngineTest
     }
 
     [Fact]
-    public void A_sequence_runs_the_handlers_routines_in_turn()
+    public void ASequenceRunsTheHandlersRoutinesInTurn()
     {
         List<string> heard = [];
         _bus.AddHandler(new Handler(heard));

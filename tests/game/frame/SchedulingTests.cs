@@ -5,14 +5,14 @@ using Brambleshire.Engine.Timing;
 using Brambleshire.Game.Frame.Utilities;
 using Brambleshire.Game.Ui.Updating;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class SchedulingTests : EngineTest
 {
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void Calls_due_together_run_newest_first_and_what_they_schedule_waits_a_frame()
+    public void CallsDueTogetherRunNewestFirstAndWhatTheyScheduleWaitsAFrame()
     {
         InvokeHelper.Invoke(_calls.Add, "old", 0);
         InvokeHelper.Invoke(() => InvokeHelper.Invoke(_calls.Add, "nested", 0), 0);
@@ -25,7 +25,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_repeating_call_does_not_make_up_missed_periods()
+    public void ARepeatingCallDoesNotMakeUpMissedPeriods()
     {
         InvokeHelper.Invoke(_calls.Add, "tick", 2, repeat: true);
 
@@ -37,7 +37,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void An_action_can_follow_a_routine()
+    public void AnActionCanFollowARoutine()
     {
         static IEnumerator OneSecond()
         {
@@ -53,7 +53,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_second_scheduler_destroys_its_own_node()
+    public void ASecondSchedulerDestroysItsOwnNode()
     {
         var first = InvokeHelper.CreateInstance();
         var second = new Node("Second").Add<InvokeHelper>();
@@ -65,7 +65,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_subscriber_keeps_its_first_period_and_may_leave_from_its_own_call()
+    public void ASubscriberKeepsItsFirstPeriodAndMayLeaveFromItsOwnCall()
     {
         var updater = new Node("Updater").Add<Updater>();
         List<float> elapsed = [];
@@ -85,7 +85,7 @@ public sealed class SchedulingTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_subscriber_does_not_starve_the_others()
+    public void AFailingSubscriberDoesNotStarveTheOthers()
     {
         var updater = new Node("Updater").Add<Updater>();
         updater.Subscribe(_ => throw new InvalidOperationException(), 0);

@@ -5,7 +5,7 @@ using Brambleshire.Game.Frame.Logging;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Frame.Settings;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class SettingsTests : EngineTest
 {
@@ -14,7 +14,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData(5, 110)]
     [InlineData(11, 110)]
     [InlineData(99, 120)]
-    public void The_story_raises_the_energy_limit_and_the_price_of_a_star(int stars, int points)
+    public void TheStoryRaisesTheEnergyLimitAndThePriceOfAStar(int stars, int points)
     {
         var settings = Assets.Load<ProjectAssetsManager>("frame/ProjectAssetsManager").GameSettings;
         Assert.Equal(100, settings.EnergyLimit);
@@ -31,7 +31,7 @@ public sealed class SettingsTests : EngineTest
     [InlineData(0, CompareType.GreaterAndEqual, 0, true, 1)]
     [InlineData(5, CompareType.Greater, 5, false, 1)]
     [InlineData(5, (CompareType)9, 5, false, 1)]
-    public void A_countable_condition_compares_and_measures(int counter, CompareType comparison, int count, bool passes, float progress)
+    public void ACountableConditionComparesAndMeasures(int counter, CompareType comparison, int count, bool passes, float progress)
     {
         var condition = new FixedCounter(counter) { compareType = comparison, count = count };
         var container = new ConditionsContainer { conditions = [new FixedCounter(0), condition] };
@@ -40,7 +40,7 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Fact]
-    public void A_category_is_logged_when_it_is_switched_on_or_forced()
+    public void ACategoryIsLoggedWhenItIsSwitchedOnOrForced()
     {
         List<string> lines = [];
         void Record(LogKind kind, string text, string trace) => lines.Add(text);

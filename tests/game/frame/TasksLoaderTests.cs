@@ -2,7 +2,7 @@ using Brambleshire.Engine.Scenes;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Frame.Tasks;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class TasksLoaderTests : EngineTest
 {
@@ -11,7 +11,7 @@ public sealed class TasksLoaderTests : EngineTest
     private int _listsDone;
 
     [Fact]
-    public void Synchronous_tasks_take_turns_while_asynchronous_ones_run_alongside()
+    public void SynchronousTasksTakeTurnsWhileAsynchronousOnesRunAlongside()
     {
         var (slow, first, second, skipped) = (Manual("slow", isAsync: true), Manual("first"), Manual("second"), Manual("skipped"));
         skipped.Complete();
@@ -33,7 +33,7 @@ public sealed class TasksLoaderTests : EngineTest
     }
 
     [Fact]
-    public void A_completion_callback_can_start_the_next_list()
+    public void ACompletionCallbackCanStartTheNextList()
     {
         var instant = new MakeActionTask<string>("instant", _started.Add);
         _loader.DoTasks(instant).OnDone(() => _loader.DoTasks(new WaitActionTask(() => true)).OnDone(() => _listsDone++));
@@ -47,7 +47,7 @@ public sealed class TasksLoaderTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void A_replaced_list_does_not_hurry_the_new_one(int framesBeforeReplacing)
+    public void AReplacedListDoesNotHurryTheNewOne(int framesBeforeReplacing)
     {
         var (late, first, second) = (Manual("late"), Manual("first"), Manual("second"));
         _loader.DoTasks(late).OnDone(() => _listsDone++);
@@ -65,7 +65,7 @@ public sealed class TasksLoaderTests : EngineTest
     }
 
     [Fact]
-    public void Aborting_ends_every_open_task_and_never_completes_the_list()
+    public void AbortingEndsEveryOpenTaskAndNeverCompletesTheList()
     {
         var (running, waiting, aborts) = (Manual("running"), Manual("waiting"), 0);
         _loader.DoTasks(running, waiting.OnAbort(_ => aborts++)).OnDone(() => _listsDone++).OnAbort(() => aborts++);
@@ -80,7 +80,7 @@ public sealed class TasksLoaderTests : EngineTest
     }
 
     [Fact]
-    public void Controllers_start_one_after_another()
+    public void ControllersStartOneAfterAnother()
     {
         SlowController[] controllers = [new(), new()];
         var task = new InitializeControllersTask(controllers).Do();

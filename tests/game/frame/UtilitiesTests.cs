@@ -2,7 +2,7 @@ using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Utilities;
 
-namespace Brambleshire.Tests.Game.Frame;
+namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class UtilitiesTests : EngineTest
 {
@@ -12,10 +12,10 @@ public sealed class UtilitiesTests : EngineTest
     [InlineData(3599, "59m 59s")]
     [InlineData(59, "59s")]
     [InlineData(0, "0s")]
-    public void A_timer_shows_its_two_largest_units(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
+    public void ATimerShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
 
     [Fact]
-    public void Dates_and_durations_convert()
+    public void DatesAndDurationsConvert()
     {
         Assert.Equal(1707436800, DateTimeUtils.ParceDateString("2024-02-09"));
         Assert.Equal(0, DateTimeUtils.ParceDateString("2024-2-9"));
@@ -24,7 +24,7 @@ public sealed class UtilitiesTests : EngineTest
     }
 
     [Fact]
-    public void The_device_id_is_saved_as_soon_as_it_is_made()
+    public void TheDeviceIdIsSavedAsSoonAsItIsMade()
     {
         Preferences.Open(App.DataFolder);
         var id = AppUtils.GetDeviceId();
@@ -35,6 +35,6 @@ public sealed class UtilitiesTests : EngineTest
     }
 
     [Fact]
-    public void A_range_of_whole_numbers_includes_both_ends() =>
+    public void ARangeOfWholeNumbersIncludesBothEnds() =>
         Assert.Equal([2, 3, 4], Enumerable.Range(0, 100).Select(_ => new MinMaxValueInt(2, 4).GetRandom()).Distinct().Order());
 }

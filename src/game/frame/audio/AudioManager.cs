@@ -13,6 +13,7 @@ public sealed partial class AudioManager : Asset, IDisposable
     [Authored] private SoundsConfig _soundsConfig = null!;
 
     private AudioPresenter? _presenter;
+    private WindowsController? _windows;
     private bool _soundEnabled;
     private float _soundVolume = 1;
 
@@ -32,10 +33,16 @@ public sealed partial class AudioManager : Asset, IDisposable
         ApplySoundVolume();
         ApplyMusicVolume();
         UiSounds.Player = PlayInterfaceSound;
+
+        _windows = Locator.FindService<WindowsController>();
+        _windows?.OnWindowOpenEvent += OnWindowOpen;
+        _windows?.OnWindowCloseEvent += OnWindowClose;
     }
 
     public void Dispose()
     {
+        _windows?.OnWindowOpenEvent -= OnWindowOpen;
+        _windows?.OnWindowCloseEvent -= OnWindowClose;
         _volumeChange?.Stop();
         _presenter?.Destroy();
         _presenter = null;
@@ -94,6 +101,10 @@ public sealed partial class AudioManager : Asset, IDisposable
         Preferences.SetInt(key, value ? 1 : 0);
         Preferences.Save();
     }
+
+    private void OnWindowOpen(IWindowView window) => PlayAudioClip(AudioConstants.OPEN_WINDOW);
+
+    private void OnWindowClose(IWindowView window) => PlayAudioClip(AudioConstants.CLOSE_WINDOW);
 
     private void PlayInterfaceSound(Sound clip) => Play(new SoundData { audioClip = clip }, SoundPriority.Low);
 

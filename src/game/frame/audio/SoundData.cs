@@ -1,5 +1,4 @@
 using Brambleshire.Engine.Audio;
-using Brambleshire.Engine.Loading;
 
 namespace Brambleshire.Game.Frame.Audio;
 

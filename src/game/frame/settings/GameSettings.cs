@@ -5,6 +5,7 @@ namespace Brambleshire.Game.Frame.Settings;
 /// <summary>The tuning that belongs to no single feature: energy, story stars, diamond rush and gifts between friends.</summary>
 public sealed class GameSettings : Asset
 {
+    // TODO(economy): rewardForFBConnect and rewardForGPGConnect, each a RewardData, with their values in the content.
     public int maxCollectedStars;
     public bool disableTutors;
 
@@ -38,6 +39,9 @@ public sealed class GameSettings : Asset
     // TODO(story): make this a required QuestCondition, and name the quest in the content.
     [Authored] public BaseConditionSO? DefaultEventCondition { get; private set; }
 
+    /// <summary>Whether the debug tools are allowed; false until <see cref="Init"/>.</summary>
+    public bool IsCheatsEnable { get; private set; }
+
     public int EnergyLimit => _minEnergyLimitCount + (Story?.GetCurrentLocationIndex() ?? 0) * _energyLocationMultiplier;
 
     public int MaxPointsForStars => GetMaxPointsForStars(Locator.GetService<SaveController>().UserState.CollectedStoryStars);
@@ -49,6 +53,8 @@ public sealed class GameSettings : Asset
     }
 
     private static IStoryProgress? Story => Locator.FindService<IStoryProgress>();
+
+    public void Init() => IsCheatsEnable = Locator.GetService<ServerController>().Config.enviroment != Environments.Production;
 
     /// <summary>The points that the next story star costs. They rise with each location that the collected stars would pay for.</summary>
     public int GetMaxPointsForStars(int collectedStars)

@@ -12,6 +12,7 @@ public sealed class ApplicationStateMachine : StateMachineComponent
     {
         // TODO(frame): add LoadApplicationState (with the references of the town scene and of the waypoints, shop and sprites
         // managers) and EnterMetaGameState (with _firstQuestId) before this state, ReturnToMetaGameState after it, and enter the first.
+        // The return from a round must start the town's music and PlayAmbient again: nothing else does.
         AddState(new EmptyState());
         Enter<EmptyState>();
     }

@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Text;
+
 namespace Brambleshire.Game.Frame.Utilities;
 
 /// <summary>The short texts of timers, which show the two largest units of a duration.</summary>
@@ -12,6 +14,12 @@ public static class TextUtils
     {
         var (format, larger, smaller) = Split(seconds);
         return string.Format(format.Compact, larger, smaller);
+    }
+
+    public static string SecondsToTextLocalized(double seconds)
+    {
+        var (format, larger, smaller) = Split(seconds);
+        return Texts.Get(format.TextKey, larger, smaller);
     }
 
     private static (TimerFormat Format, int Larger, int Smaller) Split(double seconds) => TimeSpan.FromSeconds(seconds) switch
