@@ -61,6 +61,8 @@ public sealed class SettingsTests : EngineTest
     {
         public IEnumerable<int> QuestCountsByLocation => [5, 7];
 
+        public bool IsPlayingNow => false;
+
         public int GetCurrentLocationIndex() => 2;
     }
 

@@ -6,9 +6,11 @@ namespace Brambleshire.Game.Tests.Frame;
 
 public sealed class TasksLoaderTests : EngineTest
 {
-    private readonly TasksLoader _loader = new Node("Loader").Add<TasksLoader>();
+    private readonly TasksLoader _loader;
     private readonly List<string> _started = [];
     private int _listsDone;
+
+    public TasksLoaderTests() => _loader = new Node("Loader").Add<TasksLoader>();
 
     [Fact]
     public void SynchronousTasksTakeTurnsWhileAsynchronousOnesRunAlongside()

@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Storage;
+using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Frame.Utilities;
 
 namespace Brambleshire.Game.Tests.Frame;
@@ -32,6 +33,29 @@ public sealed class UtilitiesTests : EngineTest
         Preferences.Open(App.DataFolder);
 
         Assert.Equal(id, Preferences.GetString("fakeDeviceId"));
+    }
+
+    [Theory]
+    [InlineData(1000, 0.75f)]
+    [InlineData(200, 1f)]
+    public void FocusCentresAnItemUnlessTheContentFits(float contentHeight, float position)
+    {
+        var scroll = Build($$"""
+            size: [100, 200]
+            ScrollView: {}
+            children:
+              - name: Content
+                anchor: top
+                pivot: top
+                size: [100, {{contentHeight}}]
+                children: [{ name: Item, anchor: top, at: [0, -300], size: 50 }]
+            """).Require<ScrollView>();
+        var top = scroll.Content.AnchoredPosition.Y;
+
+        scroll.FocusOnItem(0);
+        scroll.FocusOnItem(5);
+
+        Assert.Equal((1 - position) * (contentHeight - 200), scroll.Content.AnchoredPosition.Y - top, 0.01f);
     }
 
     [Fact]
