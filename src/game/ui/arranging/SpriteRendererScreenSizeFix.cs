@@ -1,0 +1,15 @@
+namespace Brambleshire.Game.Ui.Arranging;
+
+/// <summary>Marks a backdrop sprite that is meant to fill the screen. It keeps the settings and leaves the sprite's size as drawn.</summary>
+public sealed class SpriteRendererScreenSizeFix : Component
+{
+    [Authored]
+    private bool _fixOnStart;
+
+    [Authored]
+    private float _scalePercent;
+
+    public void FixSize()
+    {
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brambleshire.Game.Ui.Arranging;
+
+/// <summary>Keeps its node before the siblings of lower priority.</summary>
+public sealed class UIElementPrioritySort : Component
+{
+    [Authored]
+    public int Priority { get; private set; }
+
+    protected override void OnEnabled() => Sort();
+
+    protected override void OnParentChanged() => Sort();
+
+    private void Sort()
+    {
+        var elements = Node.Parent?.GetAllInChildren<UIElementPrioritySort>() ?? [];
+        foreach (var element in elements.OrderByDescending(element => element.Priority))
+            element.Node.BringToFront();
+    }
+}
