@@ -5,6 +5,7 @@ global using Brambleshire.Engine.Hosting;
 global using Brambleshire.Engine.Loading;
 global using Brambleshire.Engine.Interaction;
 global using Brambleshire.Engine.Maths;
+global using Brambleshire.Engine.Motion;
 global using Brambleshire.Engine.Routines;
 global using Brambleshire.Engine.Scenes;
 global using Brambleshire.Engine.Storage;

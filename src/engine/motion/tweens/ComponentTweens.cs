@@ -14,5 +14,8 @@ public static class ComponentTweens
     public static Tween TweenColour(this Graphic graphic, Colour to, float seconds) =>
         Tween.To(graphic, () => graphic.Colour, value => graphic.Colour = value, to, seconds);
 
+    public static Tween TweenFill(this Image image, float to, float seconds) =>
+        Tween.To(image, () => image.Fill, value => image.Fill = value, to, seconds);
+
     public static void KillTweens(this Component component, bool complete = false) => Tween.KillAll(component, complete);
 }

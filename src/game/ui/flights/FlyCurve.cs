@@ -1,5 +1,3 @@
-using Brambleshire.Engine.Motion;
-
 namespace Brambleshire.Game.Ui.Flights;
 
 /// <summary>One number over a flight.</summary>

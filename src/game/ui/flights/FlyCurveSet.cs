@@ -1,5 +1,3 @@
-using Brambleshire.Engine.Motion;
-
 namespace Brambleshire.Game.Ui.Flights;
 
 /// <summary>A scale or a turn over a flight. Y follows X unless it has a curve of its own; a turn is about Z.</summary>

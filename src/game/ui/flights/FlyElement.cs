@@ -1,5 +1,3 @@
-using Brambleshire.Engine.Drawing;
-
 namespace Brambleshire.Game.Ui.Flights;
 
 /// <summary>The flight of a copy of <paramref name="template"/> to a target; each is a node or a component.</summary>
@@ -17,7 +15,6 @@ public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? o
     private FlyMoveCurveSet? _flyMoveCurveSet;
     private CanvasGroup? _targetCanvasGroup;
     private Graphic? _targetGraphic;
-    private SpriteRenderer? _targetRenderer;
     private float _flyProgress = NotStarted;
     private float _flyTime;
     private double _startTime;
@@ -35,7 +32,7 @@ public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? o
         var original = FlyObjectTemplate ?? throw new InvalidOperationException("The object to fly has been destroyed.");
         var copy = original.Clone(original.Parent);
         if (copy.Get<LayoutElement>() is { } layout)
-            layout.IgnoreLayout = true;
+            layout.Ignore = true;
 
         var clone = (FlyElement<T1, T2>)MemberwiseClone();
         clone._flyingObj = PartOf(copy);
@@ -88,7 +85,7 @@ public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? o
     {
         _targetCanvasGroup = copy.Get<CanvasGroup>();
         if (_targetCanvasGroup is null)
-            (_targetRenderer, _targetGraphic) = (copy.GetInChildren<SpriteRenderer>(), copy.GetInChildren<Graphic>());
+            _targetGraphic = copy.GetInChildren<Graphic>();
     }
 
     private void Evaluate(FlySet set, Node copy, Node target)
@@ -107,7 +104,6 @@ public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? o
     {
         _targetCanvasGroup?.Alpha = alpha;
         _targetGraphic?.Alpha = alpha;
-        _targetRenderer?.Alpha = alpha;
     }
 
     private void Finish()

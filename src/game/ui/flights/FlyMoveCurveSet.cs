@@ -1,5 +1,3 @@
-using Brambleshire.Engine.Motion;
-
 namespace Brambleshire.Game.Ui.Flights;
 
 /// <summary>The shape of a flight's path, which follows a target that moves.</summary>

@@ -1,5 +1,4 @@
 using System.Collections;
-using Brambleshire.Engine.Motion;
 
 namespace Brambleshire.Game.Ui.Playback;
 
