@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Ui;
+using Brambleshire.Engine.Ui.Widgets;
 
 namespace Brambleshire.Engine.Motion;
 
@@ -16,6 +17,9 @@ public static class ComponentTweens
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.To(image, () => image.Fill, value => image.Fill = value, to, seconds);
+
+    public static Tween TweenValue(this ProgressBar bar, float to, float seconds) =>
+        Tween.To(bar, () => bar.Value, value => bar.Value = value, to, seconds);
 
     public static void KillTweens(this Component component, bool complete = false) => Tween.KillAll(component, complete);
 }

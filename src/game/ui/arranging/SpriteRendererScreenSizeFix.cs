@@ -4,10 +4,10 @@ namespace Brambleshire.Game.Ui.Arranging;
 public sealed class SpriteRendererScreenSizeFix : Component
 {
     [Authored]
-    private bool _fixOnStart;
+    public bool FixOnStart { get; set; }
 
     [Authored]
-    private float _scalePercent;
+    public float ScalePercent { get; set; }
 
     public void FixSize()
     {
