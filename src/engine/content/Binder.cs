@@ -65,6 +65,8 @@ internal readonly struct Binder(NodeScope? scope)
             return ReadArray(entry, type.GetElementType()!);
         if (type.IsAssignableTo(typeof(Callback)))
             return Callback.Read(entry, type, Scope(entry));
+        if (type.IsAssignableTo(typeof(MemberReference)))
+            return MemberReference.Read(entry, type, Scope(entry));
         if (Collections.ItemType(type) is { } itemType)
             return Kinds.Create(Collections.ClassFor(type), ReadArray(entry, itemType));
         if (Collections.IsDictionary(type))

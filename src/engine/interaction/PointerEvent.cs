@@ -21,7 +21,9 @@ public sealed class PointerEvent
     /// <summary>In the canvas's world coordinates.</summary>
     public Vector2 WorldPosition => Screen.ToWorld(Position);
 
-    public Vector2 WorldPressPosition => Screen.ToWorld(PressPosition);
+    public Vector2 PositionIn(Node node) => ToLocal(node, Position);
 
-    public Vector2 PositionIn(Node node) => node.ToLocal(WorldPosition);
+    public Vector2 PressPositionIn(Node node) => ToLocal(node, PressPosition);
+
+    private static Vector2 ToLocal(Node node, Vector2 point) => node.ToLocal(Hits.CameraFor(node)?.ScreenToWorld(point) ?? Screen.ToWorld(point));
 }

@@ -80,7 +80,7 @@ internal sealed class PointerRouter
         Send<IPointerHoverHandler>(_hovered, static (handler, pointer) => handler.OnPointerEnter(pointer));
     }
 
-    private bool HoveredHasSlidAway() => _hovered?.Contains(Pointer.WorldPosition) == false;
+    private bool HoveredHasSlidAway() => _hovered?.Rect.Contains(Pointer.PositionIn(_hovered)) == false;
 
     private void BeginDrag()
     {

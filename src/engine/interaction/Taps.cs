@@ -59,7 +59,9 @@ public static class Taps
 
     private static Rect ScreenBox(Node node)
     {
-        var box = node.WorldRect;
-        return Rect.Between(Screen.FromWorld(box.Min), Screen.FromWorld(box.Max));
+        var box = node.GetLive<Collider>()?.Bounds ?? node.GetLive<Graphic>()?.Bounds?.Transformed(node.WorldMatrix) ?? node.WorldRect;
+        return Hits.CameraFor(node) is { } camera
+            ? Rect.Between(camera.WorldToScreen(box.Min), camera.WorldToScreen(box.Max))
+            : Rect.Between(Screen.FromWorld(box.Min), Screen.FromWorld(box.Max));
     }
 }

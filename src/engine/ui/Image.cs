@@ -1,9 +1,10 @@
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Ui.Layouts;
 
 namespace Brambleshire.Engine.Ui;
 
 /// <summary>A sprite in its node's rectangle, or plain colour if it has none. A node without a size takes the sprite's.</summary>
-public class Image : Graphic
+public class Image : Graphic, ILayoutElement
 {
     private bool _hasHadSprite;
 
@@ -14,10 +15,15 @@ public class Image : Graphic
         get;
         set
         {
+            if (field?.Size != value?.Size)
+                Layout.MarkDirty(Node);
             field = value;
             _hasHadSprite |= value is not null;
         }
     }
+
+    /// <summary>Painted in place of the sprite while a control is pressed or disabled.</summary>
+    public Sprite? OverrideSprite { get; set; }
 
     [Authored]
     public ImageMode Mode { get; set; }
@@ -54,6 +60,10 @@ public class Image : Graphic
     public Blend Blend { get; set; }
 
     public override Rect? Bounds => Area;
+
+    float ILayoutElement.PreferredWidth => (Sprite?.Size ?? Node.Size).X;
+
+    float ILayoutElement.PreferredHeight => (Sprite?.Size ?? Node.Size).Y;
 
     private ImageMode ActualMode => Mode != ImageMode.Auto ? Mode : Sprite?.Slices.Any == true ? ImageMode.Sliced : ImageMode.Fit;
 
@@ -93,7 +103,7 @@ public class Image : Graphic
     internal void PaintShape(Painter painter, Colour colour)
     {
         var area = Area;
-        if (Sprite is not { } sprite)
+        if ((OverrideSprite ?? Sprite) is not { } sprite)
         {
             if (!_hasHadSprite)
                 painter.FillRect(area, colour, Radius);

@@ -1,10 +1,11 @@
 using Brambleshire.Engine.Text;
 using Brambleshire.Engine.Text.Layout;
+using Brambleshire.Engine.Ui.Layouts;
 
 namespace Brambleshire.Engine.Ui;
 
 // Where a label's letters go. It is worked out when first asked for, whether or not anything is drawn.
-public partial class Label
+public partial class Label : ILayoutElement
 {
     private const float SmallestShare = 0.5f;
 
@@ -50,6 +51,8 @@ public partial class Label
 
     /// <summary>The width of the text at its full size, unwrapped.</summary>
     public float PreferredWidth => MathF.Ceiling(Measure(float.PositiveInfinity).X);
+
+    float ILayoutElement.PreferredHeight => PreferredHeight(Node.Size.X);
 
     private float FullSize => MathF.Max(Size ?? _style.Size, 0.01f);
 
@@ -107,5 +110,9 @@ public partial class Label
         Reshape();
     }
 
-    private void Reshape() => (_isShaped, _fitted) = (false, null);
+    private void Reshape()
+    {
+        (_isShaped, _fitted) = (false, null);
+        Layouts.Layout.MarkDirty(Node);
+    }
 }

@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Audio;
+using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Interaction;
 
 namespace Brambleshire.Engine.Ui.Widgets;
@@ -19,6 +20,16 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
 
     [Authored]
     public Callback OnClick { get; private set; } = new();
+
+    /// <summary>The image that changes with the state; the node's own unless given.</summary>
+    [Authored]
+    public Image? Image { get => field ?? Node.Get<Image>(); set; }
+
+    [Authored]
+    public Sprite? PressedSprite { get; set; }
+
+    [Authored]
+    public Sprite? DisabledSprite { get; set; }
 
     /// <summary>Off for a dimmer or any other area that should not look like a button.</summary>
     [Authored]
@@ -97,6 +108,7 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
     protected override void ShowState()
     {
         _swell.Target = !Interactable ? 0 : IsPressed ? -PressShrinkage : _isHovered ? HoverGrowth : 0;
+        Image?.OverrideSprite = !Interactable ? DisabledSprite : IsPressed ? PressedSprite : null;
     }
 
     private void ShowSwell()

@@ -19,7 +19,7 @@ public sealed class ScrollThumb : Component, IDragHandler
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         var travel = MathF.Max(Track.Size[Axis] - Node.Size[Axis], 1);
-        var moved = pointer.PositionIn(Track) - Track.ToLocal(pointer.WorldPressPosition);
+        var moved = pointer.PositionIn(Track) - pointer.PressPositionIn(Track);
         _view?.NormalisedPosition = _view.NormalisedPosition.WithElement(Axis, _grabbedAt + moved[Axis] / travel);
     }
 

@@ -130,7 +130,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     {
         StopMovement();
         IsDragging = true;
-        _grabOffset = Position - Viewport.ToLocal(pointer.WorldPressPosition);
+        _grabOffset = Position - pointer.PressPositionIn(Viewport);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)

@@ -1,8 +1,14 @@
+using Brambleshire.Engine.Drawing;
+
 namespace Brambleshire.Engine.Ui.Widgets;
 
 /// <summary>A button that stays on or off: a tick box, a switch or, in a <see cref="ToggleGroup"/>, one of several choices.</summary>
 public sealed class Toggle : Button
 {
+    /// <summary>Shown in place of the image's own sprite while on.</summary>
+    [Authored]
+    private Sprite? _onSprite;
+
     [Authored]
     private Node? _shownWhenOn;
 
@@ -72,6 +78,7 @@ public sealed class Toggle : Button
     protected override void ShowState()
     {
         base.ShowState();
+        Image?.OverrideSprite ??= IsOn ? _onSprite : null;
         _side.Target = IsOn ? 1 : -1;
         _shownWhenOn?.SetActive(IsOn);
         _shownWhenOff?.SetActive(!IsOn);

@@ -3,7 +3,7 @@ namespace Brambleshire.Game.Frame.Conditions;
 /// <summary>The rules that every holder of conditions shares.</summary>
 public static class ConditionExtensions
 {
-    public static bool Holds(this CompareType comparison, long value, long target) => comparison switch
+    public static bool Holds<T>(this CompareType comparison, T value, T target) where T : INumber<T> => comparison switch
     {
         CompareType.Greater => value > target,
         CompareType.Equal => value == target,

@@ -15,6 +15,7 @@ public class ReactiveEvent : IReactiveEvent
 /// <summary>An event with a value. Views bind to it as to a property, but it also notifies when the value repeats.</summary>
 public class ReactiveEvent<T>(T value) : IReadOnlyReactiveProperty<T>
 {
+    [Authored]
     private T _value = value;
 
     public ReactiveEvent() : this(default!)

@@ -4,6 +4,8 @@ namespace Brambleshire.Game.Ui.Reactive;
 public class ReactiveProperty<T>(T value) : IReactiveProperty<T>
 {
     private readonly EqualityComparer<T> _comparer = EqualityComparer<T>.Default;
+
+    [Authored]
     private T _value = value;
 
     public ReactiveProperty() : this(default!)

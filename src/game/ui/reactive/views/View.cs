@@ -1,0 +1,33 @@
+using Brambleshire.Game.Ui.Reactive.Binding;
+
+namespace Brambleshire.Game.Ui.Reactive.Views;
+
+/// <summary>Shows a bound value for as long as the component is enabled. Changes made meanwhile are not replayed.</summary>
+public abstract class View<T> : Component
+{
+    [Authored]
+    public bool UpdateViewOnEnable { get; private set; } = true;
+
+    [Authored]
+    public SyncReactiveProperty<T> Target { get; private set; } = new();
+
+    /// <summary>The binding has found its member.</summary>
+    protected bool IsBound => Target.Property is not null;
+
+    /// <summary>Only while <see cref="IsBound"/>.</summary>
+    protected T CurrentValue => Target.Property!.Value;
+
+    protected override void OnEnabled()
+    {
+        if (!IsBound)
+            return;
+
+        Target.Subscribe(UpdateView);
+        if (UpdateViewOnEnable)
+            UpdateView(CurrentValue);
+    }
+
+    protected override void OnDisabled() => Target.UnSubscribe(UpdateView);
+
+    protected abstract void UpdateView(T value);
+}
