@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Brambleshire.Desktop.Options;
+using Brambleshire.Tools.Bench;
+using Brambleshire.Tools.Driver;
 using Brambleshire.Tools.Sounds;
 using Brambleshire.Tools.Testing;
 
@@ -10,19 +12,67 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        var root = new RootCommand("The developer commands, run as ./dev COMMAND.") { Test(), Server(), Sounds() };
+        var root = new RootCommand("The developer commands, run as ./dev COMMAND.")
+        {
+            Test(), Check(), Drive(), ResumePlay(), Shots(), Bench(), Floor(), Server(), Sounds(),
+        };
         return CommandLine.Run(root, arguments);
     }
 
     private static Command Test()
     {
-        var pattern = new Argument<string?>("PATTERN")
-        {
-            Description = "Run only the unit tests and plays with this in their name.",
-            Arity = ArgumentArity.ZeroOrOne,
-        };
+        var pattern = Optional("PATTERN", "Run only the unit tests and plays with this in their name.");
         var command = new Command("test", "Check the format and the content, and run all tests and plays.") { pattern };
         command.SetAction(given => TestCommand.Run(given.GetValue(pattern)));
+        return command;
+    }
+
+    private static Command Check()
+    {
+        var folder = Optional("FOLDER", "Check only this folder of the content.");
+        var command = new Command("check", "Load every content file, build every template, and list the faults.") { folder };
+        command.SetAction(given => CheckCommand.Run(given.GetValue(folder) ?? ""));
+        return command;
+    }
+
+    private static Command Drive()
+    {
+        var script = new Argument<string>("SCRIPT") { Description = "A file, or - for standard input. See docs/plays.md." };
+        var command = new Command("drive", "Play a script against the game.") { script };
+        var flags = new PlayFlags(command);
+        command.SetAction(given => DriveCommand.Run(given.GetRequiredValue(script), flags.Read(given)));
+        return command;
+    }
+
+    private static Command ResumePlay()
+    {
+        var handover = new Argument<string>("FILE");
+        var command = new Command(DriveCommand.ResumeName) { Hidden = true, Arguments = { handover } };
+        command.SetAction(given => DriveCommand.Resume(given.GetRequiredValue(handover)));
+        return command;
+    }
+
+    private static Command Shots()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var pattern = Optional("PATTERN", "Run only the plays with this in their name.");
+        var command = new Command("shots", "Picture every window as the plays meet it, in both orientations.") { folder, pattern };
+        command.SetAction(given => ShotsCommand.Run(given.GetRequiredValue(folder), given.GetValue(pattern) ?? ""));
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var pattern = Optional("PATTERN", "Run only the scenes with this in their name.");
+        var command = new Command("bench", "Measure the game against the bare drawing library.") { pattern };
+        command.SetAction(given => BenchCommand.Run(given.GetValue(pattern) ?? ""));
+        return command;
+    }
+
+    private static Command Floor()
+    {
+        var command = new Command(FloorScene.CommandName) { Hidden = true };
+        command.SetAction(_ => FloorScene.Measure());
         return command;
     }
 
@@ -42,4 +92,7 @@ internal static class Program
         command.SetAction(given => SoundsCommand.Run(Repository.Root, given.GetValue(names) ?? []));
         return command;
     }
+
+    private static Argument<string?> Optional(string name, string description) =>
+        new(name) { Description = description, Arity = ArgumentArity.ZeroOrOne };
 }

@@ -5,6 +5,9 @@ public static class Repository
 {
     public static string Root { get; } = FindRoot();
 
+    /// <summary>Content that only tests use; the tools lay it over the game's.</summary>
+    public static string Fixtures => PathOf("tests", "fixtures");
+
     public static string PathOf(params string[] parts) => Path.Combine([Root, .. parts]);
 
     /// <summary>A project's built assembly.</summary>

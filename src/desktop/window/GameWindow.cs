@@ -1,0 +1,119 @@
+using Brambleshire.Desktop.Hosting;
+using Brambleshire.Desktop.Options;
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Timing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brambleshire.Desktop.Window;
+
+/// <summary>The game's picture, sound and input on this desktop.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Icon = "kit/art/app_icon";
+    private const int IconSide = 128;
+    private const int IdleMilliseconds = 100;
+
+    private readonly GlWindow _window;
+    private readonly Renderer _renderer;
+    private readonly SoundDevice _sound;
+    private readonly FramePacer? _pacer;
+
+    // The first picture that is rasterised takes a while, and the window need not wait for it.
+    private Task<Pixels>? _icon;
+
+    /// <param name="paced">False shows frames as fast as they come, for measuring.</param>
+    /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
+    public GameWindow(WindowSize? size, bool paced = true)
+    {
+        var icon = Assets.Load<Sprite>(Icon);
+        _icon = Task.Run(() => icon.ToPixels(IconSide, IconSide));
+        _window = new GlWindow(size, verticalSync: paced);
+        _renderer = Renderer.ForOpenGl(GlWindow.FindFunction) ?? throw new StartException("This display's OpenGL is too old for the game.");
+        _sound = new SoundDevice();
+        _pacer = paced ? new FramePacer() : null;
+        SystemServices.Connect();
+        FitScreen();
+    }
+
+    /// <summary>Waits until a frame is due, and hands the game what has happened meanwhile.</summary>
+    /// <returns>The seconds that the frame stands for.</returns>
+    public unsafe float WaitForFrame()
+    {
+        if (App.IsPaused)
+            SDL_WaitEventTimeout(null, IdleMilliseconds);
+
+        var seconds = _pacer?.WaitForFrame(_window.KeepsTime) ?? Clock.FrameSeconds;
+        _window.TakeText(Input.TextReceiver is not null);
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+
+        if (_icon is { IsCompletedSuccessfully: true })
+        {
+            _window.SetIcon(_icon.Result.Rgba, IconSide);
+            _icon = null;
+        }
+
+        return seconds;
+    }
+
+    public void Draw()
+    {
+        _renderer.Draw();
+        _window.Present();
+    }
+
+    public void Resize(WindowSize size)
+    {
+        _window.Resize(size);
+        FitScreen();
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                FitScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.ReportFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            default:
+                InputEvents.Feed(happened, _window);
+                break;
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        _sound.SetPaused(paused);
+        GameHost.SetPaused(paused);
+    }
+
+    private void FitScreen()
+    {
+        var (width, height) = _window.PixelSize;
+        Screen.Resize(width, height);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Brambleshire.Desktop.Hosting;
+using Brambleshire.Desktop.Options;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brambleshire.Desktop.Window;
+
+/// <summary>The system's window with an OpenGL context on it.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Bingo: Brambleshire";
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly bool _waitsForDisplay;
+
+    /// <param name="size">Null for the usual size on this display.</param>
+    /// <param name="verticalSync">Whether showing a frame waits for the display.</param>
+    /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
+    public GlWindow(WindowSize? size, bool verticalSync)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        var (width, height) = size ?? UsualSize();
+        _window = SDL_CreateWindow(Title, width, height, Flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new StartException($"The game needs OpenGL, which this display does not offer: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+        _waitsForDisplay = SDL_GL_SetSwapInterval(verticalSync ? 1 : 0) && verticalSync;
+    }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Whether showing a frame waits for a display of about 60 Hz.</summary>
+    public bool KeepsTime =>
+        _waitsForDisplay && SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window)) is var mode and not null
+        && mode->refresh_rate is > 59 and < 61;
+
+    // Under X11 every name is answered, even those of another API, and calling such an address crashes.
+    public static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window);
+
+    public void Resize(WindowSize size)
+    {
+        SDL_SetWindowSize(_window, size.Width, size.Height);
+        SDL_SyncWindow(_window);
+    }
+
+    /// <param name="pixels">Red, green, blue and straight alpha, row by row.</param>
+    public void SetIcon(ReadOnlySpan<byte> pixels, int side)
+    {
+        fixed (byte* start = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)start, side * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    /// <summary>Turns the system's text input, with its input-method pop-ups, on or off.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted && !SDL_TextInputActive(_window))
+            SDL_StartTextInput(_window);
+        else if (!wanted && SDL_TextInputActive(_window))
+            SDL_StopTextInput(_window);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, Engine.Hosting.App.Version, "brambleshire");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display, SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartException("There is no display to open the game's window on.");
+    }
+
+    private static WindowSize UsualSize()
+    {
+        const float shareOfDisplay = 0.9f;
+        var display = SDL_GetPrimaryDisplay();
+        var (width, height) = WindowSize.Default;
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room) && (width * scale > room.w || height * scale > room.h))
+            scale = shareOfDisplay * MathF.Min((float)room.w / width, (float)room.h / height);
+
+        return new WindowSize((int)(width * scale), (int)(height * scale));
+    }
+}

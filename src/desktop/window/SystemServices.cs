@@ -1,0 +1,34 @@
+using Brambleshire.Engine.Diagnostics;
+using Brambleshire.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Brambleshire.Desktop.Window;
+
+/// <summary>Gives the game the system's clipboard, browser and language.</summary>
+internal static unsafe class SystemServices
+{
+    public static void Connect()
+    {
+        App.CopyToClipboard = text => SDL_SetClipboardText(text);
+        App.OpenLink = OpenLink;
+        App.SystemLanguage = PreferredLanguage() ?? App.SystemLanguage;
+    }
+
+    // The system would open a file or start a program just as readily, and some links come from a server.
+    private static void OpenLink(string link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https" or "mailto"))
+            Log.Warning($"Only web and mail links are opened, not {link}");
+        else if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+    }
+
+    private static string? PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var language = locales is not null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+        SDL_free(locales);
+        return language is { Length: 2 } ? language.ToLowerInvariant() : null;
+    }
+}

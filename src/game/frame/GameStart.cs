@@ -1,0 +1,15 @@
+namespace Brambleshire.Game.Frame;
+
+/// <summary>The game's entry: the host calls it once, before the first frame.</summary>
+public static class GameStart
+{
+    private const string StartScene = "frame/start";
+
+    // TODO(frame): fill the start scene.
+    public static void Run(LaunchOptions options)
+    {
+        Locator.Register(options);
+        Assets.Load<Config>(Config.Path).Launch(options.Environment, options.Server, options.ServerKey);
+        Assets.Load<Template>(StartScene).Instantiate();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Brambleshire.Game.Frame;
+
+/// <summary>What the host tells the game as it starts it. A class and not a record, so that no log line can spell out the keys.</summary>
+public sealed class LaunchOptions
+{
+    public required Environments Environment { get; init; }
+
+    /// <summary>The server's base address, ending with a slash; null when the game is to run without one.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Signs requests to the game server and the service kit.</summary>
+    public required string ServerKey { get; init; }
+
+    /// <summary>Signs share links.</summary>
+    public required string ShareKey { get; init; }
+
+    /// <summary>The link that the game was opened with, if any.</summary>
+    public string? Link { get; init; }
+}

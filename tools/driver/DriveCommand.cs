@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Brambleshire.Backend;
+using Brambleshire.Desktop.Hosting;
+using Brambleshire.Desktop.Options;
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Diagnostics;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Tools.Driver.Commands.Server;
+using Brambleshire.Tools.Driver.Saves;
+using Brambleshire.Tools.Driver.Scripts;
+using Brambleshire.Tools.Driver.Sight;
+
+namespace Brambleshire.Tools.Driver;
+
+/// <summary>Plays a script against the real game.</summary>
+public static class DriveCommand
+{
+    /// <summary>The hidden command by which a new process takes a play over.</summary>
+    public const string ResumeName = "resume-play";
+
+    /// <returns>The exit code.</returns>
+    public static int Run(string scriptPath, PlayOptions given)
+    {
+        var scratch = Directory.CreateTempSubdirectory("brambleshire-play-");
+        try
+        {
+            var script = Script.Open(scriptPath);
+            var options = given.Over(TakeOwnOptions(script)).Over(new PlayOptions { Game = new GameOptions { Data = scratch.FullName } });
+            return Run(new Handover(options, script));
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine($"{scriptPath}: {failure.Message}");
+            return CommandLine.Failed;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    public static int Resume(string handoverFile) => Run(JsonSerializer.Deserialize<Handover>(File.ReadAllText(handoverFile))!);
+
+    private static PlayOptions TakeOwnOptions(Script script)
+    {
+        if (!BeginsWith(script, "options"))
+            return new PlayOptions();
+
+        return PlayFlags.Parse(Word.Split(script.Next()!.Text).Skip(1).Select(word => word.Text));
+    }
+
+    private static bool BeginsWith(Script script, string command) => script.Peek()?.Text.TrimStart().StartsWith(command + ' ') == true;
+
+    private static int Run(Handover start)
+    {
+        if (start.Options.PrintsLog)
+            Log.Written += LogPrinter.PrintAll;
+
+        Renderer.CacheFolder = Repository.PathOf("artifacts", "art_cache");
+        ContentFiles.Mount(Repository.Fixtures);
+        Handover? successor;
+        using (var play = new Play(start))
+        {
+            if (!TryPlay(play))
+                return CommandLine.Failed;
+
+            successor = play.Successor;
+        }
+
+        return successor is null ? 0 : RunInNewProcess(successor);
+    }
+
+    private static bool TryPlay(Play play)
+    {
+        try
+        {
+            TextWatch.Attach(play);
+            var shots = play.Options.Shots is { } folder ? new WindowShots(play, folder) : null;
+            if (play.Options.From is { } saves)
+                PreparedSave.Write(saves.Split('+'));
+
+            // A template shown before anything else stands alone.
+            if (!BeginsWith(play.Script, "show"))
+                play.StartGame();
+
+            play.State<AnalyticsLog>().Attach(play);
+
+            while (!play.IsOver && play.Script.Next() is { } line)
+            {
+                play.Line = line;
+                play.Do(line.Text);
+                TextWatch.Inspect();
+                shots?.Linger();
+                play.Errors.ThrowIfAny();
+            }
+
+            if (!play.IsOver)
+                play.End();
+
+            return true;
+        }
+        catch (Exception error) when (error is not (StartException or BackendStartException))
+        {
+            Report(play, error);
+            return false;
+        }
+    }
+
+    private static void Report(Play play, Exception error)
+    {
+        Console.Error.WriteLine(play.Line?.ToString() ?? "Before the first line:");
+        Console.Error.WriteLine($"  {(error is PlayFailure or ContentException ? error.Message : error)}");
+
+        var script = Repository.Shorten(play.Line?.File ?? "start");
+        var name = Path.ChangeExtension(script, ".png").Replace(Path.DirectorySeparatorChar, '-').TrimStart('-');
+        var picture = Repository.PathOf("artifacts", "failures", name);
+        Renderer.SavePng(picture);
+        Console.Error.WriteLine($"  Screenshot: {picture}");
+    }
+
+    private static int RunInNewProcess(Handover start)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, JsonSerializer.Serialize(start));
+            using var process = Process.Start("dotnet", [typeof(DriveCommand).Assembly.Location, ResumeName, file]);
+            process.WaitForExit();
+            return process.ExitCode;
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+}

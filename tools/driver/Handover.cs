@@ -1,0 +1,13 @@
+using Brambleshire.Tools.Driver.Scripts;
+
+namespace Brambleshire.Tools.Driver;
+
+/// <summary>All that a process needs to begin a play, or to take one up where a restart left it.</summary>
+public sealed record Handover(PlayOptions Options, Script Script)
+{
+    public int Restarts { get; init; }
+
+    public bool ServerIsDown { get; init; }
+
+    public IReadOnlyList<string> AllowedErrors { get; init; } = [];
+}

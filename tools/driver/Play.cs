@@ -1,0 +1,199 @@
+using System.Diagnostics;
+using Brambleshire.Backend;
+using Brambleshire.Desktop.Hosting;
+using Brambleshire.Desktop.Options;
+using Brambleshire.Desktop.Window;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Network;
+using Brambleshire.Engine.Timing;
+using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Scripts;
+
+namespace Brambleshire.Tools.Driver;
+
+/// <summary>The running game as commands and checks see it: on a virtual clock that moves only when they step it.</summary>
+public sealed class Play : IDisposable
+{
+    private readonly Handover _start;
+    private readonly GameHost _host;
+    private readonly PeerCounts _socketCounts;
+    private readonly Dictionary<Type, object> _state = [];
+
+    public Play(Handover start)
+    {
+        _start = start;
+        Errors.Allowed.AddRange(start.AllowedErrors);
+
+        // After a restart the same seed would make the same ids again.
+        var seed = (Options.Seed ?? PlayOptions.DefaultSeed) + start.Restarts;
+        Random = new Random(seed);
+        Clock.Wall = WallClock = new VirtualClock(Options.Now ?? PlayOptions.DefaultNow);
+        _host = new GameHost(Options.Game, seed);
+        _socketCounts = address => Backend.ProgressOf(address) is { } progress ? (progress.Handled, progress.Sent) : null;
+
+        Size = Options.Game.Size ?? WindowSize.Default;
+        Window = Options.InWindow ? new GameWindow(Size, paced: !Options.IsUnpaced) : null;
+        Resize(Size);
+        Hand = new Hand(this);
+    }
+
+    /// <summary>Raised after every frame, for whatever watches the whole play.</summary>
+    public event Action? Stepped;
+
+    public PlayOptions Options => _start.Options;
+
+    public Script Script => _start.Script;
+
+    /// <summary>The line being played.</summary>
+    public ScriptLine? Line { get; set; }
+
+    public Hand Hand { get; }
+
+    public ErrorWatch Errors { get; } = new();
+
+    public VirtualClock WallClock { get; }
+
+    /// <summary>The driver's own chance, which leaves the game's sequence alone.</summary>
+    public Random Random { get; }
+
+    public GameWindow? Window { get; }
+
+    public WindowSize Size { get; private set; }
+
+    public BackendHost Backend => _host.Backend ?? throw new PlayFailure("This needs the built-in server.");
+
+    /// <summary>What the game spent on its last frame, without the driver's own work.</summary>
+    public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The game is kept running even if it asks to quit.</summary>
+    public bool IgnoresQuit { get; set; }
+
+    /// <summary>No more lines are to be played in this process.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>What the next process starts from, if the script asked for one.</summary>
+    public Handover? Successor { get; private set; }
+
+    /// <summary>The play's one <typeparamref name="T"/>, for commands that remember something between lines.</summary>
+    public T State<T>() where T : class, new() => (T)(_state.GetValueOrDefault(typeof(T)) ?? (_state[typeof(T)] = new T()));
+
+    public void StartGame()
+    {
+        if (_start.ServerIsDown && _host.Backend is not null)
+            SetServerDown(true);
+
+        _host.Start();
+    }
+
+    /// <summary>Plays one line, written as in a script.</summary>
+    public void Do(string line) => Vocabulary.Commands.Read(line).Run(this);
+
+    /// <summary>Runs frames. Before each, all that is in flight arrives; after each, a logged error fails the play.</summary>
+    public void Step(int frames = 1)
+    {
+        for (; frames > 0 && !HasQuit; frames--)
+        {
+            Window?.WaitForFrame();
+            Settle();
+            WallClock.Advance(1.0 / 60);
+            _host.Backend?.Tick();
+            if (App.IsPaused)
+                continue;
+
+            Settle();
+            RunFrame();
+            Stepped?.Invoke();
+            if (App.IsQuitRequested && !IgnoresQuit)
+                QuitGame();
+
+            Errors.ThrowIfAny();
+        }
+    }
+
+    public void Wait(double seconds) => Step(Frames(seconds));
+
+    /// <summary>Steps until the condition holds. False if it still does not after that many seconds.</summary>
+    public bool WaitFor(Func<bool> condition, double seconds)
+    {
+        for (var left = Frames(seconds); !condition(); left--)
+        {
+            if (left == 0)
+                return false;
+
+            Step();
+        }
+
+        return true;
+    }
+
+    public void Resize(WindowSize size)
+    {
+        Size = size;
+        if (Window is null)
+            Screen.Resize(size.Width, size.Height);
+        else
+            Window.Resize(size);
+    }
+
+    public void SetServerDown(bool down)
+    {
+        Settle();
+        Backend.Scenario.IsDown = down;
+        App.IsNetworkReachable = !down;
+    }
+
+    /// <summary>Ends the play as closing the window ends the game.</summary>
+    public void End()
+    {
+        IsOver = true;
+        QuitGame();
+        Errors.ThrowIfAny();
+    }
+
+    /// <summary>Leaves the rest of the script to a new process, with the clock and the window as they are now.</summary>
+    public void HandOver(PlayOptions changes)
+    {
+        IsOver = true;
+        var now = Options with { Now = WallClock.GetUtcNow(), From = null, Game = Options.Game with { Size = Size, Link = null } };
+        Successor = new Handover(changes.Over(now), Script)
+        {
+            Restarts = _start.Restarts + 1,
+            ServerIsDown = _host.Backend?.Scenario.IsDown ?? false,
+            AllowedErrors = Errors.Allowed,
+        };
+    }
+
+    public void Dispose()
+    {
+        Window?.Dispose();
+        _host.Dispose();
+    }
+
+    private static int Frames(double seconds) => (int)Math.Round(Math.Max(seconds, 0) / Clock.FrameSeconds);
+
+    private void RunFrame()
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        FrameLoop.Step();
+        Window?.Draw();
+        LastFrame = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private void Settle()
+    {
+        if (!Background.Settle())
+            throw new PlayFailure("Work in the background does not end.");
+        if (_host.Backend is not null)
+            TextSocket.Settle(_socketCounts);
+    }
+
+    private void QuitGame()
+    {
+        if (!HasQuit)
+            GameHost.Quit();
+
+        HasQuit = true;
+    }
+}

@@ -1,0 +1,42 @@
+using Brambleshire.Desktop.Options;
+
+namespace Brambleshire.Tools.Driver;
+
+/// <summary>How a play is set up, by the command line or by the script's "options" line. Null stands for the default.</summary>
+public sealed record PlayOptions
+{
+    public const int DefaultSeed = 1;
+
+    public static DateTimeOffset DefaultNow { get; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public GameOptions Game { get; init; } = new();
+
+    /// <summary>The prepared saves to start from, joined by plus signs.</summary>
+    public string? From { get; init; }
+
+    public int? Seed { get; init; }
+
+    public DateTimeOffset? Now { get; init; }
+
+    public bool InWindow { get; init; }
+
+    public bool IsUnpaced { get; init; }
+
+    public bool PrintsLog { get; init; }
+
+    /// <summary>The folder for a picture of each window that the play meets.</summary>
+    public string? Shots { get; init; }
+
+    /// <summary>These options, with those that were not given taken from <paramref name="others"/>.</summary>
+    public PlayOptions Over(PlayOptions others) => new()
+    {
+        Game = Game.Over(others.Game),
+        From = From ?? others.From,
+        Seed = Seed ?? others.Seed,
+        Now = Now ?? others.Now,
+        InWindow = InWindow || others.InWindow,
+        IsUnpaced = IsUnpaced || others.IsUnpaced,
+        PrintsLog = PrintsLog || others.PrintsLog,
+        Shots = Shots ?? others.Shots,
+    };
+}

@@ -1,0 +1,75 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Engine.Ui;
+using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Sight;
+
+namespace Brambleshire.Tools.Driver.Commands.Basics;
+
+/// <summary>Looking at the screen.</summary>
+public static class LookCommands
+{
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    [Check("window", "The window with this id is open.")]
+    public static Verdict Window(Play play, string id) =>
+        new(OpenWindows.Ids.Contains(id), $"the open windows are [{string.Join(", ", OpenWindows.Ids)}]");
+
+    [Check("text", "A label that shows has this in its text.")]
+    public static Verdict Text(Play play, string text) => Scenery.Labels().Any(label => Scenery.Says(label, text));
+
+    [Check("node", "The node shows.")]
+    public static Verdict Node(Play play, Target target) => target.Matches().Any(Scenery.IsVisible);
+
+    [Check("tappable", "The node or text is not covered, and would answer a tap.")]
+    public static Verdict Tappable(Play play, Target target) => target.FindReachable() is { } found && Reach.IsReady(found.Node);
+
+    [Check("label", "Compares the whole text of the first label in a node, as in: label Coins = \"1,200\".")]
+    public static Verdict Label(Play play, Target target, Comparison wanted) =>
+        target.Matches().Where(Scenery.IsVisible).Select(node => node.GetInChildren<Label>()).FirstOrDefault() is { } label
+            ? wanted.Judge(Scenery.TextOf(label))
+            : new Verdict(false, "no such label shows");
+
+    [Command("shot", "Saves a screenshot as a PNG file.")]
+    public static void Shot(Play play, string file) => Renderer.SavePng(file);
+
+    [Command("see", "Prints one line of JSON: the open windows, the texts that show, and what can be tapped where.")]
+    public static void See(Play play)
+    {
+        var seen = new
+        {
+            windows = OpenWindows.Ids,
+            texts = Scenery.Labels().Select(Scenery.TextOf),
+            taps = Reach.Controls().Select(each => new { name = each.Node.Name, x = (int)each.Point.X, y = (int)each.Point.Y }),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(seen, Readable));
+    }
+
+    [Command("tree", "Prints the active nodes, all or from one down, with their sizes and their places in the window.")]
+    public static void Tree(Play play, Target? target = null)
+    {
+        var roots = (target?.Matches() ?? Scene.Roots).ToList();
+        if (roots.Count == 0 && target is not null)
+            throw new PlayFailure(target.WhyUnreachable());
+
+        roots.ForEach(root => Print(root, indent: ""));
+    }
+
+    private static void Print(Node node, string indent)
+    {
+        if (!node.IsActive)
+        {
+            Console.WriteLine($"{indent}{node.Name} (off)");
+            return;
+        }
+
+        var rect = Scenery.WindowRect(node);
+        var place = $"{node.Size.X:0}x{node.Size.Y:0} at {rect.Min.X:0},{rect.Min.Y:0} to {rect.Max.X:0},{rect.Max.Y:0}";
+        var components = node.Components.Select(each => each is Label label ? $"\"{Scenery.TextOf(label)}\"" : each.GetType().Name);
+        Console.WriteLine($"{indent}{node.Name}  {place}  {string.Join(' ', components)}".TrimEnd());
+        foreach (var child in node.Children)
+            Print(child, indent + "  ");
+    }
+}

@@ -1,0 +1,53 @@
+using Brambleshire.Tools.Driver.Language;
+
+namespace Brambleshire.Tools.Driver.Commands.Basics;
+
+/// <summary>The course of a play: other scripts, errors on purpose, restarts and the end.</summary>
+public static class ScriptCommands
+{
+    [Command("options", "As the first line only: the options of ./dev drive that this play needs.")]
+    public static void Options(Play play, string[] options) => throw new PlayFailure("Options stand only on a play's first line.");
+
+    [Command("include", "Plays another script, found beside this one or else under tests/plays.")]
+    public static void Include(Play play, string file)
+    {
+        var beside = Path.Combine(Path.GetDirectoryName(play.Line?.File) ?? "", file);
+        play.Script.Include(File.Exists(beside) ? beside : Repository.PathOf("tests", "plays", file));
+    }
+
+    [Command("allow error", "From here on, logged errors with this in their text do not fail the play.")]
+    public static void AllowError(Play play, string text) => play.Errors.Allowed.Add(text);
+
+    [Check("error", "An allowed error with this in its text has been logged.")]
+    public static Verdict Error(Play play, string text) => play.Errors.Met.Any(error => error.Contains(text));
+
+    [Command("restart", "Quits, and goes on in a new process on the same data; options may change, as in: restart --server off.")]
+    public static void Restart(Play play, string[] options)
+    {
+        play.End();
+        Crash(play, options);
+    }
+
+    [Command("crash", "Like restart, but the game gets no word that it ends.")]
+    public static void Crash(Play play, string[] options) => play.HandOver(PlayFlags.Parse(options));
+
+    [Command("quit", "Ends the play as closing the window does.")]
+    public static void Quit(Play play) => play.End();
+
+    [Check("quit", "The game has quit of its own accord.")]
+    public static Verdict HasQuit(Play play) => play.HasQuit;
+
+    [Command("help", "Prints this list.")]
+    public static void Help(Play play)
+    {
+        Print("Commands:", Vocabulary.Commands);
+        Print("Checks, each of which may follow \"no\":", Vocabulary.Checks);
+    }
+
+    private static void Print(string heading, Vocabulary vocabulary)
+    {
+        Console.WriteLine(heading);
+        foreach (var phrase in vocabulary.Phrases.OrderBy(phrase => phrase.Usage, StringComparer.Ordinal))
+            Console.WriteLine($"  {phrase.Usage,-34} {phrase.Help}");
+    }
+}

@@ -1,0 +1,41 @@
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Analytics;
+using Brambleshire.Tools.Driver.Language;
+
+namespace Brambleshire.Tools.Driver.Commands.Server;
+
+/// <summary>The analytics events that the game has sent since it started.</summary>
+public sealed class AnalyticsLog
+{
+    private readonly List<(string Name, Dictionary<string, object?> Parameters)> _events = [];
+    private AnalyticsController? _hub;
+
+    [Check("analytics", "The event has been sent.")]
+    public static Verdict Sent(Play play, string name)
+    {
+        var names = play.State<AnalyticsLog>()._events.Select(sent => sent.Name).Distinct().ToList();
+        return new Verdict(names.Contains(name), $"the events so far are [{string.Join(", ", names)}]");
+    }
+
+    [Check("parameter", "Compares a parameter of the last analytics event of a name.")]
+    public static Verdict Parameter(Play play, string name, string parameter, Comparison wanted) =>
+        play.State<AnalyticsLog>()._events.FindLast(sent => sent.Name == name).Parameters is { } parameters
+            ? wanted.Judge(parameters.GetValueOrDefault(parameter))
+            : Sent(play, name);
+
+    /// <summary>Listens from the frame in which start-up creates the hub.</summary>
+    public void Attach(Play play)
+    {
+        play.Stepped += Listen;
+        Listen();
+    }
+
+    private void Listen()
+    {
+        if (_hub is not null || Locator.FindService<AnalyticsController>() is not { } hub)
+            return;
+
+        _hub = hub;
+        hub.EventSent += (name, parameters) => _events.Add((name, new Dictionary<string, object?>(parameters)));
+    }
+}

@@ -1,0 +1,28 @@
+using Brambleshire.Engine.Storage;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Saves;
+using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Saves;
+
+namespace Brambleshire.Tools.Driver.Commands.Server;
+
+/// <summary>What the game keeps about the player.</summary>
+public static class SaveChecks
+{
+    [Check("save", "Compares a value of the save record, as in: save UserProfile.Level >= 2. The signs are = != < <= > >=.")]
+    public static Verdict Save(Play play, string path, Comparison wanted) =>
+        Locator.FindService<SaveController>()?.FindUserState() is { } state
+            ? wanted.Judge(SaveRecords.ValueAt(state, path))
+            : new Verdict(false, "the save has not been read yet");
+
+    [Check("preference", "Compares a preference.")]
+    public static Verdict Preference(Play play, string key, Comparison wanted)
+    {
+        if (!Preferences.HasKey(key))
+            return wanted.Judge(null);
+
+        // Each kind of value answers only to its own getter.
+        var whole = Preferences.GetInt(key);
+        return wanted.Judge(Preferences.GetString(key, whole != 0 ? $"{whole}" : $"{Preferences.GetFloat(key)}"));
+    }
+}

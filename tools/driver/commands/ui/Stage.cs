@@ -1,0 +1,61 @@
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Engine.Text;
+using Brambleshire.Engine.Ui;
+using Brambleshire.Game.Ui.Windows;
+using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Sight;
+
+namespace Brambleshire.Tools.Driver.Commands.Ui;
+
+/// <summary>For looking at work in progress without playing the way to it.</summary>
+public sealed class Stage
+{
+    private const string Backdrop = "kit/art/backdrop";
+    private const int AboveTheGame = 10_000;
+    private const double SecondsToOpen = 1;
+
+    private Node? _canvas;
+
+    [Command("show", "Puts a template on a canvas of its own, in place of the last. As a play's first command, it leaves the game unstarted.")]
+    public static void Show(Play play, string template)
+    {
+        var stage = play.State<Stage>();
+        stage._canvas?.Destroy();
+        stage._canvas = CreateCanvas();
+        var shown = Assets.Load<Template>(template).Instantiate(stage._canvas);
+        if (shown.Get<IWindowView>() is { } window)
+        {
+            window.OnCreate(null);
+            window.Open();
+        }
+
+        play.Wait(SecondsToOpen);
+    }
+
+    [Command("open", "Opens a window of the running game by its id, without data.")]
+    public static void Open(Play play, string id)
+    {
+        (OpenWindows.Manager ?? throw new PlayFailure("The game has no windows yet.")).OpenImmediate(id);
+        OpenWindows.AwaitRest(play);
+    }
+
+    [Command("language", "Switches the texts to a language: en or ru.")]
+    public static void Language(Play play, string code)
+    {
+        var table = TextSheets.Join(code);
+        Texts.Use(table.Count > 0 ? table : throw new PlayFailure($"There are no texts in '{code}'."));
+        play.Step(2);
+    }
+
+    private static Node CreateCanvas()
+    {
+        var canvas = new Node(nameof(Stage));
+        canvas.Add(new Canvas { Order = AboveTheGame });
+        var backdrop = new Node("Backdrop", canvas);
+        backdrop.Stretch();
+        backdrop.Add(new Image { Sprite = Assets.Load<Sprite>(Backdrop), Mode = ImageMode.Cover, TakesTaps = true });
+        return canvas;
+    }
+}
