@@ -47,8 +47,8 @@ public sealed partial class PreparedSave
 
     private static object Merge(Entry entry, Type type, object? current)
     {
-        if (current is IList list)
-            return MergeList(entry, type.GenericTypeArguments[0], list);
+        if (type.IsAssignableTo(typeof(IList)))
+            return MergeList(entry, type.GenericTypeArguments[0], (IList)(current ?? Activator.CreateInstance(type)!));
         if (!SaveRecords.IsRecord(type))
             return new Entry(entry.Place, type == typeof(string) ? entry.Text : WithTime(entry.Text)).As(type)!;
 

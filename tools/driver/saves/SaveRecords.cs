@@ -16,7 +16,8 @@ public static class SaveRecords
     {
         var members = SavedMembers.Of(record).ToList();
         return members.Find(member => member.Mark.Name == name).Property
-            ?? members.Find(member => member.Property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Property;
+            ?? members.Find(member => member.Property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Property
+            ?? record.GetProperty(name);
     }
 
     public static string NoMember(Type record, string name) =>
