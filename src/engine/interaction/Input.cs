@@ -5,7 +5,7 @@ namespace Brambleshire.Engine.Interaction;
 /// <summary>The player's mouse and keyboard. The host feeds events at any time; they take effect in the next frame's input phase.</summary>
 public static class Input
 {
-    private const float ZoomPerNotch = -0.1f;
+    private const float ZoomPerNotch = -8;
 
     private static readonly Queue<Signal> Pending = new();
     private static PointerRouter _router = new();
@@ -42,8 +42,8 @@ public static class Input
     /// <summary>The notches turned in this frame that no scroll view took; up is positive.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>The wheel as a change of a camera's size: a tenth for each notch, negative (closer) for up.</summary>
-    public static float ZoomAxis => Wheel * ZoomPerNotch;
+    /// <summary>The wheel as a speed of zoom, negative (closer) for up. Times the frame's seconds, it is 8 a notch at any frame rate.</summary>
+    public static float ZoomAxis => Clock.DeltaTime > 0 ? Wheel * ZoomPerNotch / Clock.DeltaTime : 0;
 
     public static bool BackPressed { get; private set; }
 

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Maths;
+using Brambleshire.Engine.Ui;
+
+namespace Brambleshire.Engine.Tests.Ui;
+
+public class LayoutTests : PointerTest
+{
+    [Theory]
+    [InlineData("Row: { spacing: 10 }", 60, 0)]
+    [InlineData("Row: { align: topLeft, padding: [5, 20, 0, 0], reverse: true }", -120, 55)]
+    [InlineData("Row: { expandWidth: true, align: bottom }", 100, -75)]
+    [InlineData("Column: { align: bottomRight, spacing: 10 }", 125, -75)]
+    [InlineData("Grid: { cell: [120, 50], spacing: 10 }", 0, -30)]
+    [InlineData("Grid: { cell: 50, rows: 2, columnFirst: true, align: topLeft }", -75, 75)]
+    public void TheLastOfThreeChildrenIsPlaced(string layout, float x, float y)
+    {
+        Show($$"""- { size: [300, 200], {{layout}}, children: [{ size: 50 }, { size: 50 }, { name: Last, size: 50 }, { active: false }] }""");
+
+        Assert.Equal(new Vector2(x, y), Find("Last").LocalPosition.XY());
+    }
+
+    [Fact]
+    public void AChangeDeepInsideReachesTheOutermostLayoutInOneFrame()
+    {
+        Show("""
+            - name: Panel
+              size: [200, 0]
+              Column: { expandWidth: true, controlHeight: true, padding: 10 }
+              FitContent: { height: true }
+              children:
+                - { name: Text, Label: { text: Short, size: 30 } }
+                - { Row: {}, children: [{ name: Icon, size: 40 }, { size: 500, LayoutElement: { ignore: true } }] }
+            """);
+        var oneLine = Find("Text").Size.Y;
+
+        Find<Label>("Text").Text = "A far longer text, which has to wrap";
+        Find("Icon").Size = new Vector2(70);
+        Step();
+
+        Assert.True(Find("Text").Size.Y > 2 * oneLine);
+        Assert.Equal(Find("Text").Size.Y + 90, Find("Panel").Size.Y, 0.01);
+    }
+
+    [Fact]
+    public void FittersFollowTheScreen()
+    {
+        Show("""
+            - { name: Panel, size: [1600, 800], ShrinkToFit: { margin: 140 } }
+            - { name: Backdrop, AspectFit: { ratio: 2, mode: cover } }
+            """);
+        Assert.Equal(Vector2.One, Find("Panel").Scale);
+
+        Screen.Resize(1080, 1920);
+        Step();
+
+        Assert.Equal(new Vector2(0.5f), Find("Panel").Scale);
+        Assert.Equal(new Vector2(3840, 1920), Find("Backdrop").Size);
+    }
+}
