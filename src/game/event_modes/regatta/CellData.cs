@@ -1,24 +1,11 @@
+using Brambleshire.Game.Events.MiniGames;
 using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Game.EventModes.Regatta;
 
 /// <summary>One cell of the saved boat board.</summary>
-public sealed class CellData
+public sealed class CellData : BaseBoardCellData
 {
-    /// <summary>The row.</summary>
-    [ExtendedDataMember("x", DataMemberSerializationOptions.None)]
-    public int X { get; set; }
-
-    /// <summary>The column.</summary>
-    [ExtendedDataMember("y", DataMemberSerializationOptions.None)]
-    public int Y { get; set; }
-
-    [ExtendedDataMember("id", DataMemberSerializationOptions.None)]
-    public int Id { get; set; }
-
-    [ExtendedDataMember("state", DataMemberSerializationOptions.None)]
-    public int State { get; set; }
-
     [ExtendedDataMember("isReward", DataMemberSerializationOptions.None)]
     public bool IsReward { get; set; }
 
