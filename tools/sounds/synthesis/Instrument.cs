@@ -44,7 +44,10 @@ public sealed record Instrument(Overtone[] Overtones)
         {
             var time = (double)i / Track.Rate;
             if (Rustle is { } rustle && time < rustle.Decay * 8)
-                samples[i] += (float)(noise.Next(Math.Min(hertz * rustle.Ratio, Brightest)) * rustle.Level * Math.Exp(-time / rustle.Decay));
+            {
+                var band = noise.Next(Math.Min(hertz * rustle.Ratio, Brightest));
+                samples[i] += (float)(band * rustle.Level * Math.Exp(-time / rustle.Decay));
+            }
 
             // Squared, the release dies away like a damped string instead of being cut off.
             samples[i] *= (float)Math.Pow(envelope.At(time), 2);

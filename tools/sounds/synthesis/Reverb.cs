@@ -1,6 +1,6 @@
 namespace Brambleshire.Tools.Sounds.Synthesis;
 
-/// <summary>A warm room: delay lines of unrelated lengths that feed each other, after a few all-pass stages that smear the attacks.</summary>
+/// <summary>A warm room: delay lines of unrelated lengths that feed each other, after all-pass stages that smear the attacks.</summary>
 public static class Reverb
 {
     private const float Smear = 0.6f;

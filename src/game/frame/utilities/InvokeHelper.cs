@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Brambleshire.Game.Frame.Utilities;
 
-/// <summary>Runs actions and routines later, on a node of its own, so that they outlive whoever asked. A call cannot be withdrawn.</summary>
+/// <summary>Runs actions and routines later, on its own node, so that they outlive whoever asked. Calls cannot be withdrawn.</summary>
 public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
 {
     private readonly List<InvokeData> _invokes = new(64);
