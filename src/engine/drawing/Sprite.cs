@@ -13,6 +13,7 @@ public sealed class Sprite : Asset
     private readonly string? _file;
     private readonly Raster? _raster;
     private readonly SKImage? _decoded;
+    private bool _wasDrawn;
 
     internal Sprite(string file)
     {
@@ -40,11 +41,11 @@ public sealed class Sprite : Asset
     public static Sprite? FromBytes(ReadOnlySpan<byte> bytes) =>
         !bytes.IsEmpty && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image) : null;
 
-    /// <summary>Starts rasterising an SVG that will soon be shown with this many pixels to an SVG unit.</summary>
+    /// <summary>Rasterises an SVG in an idle moment, as it will soon be shown with this many pixels to an SVG unit.</summary>
     public void Prepare(float density)
     {
         if (_raster is not null && Renderer.HasWindow)
-            RasterCache.Request(_raster, density);
+            RasterCache.RequestWhenIdle(_raster, density);
     }
 
     /// <summary>An SVG as pixels of its own, such as for the window's icon.</summary>
@@ -55,5 +56,11 @@ public sealed class Sprite : Asset
         return new Pixels(image);
     }
 
-    internal SKImage? GetImage(float density) => _raster is null ? _decoded : RasterCache.Get(_raster, density);
+    internal SKImage? GetImage(float density)
+    {
+        if (!_wasDrawn && Renderer.HasWindow)
+            SpriteAtlas.RequestFor(this);
+        _wasDrawn = true;
+        return _raster is null ? _decoded : RasterCache.Get(_raster, density);
+    }
 }

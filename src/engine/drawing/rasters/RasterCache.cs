@@ -16,12 +16,14 @@ internal static class RasterCache
 
     private static readonly HashSet<Raster> Resident = [];
     private static readonly List<Raster> Pending = [];
+    private static readonly Queue<(Raster Raster, float Density)> Wishes = [];
     private static TimeSpan _patience;
     private static long _frame;
 
     public static RasterFolder? Folder { get; private set; }
 
-    public static bool IsBusy => Pending.Count > 0;
+    /// <summary>Whether this frame has drawn a sprite whose pixels are still being made.</summary>
+    public static bool IsBusy => Pending.Exists(static raster => raster.LastFrame == _frame);
 
     public static void UseFolder(string? path)
     {
@@ -33,6 +35,8 @@ internal static class RasterCache
     public static void BeginFrame()
     {
         Collect(TimeSpan.Zero);
+        while (Pending.Count == 0 && Wishes.TryDequeue(out var wish))
+            Request(wish.Raster, wish.Density);
         _frame++;
         _patience = PatiencePerFrame;
     }
@@ -51,12 +55,7 @@ internal static class RasterCache
         return raster.Image;
     }
 
-    public static void Request(Raster raster, float density)
-    {
-        raster.LastFrame = _frame;
-        if (raster.Request(density))
-            Pending.Add(raster);
-    }
+    public static void RequestWhenIdle(Raster raster, float density) => Wishes.Enqueue((raster, density));
 
     public static void WaitForAll() => Collect(Timeout.InfiniteTimeSpan);
 
@@ -64,6 +63,13 @@ internal static class RasterCache
     {
         var folder = Folder;
         return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder));
+    }
+
+    private static void Request(Raster raster, float density)
+    {
+        raster.LastFrame = _frame;
+        if (raster.Request(density))
+            Pending.Add(raster);
     }
 
     private static void Collect(TimeSpan patience)

@@ -1,0 +1,160 @@
+using System.Numerics;
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Maths;
+using Brambleshire.Engine.Ui;
+
+namespace Brambleshire.Engine.Tests.Drawing;
+
+public sealed class RendererTests : EngineTest
+{
+    private const string Red = "#FF0000FF";
+    private const string Blue = "#0000FFFF";
+    private const string White = "#FFFFFFFF";
+    private const string Black = "#000000FF";
+
+    public RendererTests()
+    {
+        Screen.Resize(192, 108);
+        WriteSprite("square", "", "<rect width='100' height='100' fill='#fff'/>");
+        WriteSprite("disc", "", "<circle cx='50' cy='50' r='50' fill='#fff'/>");
+        WriteSprite("standing", "data-pivot='50 100'", "<rect width='100' height='100' fill='#fff'/>");
+        WriteSprite("framed", "data-slice='40 40 40 40'", "<path d='M0 0h100v100H0z' fill='#00f'/><path d='M0 0h100v30H0z' fill='#f00'/>");
+    }
+
+    [Theory]
+    [InlineData("Image: { sprite: test/square, colour: '#FF0000' }", 0, 0, Red, 400, 0, Black)]
+    [InlineData("Image: { sprite: test/square, mode: cover }", 400, 0, White, 0, 350, Black)]
+    [InlineData("Image: { sprite: test/framed }", 400, 300, Red, 400, 240, Blue)]
+    [InlineData("Image: { sprite: test/framed, flipY: true }", 400, -290, Red, 400, 290, Blue)]
+    [InlineData("Image: { fill: 0.25, fillFrom: right }", 400, 0, White, 200, 0, Black)]
+    [InlineData("Image: { fill: 0.75, fillFrom: clockwise }", -100, -100, White, -100, 100, Black)]
+    [InlineData("Image: { fill: 0.25, fillFrom: anticlockwise }", -100, 100, White, 100, 100, Black)]
+    [InlineData("Clipper: {}, children: [{ size: 2000, Image: {} }]", 450, 0, White, 550, 0, Black)]
+    [InlineData("Mask: {}, Image: { sprite: test/disc }, children: [{ size: 2000, Image: {} }]", 0, 250, White, 270, 270, Black)]
+    [InlineData("Cutout: { hole: H, shape: test/disc }, children: [{ name: H, size: 500 }]", 230, 230, White, 0, 200, Black)]
+    public void GraphicsCoverWhatTheyShould(string node, int x, int y, string colour, int otherX, int otherY, string otherColour)
+    {
+        Build($"{{ Canvas: {{}}, children: [{{ size: [1000, 600], {node} }}] }}");
+
+        Assert.Equal([colour, otherColour], [ColourAt(x, y), ColourAt(otherX, otherY)]);
+    }
+
+    [Fact]
+    public void AnInnerCanvasIsDrawnByItsOrderAndStillFadesWithItsGroup()
+    {
+        var root = Build("""
+            Canvas: {}
+            children:
+              - { CanvasGroup: {}, children: [{ size: 500, Canvas: { order: 1 }, Image: { colour: "#FF0000" } }] }
+              - { size: 500, Image: {} }
+            """);
+        Assert.Equal(Red, ColourAt(0, 0));
+
+        root.GetInChildren<CanvasGroup>()!.Alpha = 0;
+        Assert.Equal(White, ColourAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData("at: [0, 0, 5], SpriteRenderer: { <<: *red, layer: 1, order: -9 }", Red)]
+    [InlineData("at: [0, 0, 5], SpriteRenderer: { <<: *red, order: 1 }", Red)]
+    [InlineData("at: [0, 0, -1], SpriteRenderer: *red", Red)]
+    [InlineData("SpriteRenderer: *red", White)]
+    [InlineData("SortingGroup: {}, children: [{ SpriteRenderer: { <<: *red, order: 9 } }]", White)]
+    [InlineData("SortingGroup: { order: 1, colour: '#0000FF' }, children: [{ SpriteRenderer: { sprite: test/square } }]", Blue)]
+    [InlineData("SpriteRenderer: { <<: *red, layer: 7 }", White)]
+    [InlineData("size: 1, Canvas: { inWorld: true, order: 1 }, Image: { colour: '#0000FF' }", Blue)]
+    public void TheWorldIsSortedByLayerOrderAndDepth(string rival, string winner)
+    {
+        Build($$"""
+            Camera: { hiddenLayers: 7 }
+            children:
+              - { active: false, SpriteRenderer: &red { sprite: test/square, colour: "#FF0000" } }
+              - { {{rival}} }
+              - SpriteRenderer: { sprite: test/square }
+            """);
+
+        Assert.Equal(winner, ColourAt(0, 0));
+    }
+
+    [Fact]
+    public void ARendererStandsOnItsPivotAndKnowsWhetherACameraSeesIt()
+    {
+        var camera = Build("{ at: [20, 0], Camera: { size: 2 } }").Require<Camera>();
+        var renderer = Build("{ at: [20, -2.9], SpriteRenderer: { sprite: test/standing } }").Require<SpriteRenderer>();
+        Assert.True(renderer.IsVisible);
+        Assert.Equal(new Vector2(96, 108), Vector2.Round(camera.WorldToScreen(new Vector2(20, 2))));
+
+        renderer.FlipY = true;
+        Assert.False(renderer.IsVisible);
+    }
+
+    [Fact]
+    public void ATextureKeepsThePictureOfACameraThatWasSwitchedOff()
+    {
+        var camera = Build("{ Camera: { background: '#0000FF' }, SpriteRenderer: { sprite: test/square, size: 4 } }").Require<Camera>();
+        using var texture = new RenderTexture(96, 54);
+        camera.RenderTo(texture);
+        camera.Enabled = false;
+        Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
+        Assert.Equal([White, Blue], [ColourAt(0, 0), ColourAt(600, 0)]);
+
+        camera.Background = Colour.Black;
+        Assert.Equal(Blue, ColourAt(600, 0));
+    }
+
+    [Fact]
+    public void AForbiddenOrientationIsLetterboxed()
+    {
+        Screen.Locked = Orientation.Portrait;
+        Build("{ Canvas: {}, children: [{ size: 9000, Image: {} }] }");
+
+        Assert.Equal([White, Black], [ColourAt(0, 0), ColourAt(600, 0)]);
+    }
+
+    [Fact]
+    public void ADamagedCacheEntryIsMadeAgain()
+    {
+        Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache");
+        try
+        {
+            var sprite = Assets.Load<Sprite>("test/disc");
+            var first = sprite.ToPixels(40, 40).Rgba;
+            var entry = Assert.Single(Directory.GetFiles(Renderer.CacheFolder));
+            Assert.Equal(first, sprite.ToPixels(40, 40).Rgba);
+
+            File.WriteAllBytes(entry, File.ReadAllBytes(entry)[..30]);
+            Assert.Equal(first, sprite.ToPixels(40, 40).Rgba);
+        }
+        finally
+        {
+            Renderer.CacheFolder = null;
+        }
+    }
+
+    [Fact]
+    public void BrokenPicturesAreReportedOnce()
+    {
+        WriteSprite("torn", "", "<g><rect");
+        WriteSprite("miscut", "data-slice='1 2'", "");
+        Build("{ Canvas: {}, Image: { sprite: test/torn } }");
+        Renderer.Capture();
+        Renderer.Capture();
+
+        Assert.Contains("torn.svg", Assert.Single(TakeErrors()));
+        Assert.Contains("miscut.svg:1", Assert.Throws<ContentException>(() => Assets.Load<Sprite>("test/miscut")).Message);
+        Assert.Null(Sprite.FromBytes("not a picture"u8));
+        Assert.Equal(new Vector2(192, 108), Sprite.FromBytes(Renderer.Capture().ToPng())?.Size);
+    }
+
+    private static string ColourAt(int x, int y) => Renderer.Capture()[96 + x / 10, 54 - y / 10].ToString();
+
+    private static void WriteSprite(string name, string attributes, string body)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(ContentFiles.Roots[^1], "test"));
+        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' {attributes}>{body}</svg>";
+        File.WriteAllText(Path.Combine(folder.FullName, name + ".svg"), svg);
+    }
+}
