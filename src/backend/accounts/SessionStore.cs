@@ -15,7 +15,8 @@ internal sealed class SessionStore
     public SessionStore(Database database)
     {
         _database = database;
-        database.Execute("CREATE TABLE IF NOT EXISTS sessions (id INTEGER PRIMARY KEY, hash BLOB NOT NULL UNIQUE, user_id INTEGER NOT NULL)");
+        database.Execute(
+            "CREATE TABLE IF NOT EXISTS sessions (id INTEGER PRIMARY KEY, hash BLOB NOT NULL UNIQUE, user_id INTEGER NOT NULL)");
     }
 
     public string Open(int userId)

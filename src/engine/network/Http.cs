@@ -3,7 +3,7 @@ using Brambleshire.Engine.Routines;
 
 namespace Brambleshire.Engine.Network;
 
-/// <summary>Sends HTTP requests. Each has exactly one response, which arrives on the main thread in a later frame and is never thrown.</summary>
+/// <summary>Sends HTTP requests. Each gets one response, a failed one too, on the main thread and in a later frame.</summary>
 public static class Http
 {
     private static Task _latest = Task.CompletedTask;

@@ -10,7 +10,8 @@ public sealed class MultipartForm
 
     public MultipartForm AddField(string name, string text) => Add($"name={Quote(name)}", Encoding.UTF8.GetBytes(text));
 
-    public MultipartForm AddFile(string name, string fileName, byte[] bytes) => Add($"name={Quote(name)}; filename={Quote(fileName)}", bytes);
+    public MultipartForm AddFile(string name, string fileName, byte[] bytes) =>
+        Add($"name={Quote(name)}; filename={Quote(fileName)}", bytes);
 
     public HttpRequest PostTo(string url) => new(url)
     {

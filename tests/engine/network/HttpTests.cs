@@ -53,9 +53,8 @@ public sealed class HttpTests : EngineTest
         var request = new HttpRequest(Url) { Body = [], ContentType = "application/x-test", Headers = { ["x-mark"] = "a+b=" } };
 
         Assert.Equal("text/plain", ResponseAfter(Http.Send(request), frames: 1).ContentType);
-        Assert.Equal(
-            ["POST /path HTTP/1.1", $"Host: {_listener.LocalEndpoint}", "x-mark: a+b=", "Content-Type: application/x-test", "Content-Length: 0"],
-            heard);
+        Assert.Equal(["POST /path HTTP/1.1", $"Host: {_listener.LocalEndpoint}"], heard[..2]);
+        Assert.Equal(["x-mark: a+b=", "Content-Type: application/x-test", "Content-Length: 0"], heard[2..]);
     }
 
     [Theory]

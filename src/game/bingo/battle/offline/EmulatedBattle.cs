@@ -5,7 +5,7 @@ using Brambleshire.Game.Bingo.Randomizers;
 
 namespace Brambleshire.Game.Bingo.Battle.Offline;
 
-/// <summary>One battle of the emulator: it deals the balls, counts the bingos, and has the rivals claim more as more balls are called.</summary>
+/// <summary>One battle of the emulator: it deals the balls, counts the bingos, and has the rivals claim ever faster.</summary>
 internal sealed class EmulatedBattle
 {
     private const int BattleId = 0;
