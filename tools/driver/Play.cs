@@ -14,6 +14,9 @@ namespace Brambleshire.Tools.Driver;
 /// <summary>The running game as commands and checks see it: on a virtual clock that moves only when they step it.</summary>
 public sealed class Play : IDisposable
 {
+    // Another server's battles run on its own clock, so the play keeps step with it. A frame settles twice.
+    private static readonly TimeSpan RealTimeBetweenSettles = TimeSpan.FromSeconds(Clock.FrameSeconds / 2);
+
     private readonly Handover _start;
     private readonly GameHost _host;
     private readonly PeerCounts _socketCounts;
@@ -137,10 +140,16 @@ public sealed class Play : IDisposable
             Window.Resize(size);
     }
 
-    public void SetServerDown(bool down)
+    /// <summary>The server's troubles, once it has dealt with all that was sent, so that a change never races a request.</summary>
+    public Scenario SettledScenario()
     {
         Settle();
-        Backend.Scenario.IsDown = down;
+        return Backend.Scenario;
+    }
+
+    public void SetServerDown(bool down)
+    {
+        SettledScenario().IsDown = down;
         App.IsNetworkReachable = !down;
     }
 
@@ -187,6 +196,8 @@ public sealed class Play : IDisposable
             throw new PlayFailure("Work in the background does not end.");
         if (_host.Backend is not null)
             TextSocket.Settle(_socketCounts);
+        else if (TextSocket.AnyLive && Window is null)
+            Thread.Sleep(RealTimeBetweenSettles);
     }
 
     private void QuitGame()
