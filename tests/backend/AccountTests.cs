@@ -41,11 +41,11 @@ public sealed class AccountTests : IDisposable
         var session = await _server.OpenSession();
         var body = "{}"u8.ToArray();
 
-        Assert.Equal(HttpStatusCode.OK, (await _server.Post("events", body, session)).Code);
+        Assert.Equal("ok", (await _server.Post("events", body, session)).Status);
         Assert.Equal(HttpStatusCode.Forbidden, (await _server.Post("events", body, session, TestServer.Sign("{ }"))).Code);
         Assert.Equal(HttpStatusCode.Forbidden, (await _server.Post("ping", body, session, signature: "?")).Code);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _server.Post("events", body, session: null)).Code);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await _server.Post("events", body, "guessed")).Code);
+        Assert.Equal("badSession", (await _server.Post("events", body, session: null)).Status);
+        Assert.Equal("badSession", (await _server.Post("events", body, "guessed")).Status);
         Assert.Equal(HttpStatusCode.BadRequest, (await _server.Post("auth/login", "[1")).Code);
         Assert.Equal(HttpStatusCode.BadRequest, (await _server.Post("auth/login", """{"dId":""}""")).Code);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await _server.Post("user/set/default", new byte[2 << 20], session)).Code);
@@ -56,7 +56,7 @@ public sealed class AccountTests : IDisposable
     {
         var session = await _server.OpenSession();
         _server.Restart();
-        Assert.Equal(HttpStatusCode.OK, (await _server.Post("gifts/list", session: session)).Code);
+        Assert.Equal("ok", (await _server.Post("gifts/list", session: session)).Status);
     }
 
     [Fact]

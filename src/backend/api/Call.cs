@@ -5,7 +5,7 @@ namespace Brambleshire.Backend.Api;
 /// <param name="SessionUser">The user whose session came with it, if a valid one did.</param>
 internal sealed record Call(byte[] Body, int? SessionUser)
 {
-    public int UserId => SessionUser ?? throw Refusal.Unauthorized("badSession");
+    public int UserId => SessionUser ?? throw Refusal.Ordinary("badSession");
 
     public T Read<T>() where T : class => Wire.Read<T>(Body) ?? throw Refusal.BadRequest("badJson");
 }

@@ -9,7 +9,7 @@ namespace Brambleshire.Backend.Api;
 internal sealed class GameApi(IEndpointRouteBuilder routes, World world, string prefix = "/api/")
 {
     public void Map(string path, Func<Call, Reply> handler) =>
-        MapWithoutSession(path, call => call.SessionUser is null ? throw Refusal.Unauthorized("badSession") : handler(call));
+        MapWithoutSession(path, call => call.SessionUser is null ? throw Refusal.Ordinary("badSession") : handler(call));
 
     public void MapWithoutSession(string path, Func<Call, Reply> handler) => routes.MapPost(prefix + path, async context =>
     {

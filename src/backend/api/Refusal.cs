@@ -9,7 +9,8 @@ internal sealed class Refusal(int httpCode, string status) : Exception(status)
 
     public static Refusal BadRequest(string status) => new(StatusCodes.Status400BadRequest, status);
 
-    public static Refusal Unauthorized(string status) => new(StatusCodes.Status401Unauthorized, status);
+    /// <summary>For what a sound game meets in the ordinary way, such as saving before it has logged in: no HTTP error.</summary>
+    public static Refusal Ordinary(string status) => new(StatusCodes.Status200OK, status);
 
     public static Refusal Forbidden(string status) => new(StatusCodes.Status403Forbidden, status);
 

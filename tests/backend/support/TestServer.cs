@@ -96,4 +96,6 @@ public sealed class TestServer : TimeProvider, IDisposable
 public sealed record Answer(HttpStatusCode Code, string? ContentType, byte[] Body)
 {
     public JsonNode Json => JsonNode.Parse(Body)!;
+
+    public string? Status => (string?)Json["status"];
 }
