@@ -4,7 +4,10 @@ using Brambleshire.Engine.Ui;
 
 namespace Brambleshire.Engine.Interaction;
 
-/// <summary>What lies under a screen point and takes taps: the screen's graphics from the top down, then the world from the front back.</summary>
+/// <summary>
+/// What lies under a screen point and takes taps: the screen's graphics from the top down, then the world from
+/// the front back.
+/// </summary>
 public static class Hits
 {
     private static readonly List<Node> Found = [];

@@ -42,7 +42,10 @@ public static class Input
     /// <summary>The notches turned in this frame that no scroll view took; up is positive.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>The wheel as a speed of zoom, negative (closer) for up. Times the frame's seconds, it is 8 a notch at any frame rate.</summary>
+    /// <summary>
+    /// The wheel as a speed of zoom, negative (closer) for up. Times the frame's seconds, it is 8 a notch at any
+    /// frame rate.
+    /// </summary>
     public static float ZoomAxis => Clock.DeltaTime > 0 ? Wheel * ZoomPerNotch / Clock.DeltaTime : 0;
 
     public static bool BackPressed { get; private set; }

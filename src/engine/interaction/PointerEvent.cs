@@ -2,7 +2,10 @@ using Brambleshire.Engine.Hosting;
 
 namespace Brambleshire.Engine.Interaction;
 
-/// <summary>The pointer, in screen coordinates. Handlers are given one live object, so one that keeps it sees the pointer move on.</summary>
+/// <summary>
+/// The pointer, in screen coordinates. Handlers are given one live object, so one that keeps it sees the pointer
+/// move on.
+/// </summary>
 public sealed class PointerEvent
 {
     public Vector2 Position { get; set; }
@@ -25,5 +28,6 @@ public sealed class PointerEvent
 
     public Vector2 PressPositionIn(Node node) => ToLocal(node, PressPosition);
 
-    private static Vector2 ToLocal(Node node, Vector2 point) => node.ToLocal(Hits.CameraFor(node)?.ScreenToWorld(point) ?? Screen.ToWorld(point));
+    private static Vector2 ToLocal(Node node, Vector2 point) =>
+        node.ToLocal(Hits.CameraFor(node)?.ScreenToWorld(point) ?? Screen.ToWorld(point));
 }

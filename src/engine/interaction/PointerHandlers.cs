@@ -6,7 +6,10 @@ public interface IPointerDownHandler
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>Hears the end of a press that began on it, wherever the pointer is by then, and also when a drag takes the press over.</summary>
+/// <summary>
+/// Hears the end of a press that began on it, wherever the pointer is by then, and also when a drag takes the
+/// press over.
+/// </summary>
 public interface IPointerUpHandler
 {
     void OnPointerUp(PointerEvent pointer);

@@ -27,7 +27,8 @@ internal sealed class PointerRouter
 
         Pointer.Delta = position - Pointer.Position;
         Pointer.Position = position;
-        if (IsHeld && !Pointer.IsDragging && Vector2.Distance(position, Pointer.PressPosition) > DragThresholdInCanvasUnits * Screen.CanvasScale)
+        var hasTravelled = Vector2.Distance(position, Pointer.PressPosition) > DragThresholdInCanvasUnits * Screen.CanvasScale;
+        if (IsHeld && !Pointer.IsDragging && hasTravelled)
             BeginDrag();
         Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
     }
@@ -41,7 +42,8 @@ internal sealed class PointerRouter
         (IsHeld, Pointer.PressPosition, Pointer.Delta, Pointer.Pressed) = (true, Pointer.Position, Vector2.Zero, hit);
         _awaitingUp = PointerEvents.FindReceiver<IPointerUpHandler>(hit);
         _awaitingClick = PointerEvents.FindReceiver<IPointerClickHandler>(hit);
-        Send<IPointerDownHandler>(PointerEvents.FindReceiver<IPointerDownHandler>(hit), static (handler, pointer) => handler.OnPointerDown(pointer));
+        var receiver = PointerEvents.FindReceiver<IPointerDownHandler>(hit);
+        Send<IPointerDownHandler>(receiver, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     public void Release()

@@ -50,7 +50,8 @@ public static class Taps
 
     private static bool Answers(Node node) => Listens(node) && node.GetLive<Control>()?.IsInteractable != false;
 
-    private static bool Listens(Node node) => node.GetLive<IPointerClickHandler>() is not null || node.GetLive<IPointerDownHandler>() is not null;
+    private static bool Listens(Node node) =>
+        node.GetLive<IPointerClickHandler>() is not null || node.GetLive<IPointerDownHandler>() is not null;
 
     private static Node? FindReceiver(Node? node) => node is null || Listens(node) ? node : FindReceiver(node.Parent);
 

@@ -16,7 +16,11 @@ public class LayoutTests : PointerTest
     [InlineData("Grid: { cell: 50, rows: 2, columnFirst: true, align: topLeft }", -75, 75)]
     public void TheLastOfThreeChildrenIsPlaced(string layout, float x, float y)
     {
-        Show($$"""- { size: [300, 200], {{layout}}, children: [{ size: 50 }, { size: 50 }, { name: Last, size: 50 }, { active: false }] }""");
+        Show($$"""
+            - size: [300, 200]
+              {{layout}}
+              children: [{ size: 50 }, { size: 50 }, { name: Last, size: 50 }, { active: false }]
+            """);
 
         Assert.Equal(new Vector2(x, y), Find("Last").LocalPosition.XY());
     }

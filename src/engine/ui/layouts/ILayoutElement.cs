@@ -1,6 +1,9 @@
 namespace Brambleshire.Engine.Ui.Layouts;
 
-/// <summary>A component that knows how large its node would like to be. It calls <see cref="Layout.MarkDirty"/> when that changes.</summary>
+/// <summary>
+/// A component that knows how large its node would like to be. It calls <see cref="Layout.MarkDirty"/> when that
+/// changes.
+/// </summary>
 public interface ILayoutElement
 {
     float PreferredWidth { get; }

@@ -1,6 +1,9 @@
 namespace Brambleshire.Engine.Ui.Widgets;
 
-/// <summary>Shows a value in a range by the length of its fill, which never gets shorter than it is thick and so keeps its round ends.</summary>
+/// <summary>
+/// Shows a value in a range by the length of its fill, which never gets shorter than it is thick and so keeps its
+/// round ends.
+/// </summary>
 public class ProgressBar : Component, ICheckable
 {
     /// <summary>Stretched over its parent as it looks when full.</summary>

@@ -3,7 +3,10 @@ using Brambleshire.Engine.Ui.Layouts;
 
 namespace Brambleshire.Engine.Ui.Widgets;
 
-/// <summary>Moves its content inside the content's parent, the viewport: by drag with a glide and elastic ends, by wheel and by code.</summary>
+/// <summary>
+/// Moves its content inside the content's parent, the viewport: by drag with a glide and elastic ends, by wheel
+/// and by code.
+/// </summary>
 public sealed class ScrollView : Component, IDragHandler, IScrollHandler
 {
     private const float WheelStep = 150;
@@ -57,7 +60,9 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         get
         {
             var (range, position) = (Range, Position);
-            return new Vector2(Scalar.InverseLerp(range.Right, range.Left, position.X), Scalar.InverseLerp(range.Top, range.Bottom, position.Y));
+            return new Vector2(
+                Scalar.InverseLerp(range.Right, range.Left, position.X),
+                Scalar.InverseLerp(range.Top, range.Bottom, position.Y));
         }
         set
         {

@@ -23,7 +23,10 @@ public static class ReactiveListExtensions
         list.OnValueChanged -= listener.OnValueChanged;
     }
 
-    /// <summary>Makes <paramref name="source"/> follow <paramref name="list"/> from now on. Indexes match only if it starts empty.</summary>
+    /// <summary>
+    /// Makes <paramref name="source"/> follow <paramref name="list"/> from now on. Indexes match only if it starts
+    /// empty.
+    /// </summary>
     public static void FromReactiveList<T>(this ReactiveList<T> source, ReactiveList<T> list)
     {
         foreach (var item in list)

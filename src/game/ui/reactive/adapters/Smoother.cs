@@ -1,6 +1,9 @@
 namespace Brambleshire.Game.Ui.Reactive.Adapters;
 
-/// <summary>Takes an adapter to each new value. A new value silences the animation before it, so the display always ends on the newest.</summary>
+/// <summary>
+/// Takes an adapter to each new value. A new value silences the animation before it, so the display always ends
+/// on the newest.
+/// </summary>
 internal sealed class Smoother
 {
     private int _latest;

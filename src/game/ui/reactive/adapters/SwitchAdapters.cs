@@ -30,5 +30,7 @@ public sealed class BoolAnimationAdapter : IAdapter<bool>, ICheckable
     }
 
     public IEnumerable<string> Faults() =>
-        new[] { trueAnimName, falseAnimName }.Where(name => name != "" && animation?.Has(name) == false).Select(name => $"no clip '{name}'");
+        new[] { trueAnimName, falseAnimName }
+            .Where(name => name != "" && animation?.Has(name) == false)
+            .Select(name => $"no clip '{name}'");
 }

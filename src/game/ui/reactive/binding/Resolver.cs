@@ -21,7 +21,8 @@ public abstract class Resolver<T> : IClassResolver where T : class
 
     public Type Class => typeof(T);
 
-    public IReactiveProperty? Map(object? target, string name) => target is T owner && map.TryGetValue(name, out var read) ? read(owner) : null;
+    public IReactiveProperty? Map(object? target, string name) =>
+        target is T owner && map.TryGetValue(name, out var read) ? read(owner) : null;
 
     private static bool IsBindable(PropertyInfo property) =>
         property.PropertyType.IsAssignableTo(typeof(IReactiveProperty)) && !property.IsDefined(typeof(IgnoreGenerationAttribute));

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Brambleshire.Game.Ui.Reactive.Timers;
 
 /// <summary>A timer driven by a routine of its owner. It halts, without reporting an end, when the owner's node is deactivated.</summary>
-public sealed class Timer(Component owner, bool reverse = false, bool recalculateWhenPause = false) : BaseTimer(reverse, recalculateWhenPause)
+public sealed class Timer(Component owner, bool reverse = false, bool recalculateWhenPause = false)
+    : BaseTimer(reverse, recalculateWhenPause)
 {
     protected override double CurrentTime => Clock.UnscaledTime;
 
