@@ -17,7 +17,7 @@ public static class CheckCommand
                 logged.Add(trace == "" ? text : trace);
         };
         GameHost.RegisterKinds();
-        ContentFiles.Mount(Repository.Fixtures);
+        Fixtures.Mount();
         ContentFiles.ReadAhead();
 
         var files = ContentFiles.List(folder, ContentFiles.Yaml).Count();

@@ -58,7 +58,7 @@ public static class DriveCommand
             Log.Written += LogPrinter.PrintAll;
 
         Renderer.CacheFolder = Repository.PathOf("artifacts", "art_cache");
-        ContentFiles.Mount(Repository.Fixtures);
+        Fixtures.Mount();
         Handover? successor;
         using (var play = new Play(start))
         {

@@ -42,6 +42,10 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
     [Authored]
     public bool Silent { get; set; }
 
+    /// <summary>What is on the button. It turns grey while the button is not interactable.</summary>
+    [Authored]
+    public CanvasGroup? Face { get; set; }
+
     public bool IsPressed { get; private set; }
 
     /// <summary>Does what a tap does.</summary>
@@ -109,6 +113,7 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
     {
         _swell.Target = !Interactable ? 0 : IsPressed ? -PressShrinkage : _isHovered ? HoverGrowth : 0;
         Image?.OverrideSprite = !Interactable ? DisabledSprite : IsPressed ? PressedSprite : null;
+        Face?.Greyscale = !Interactable;
     }
 
     private void ShowSwell()
