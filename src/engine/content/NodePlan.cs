@@ -28,7 +28,7 @@ internal sealed class NodePlan(string name, Place place)
         {
             var merged = fields[index].Value.Fields.ToList();
             foreach (var inner in field.Value.Fields)
-                Overlay(merged, inner);
+                Overlay(merged, AddedToTable(fields[index].Value[inner.Key], inner));
             fields[index] = field with { Value = new Entry(field.Place, merged) };
         }
         else
@@ -37,6 +37,16 @@ internal sealed class NodePlan(string name, Place place)
 
     /// <summary>Searches as <see cref="Node.Find"/> does.</summary>
     public NodePlan? Find(string path) => path.Split('/').Aggregate<string, NodePlan?>(this, (plan, step) => plan?.FindNearest(step));
+
+    /// <summary>A map over a map keeps the entries that it does not name, so that adding a clip to a window does not drop its others.</summary>
+    private static Field AddedToTable(Entry? table, Field field)
+    {
+        if (table is not { IsMap: true } || !field.Value.IsMap || field.Value.Fields.Any(entry => entry.NamesClass))
+            return field;
+
+        var kept = table.Fields.Where(entry => !entry.NamesClass && field.Value[entry.Key] is null);
+        return field with { Value = new Entry(field.Value.Place, [.. kept, .. field.Value.Fields]) };
+    }
 
     private NodePlan? FindNearest(string name)
     {
