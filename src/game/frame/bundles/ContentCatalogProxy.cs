@@ -16,7 +16,7 @@ public sealed class ContentCatalogProxy : Asset
     /// <summary>Raised when every download of the batch has ended, with whether all succeeded.</summary>
     public event Action<bool>? OnCompleted;
 
-    public static ContentCatalogProxy Instance => Assets.Load<ContentCatalogProxy>("frame/settings/content_catalog_proxy");
+    public static ContentCatalogProxy Instance => Assets.Load<ContentCatalogProxy>($"frame/{nameof(ContentCatalogProxy)}");
 
     public bool IsAllBundlesLoaded => !MissingLabels.Any();
 
