@@ -47,6 +47,23 @@ public sealed partial class AudioManager
             _presenter?.Ambience.Play(_soundsConfig.GetAmbientSoundsDataByIndex(0), volumeProportion);
     }
 
+    /// <summary>The town's music and ambience, if the switch is on.</summary>
+    public void PlayTownMusic()
+    {
+        if (!_musicEnabled)
+            return;
+
+        PlayGameMusicClip(GameMusicType.MainGameMusic);
+        PlayAmbient();
+    }
+
+    /// <summary>Stops the music and the ambience and leaves the player's switch as it is.</summary>
+    public void SilenceMusic()
+    {
+        _presenter?.Music.Stop();
+        StopAmbientClip();
+    }
+
     public void StopAmbientClip() => _presenter?.Ambience.Stop();
 
     /// <summary>Replaces a change that is under way. A volume of 0 stops the music and the ambience.</summary>

@@ -1,19 +1,28 @@
+using Brambleshire.Game.Town.Shop;
+using Brambleshire.Game.Town.Waypoints;
+using Brambleshire.Game.Ui.Sprites;
+
 namespace Brambleshire.Game.Frame.States;
 
 /// <summary>The root of start-up: registers the services, then switches between loading, the town and the return from a round.</summary>
 public sealed class ApplicationStateMachine : StateMachineComponent
 {
     [Authored] private SceneServicesRegistrator _servicesRegistrator = null!;
+    [Authored] private AssetReference<Template>? _locationSceneRef;
+    [Authored] private AssetReference<WaypointsManager> _waypointsManagerRef = null!;
+    [Authored] private AssetReference<ShopManager> _shopManagerRef = null!;
+    [Authored] private AssetReference<SpritesManager> _spritesManagerRef = null!;
+    [Authored] private string _firstQuestId = null!;
 
     protected override void OnCreated() => _servicesRegistrator.Register();
 
     /// <summary>The states fetch their services as they are constructed, so they are built only after the registration.</summary>
     protected override void OnStarted()
     {
-        // TODO(frame): add LoadApplicationState (with the references of the town scene and of the waypoints, shop and sprites
-        // managers) and EnterMetaGameState (with _firstQuestId) before this state, ReturnToMetaGameState after it, and enter the first.
-        // The return from a round must start the town's music and PlayAmbient again: nothing else does.
+        AddState(new LoadApplicationState(_locationSceneRef, _waypointsManagerRef, _shopManagerRef, _spritesManagerRef));
+        AddState(new EnterMetaGameState(_firstQuestId));
         AddState(new EmptyState());
-        Enter<EmptyState>();
+        AddState(new ReturnToMetaGameState());
+        Enter<LoadApplicationState>();
     }
 }

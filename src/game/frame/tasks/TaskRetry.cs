@@ -6,7 +6,10 @@ namespace Brambleshire.Game.Frame.Tasks;
 public static class TaskRetry
 {
     public static void OfferRetry(this ITask task, string triggerSource, ConnectionFailedType type = ConnectionFailedType.None) =>
-        Offer(new ConnectionIncomingData { TriggerSource = triggerSource, Type = type, onWindowClose = _ => task.Do() }).Forget();
+        OfferRetry(() => task.Do(), triggerSource, type);
+
+    public static void OfferRetry(Action retry, string triggerSource, ConnectionFailedType type = ConnectionFailedType.None) =>
+        Offer(new ConnectionIncomingData { TriggerSource = triggerSource, Type = type, onWindowClose = _ => retry() }).Forget();
 
     private static async Task Offer(ConnectionIncomingData data)
     {

@@ -23,6 +23,9 @@ public static class DateTimeUtils
     /// <summary>Takes the date as it reads, whether it is local or UTC.</summary>
     public static int DateTimeToUnixTime(DateTime date) => (int)(date - UnixStartDate).TotalSeconds;
 
+    /// <summary>How many midnights, by UTC, lie between two Unix times.</summary>
+    public static int CalendarDaysBetween(int from, int to) => to / SECONDS_IN_DAY - from / SECONDS_IN_DAY;
+
     public static DateTime UnixTimeToDateTime(double seconds) => UnixStartDate.AddSeconds(seconds);
 
     /// <summary>The Unix seconds of the midnight that begins a date written as "yyyy-MM-dd"; 0 for any other text.</summary>

@@ -13,6 +13,7 @@ internal sealed class FocusEffects(Component window, Node[] effects)
     public void Suspend()
     {
         FadeTo(0);
+        _focusedParticles.AddRange(effects.SelectMany(effect => effect.GetAllInChildren<Particles>()).Select(particles => particles.Node));
         _focusedParticles.ForEach(particles => particles.SetActive(false));
     }
 

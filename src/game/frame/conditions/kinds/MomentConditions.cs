@@ -1,0 +1,41 @@
+using Brambleshire.Game.Economy.DailyBonus;
+using Brambleshire.Game.Events.Calendar;
+
+namespace Brambleshire.Game.Frame.Conditions.Kinds;
+
+/// <summary>The player has the town.</summary>
+public sealed class GameStartedCondition : BaseConditionSO
+{
+    public override bool IsPassed() => Locator.FindService<GameController>() is { IsGameLoaded: true };
+}
+
+/// <summary>A window exists and has a given status.</summary>
+public sealed class WindowCondition : BaseConditionSO
+{
+    [WindowId] public string windowId = null!;
+    public Status windowStatus;
+
+    public override bool IsPassed() => Locator.FindService<WindowsController>()?.GetWindowById(windowId)?.Status == windowStatus;
+}
+
+/// <summary>The player's energy is not full.</summary>
+public sealed class EnergySpentCondition : BaseConditionSO
+{
+    public override bool IsPassed() => Locator.FindService<SaveController>()?.FindUserState() is { } state
+        && state.GetRecoverableCurrency(CurrencyIds.Energy).count < Managers.AssetsManager.GameSettings.EnergyLimit;
+}
+
+/// <summary>The daily wheel is unlocked.</summary>
+public sealed class DailyBonusFreeAvailableCondition : BaseConditionSO
+{
+    public override bool IsPassed() => Locator.FindService<DailyBonusController>()?.IsAllConditionsPassed() == true;
+}
+
+/// <summary>The list of live events has been built.</summary>
+public sealed class IsEventsBudlesLoaded : BaseConditionSO
+{
+    public override bool IsPassed() => Locator.FindService<EventsController>() is { IsInited: true };
+}
+
+// TODO(bingo): BingoByLevelCondition and BoosterChargerReadyCondition.
+// TODO(events): LuckySheepAvailableCondition.

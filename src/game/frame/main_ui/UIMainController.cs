@@ -1,0 +1,140 @@
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Frame.Tasks;
+using Brambleshire.Game.Story.Cutscenes;
+using Brambleshire.Game.Story.MainScreen;
+using Brambleshire.Game.Town.Overlays;
+using Brambleshire.Game.Ui.Anchors;
+
+namespace Brambleshire.Game.Frame.MainUi;
+
+/// <summary>The shell around the town's UI: it makes the HUD, hides it behind windows and rounds, and routes the back key.</summary>
+public sealed class UIMainController : Component, IController
+{
+    /// <summary>Long enough for a window that follows another to arrive, so that the HUD does not flash up between them.</summary>
+    private const float HudReturnDelay = 0.2f;
+
+    [Authored] private Node _mainUIRoot = null!;
+    [Authored] private AssetReference<Template> _mainUIWindowRef = null!;
+    [Authored] private Canvas _mainUICanvas = null!;
+    [Authored] private SceneIconsController _sceneIconsController = null!;
+    [Authored] private FpsCounter _fpsCounter = null!;
+    [Authored] private GameController _gameController = null!;
+    [Authored] private WindowsController _windowsController = null!;
+    [Authored] private GameModuleController _gameModuleController = null!;
+    [Authored] private CutsceneController _cutsceneController = null!;
+
+    // TODO(town): add the bubbles, the scene texts and the UI optimizer, here and where the marks below say.
+    public Canvas UICanvas => _mainUICanvas;
+
+    public SceneIconsController SceneIconsController => _sceneIconsController;
+
+    public FpsCounter FpsCounter => _fpsCounter;
+
+    /// <summary>Null until <see cref="Initialize"/> has called back, which is before the player gets the town.</summary>
+    public MainUIWindow MainUIWindow { get; private set; } = null!;
+
+    public AnchorsController AnchorController { get; } = new();
+
+    public bool CanOpenQuitWindow => _gameController.IsGameLoaded && !_windowsController.IsSomeWindowOpened() && !_cutsceneController.IsPlayingNow;
+
+    private bool IsTownBusy => _cutsceneController.IsPlayingNow || _gameModuleController.IsRoundActive;
+
+    public void Initialize(Action onComplete)
+    {
+        // TODO(town): Init the UI optimizer.
+        _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
+        {
+            if (load.Result is null)
+            {
+                TaskRetry.OfferRetry(() => Initialize(onComplete), nameof(UIMainController));
+                return;
+            }
+
+            MainUIWindow = load.Result.Require<MainUIWindow>();
+            MainUIWindow.WindowsManager = _windowsController;
+            onComplete();
+        });
+    }
+
+    /// <summary>The newest window gets the key. A round has no use for it, and the town offers to quit.</summary>
+    public void OnBackButtonClick()
+    {
+        if (_windowsController.SpawnedWindows is [.., var newest])
+            newest.OnBackButtonClick();
+        else if (!_gameModuleController.IsRoundActive && CanOpenQuitWindow)
+            _windowsController.OpenImmediate(WindowsConstants.QUIT);
+    }
+
+    public void OnGameModuleStarted()
+    {
+        MainUIWindow.HideAllElements(immediately: false);
+        // TODO(bingo): show the in-round screen.
+        _sceneIconsController.Node.SetActive(false);
+        // TODO(town): hide the bubbles, and tell the UI optimizer.
+    }
+
+    public void OnGameModuleExit()
+    {
+        // TODO(bingo): hide the in-round screen first, and the round's background last.
+        MainUIWindow.ShowAllElements();
+        MainUIWindow.RefreshCurrenciesViews();
+        _sceneIconsController.Node.SetActive(true);
+        // TODO(town): show the bubbles.
+    }
+
+    public bool TryShowBank(BankIncomingData bankIncomingData)
+    {
+        _windowsController.OpenImmediate(WindowsConstants.BANK, bankIncomingData);
+        return true;
+    }
+
+    /// <summary>While blocked, the current layout is held and letterboxed in a window of the other shape.</summary>
+    public void BlockOrientationChange(bool isBlocked) => Screen.Locked = isBlocked ? Screen.Orientation : null;
+
+    protected override void OnEnabled()
+    {
+        _windowsController.OnWindowOpenEvent += OnWindowOpened;
+        _windowsController.OnAllWindowsClosedEvent += OnAllWindowsClosed;
+    }
+
+    protected override void OnDisabled()
+    {
+        _windowsController.OnWindowOpenEvent -= OnWindowOpened;
+        _windowsController.OnAllWindowsClosedEvent -= OnAllWindowsClosed;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed)
+            OnBackButtonClick();
+    }
+
+    private void OnWindowOpened(IWindowView window)
+    {
+        if (MainUIWindow.Exists() && window.WindowId != WindowsConstants.TUTOR)
+            MainUIWindow.HideAllElements(immediately: false);
+        _gameController.CameraController?.SetInputStatus(false);
+    }
+
+    private void OnAllWindowsClosed()
+    {
+        if (!_gameController.IsGameLoaded || IsTownBusy)
+            return;
+
+        InvokeHelper.Invoke(ShowHudIfStillClear, HudReturnDelay);
+        InvokeHelper.Invoke(FreeCameraIfStillClear, Wait.EndOfFrame);
+    }
+
+    private void ShowHudIfStillClear()
+    {
+        if (_windowsController.PendingWindows.IsEmpty && !_windowsController.IsSomeWindowOpened(WindowsConstants.TUTOR) && !IsTownBusy)
+            MainUIWindow.ShowAllElements();
+    }
+
+    private void FreeCameraIfStillClear()
+    {
+        if (!_windowsController.IsSomeWindowOpened())
+            _gameController.CameraController?.SetInputStatus(true);
+    }
+}

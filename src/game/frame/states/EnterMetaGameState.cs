@@ -1,0 +1,71 @@
+using Brambleshire.Game.Economy.DailyBonus;
+using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.WeeklyGifts;
+using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Tournaments;
+using Brambleshire.Game.Frame.Bundles;
+using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Frame.StartUp;
+using Brambleshire.Game.Frame.Tasks;
+using Brambleshire.Game.Story.Quests;
+using Brambleshire.Game.Story.Tutorial;
+
+namespace Brambleshire.Game.Frame.States;
+
+/// <summary>Hands the loaded town to the player, offers the day's gifts and catches up with the live events.</summary>
+public sealed class EnterMetaGameState(string firstQuestId) : IState
+{
+    private readonly GameController _gameController = Locator.GetService<GameController>();
+    private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
+
+    public void Enter()
+    {
+        _gameController.Initialize();
+        ShowHudIfStoryHasBegun();
+        Locator.GetService<TutorController>().TryStartTutors();
+        _windowsController.CloseWindow(WindowsConstants.LOADING);
+        ReportOrientation();
+        Locator.GetService<AssetBundleController>().DownloadAllAvailableBundles();
+        OfferDailies();
+
+        Locator.GetService<TasksLoader>()
+            .DoTasks([new InitializeControllersTask(_gameController.PasserbyControllers), .. EventTasks()])
+            .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
+    }
+
+    public void Exit()
+    {
+    }
+
+    /// <summary>The steps that bring the live events up to date, at start-up and after every round.</summary>
+    internal static ITask[] EventTasks() =>
+    [
+        new SyncEventsTask(),
+        new SyncTournamentsTask(),
+        new FinishTournamentsTask(),
+        new MakeActionTask<EventsController>(Locator.GetService<EventsController>(), events => events.InitEvents()),
+    ];
+
+    private static void OfferDailies()
+    {
+        var weeklyGifts = Locator.GetService<WeeklyGiftsController>();
+        weeklyGifts.Initialize(weeklyGifts.TryShowGifts);
+        Locator.GetService<DailyBonusController>().TryOpenDailyBonusWindow();
+        Locator.GetService<DailyTasksController>().Refresh();
+    }
+
+    private void ShowHudIfStoryHasBegun()
+    {
+        var hud = Locator.GetService<UIMainController>().MainUIWindow;
+        if (Locator.GetService<QuestsController>().GetQuestStatus(firstQuestId) == State.Complete)
+            hud.Open();
+        else
+            hud.HideAllElements(immediately: true);
+    }
+
+    private void ReportOrientation() => Locator.GetService<AnalyticsController>().SendCustomEvent("DeviceOrientation", new()
+    {
+        ["game_mode"] = "mainScene",
+        ["orientation"] = (int)_windowsController.OrientationManager.ScreenOrientation,
+    });
+}

@@ -1,0 +1,5 @@
+namespace Brambleshire.Game.Story.Photos;
+
+/// <summary>Settings.</summary>
+// TODO(story): a stand-in, with only what start-up calls.
+public sealed class StoryPhotosContainer : Asset;

@@ -1,0 +1,10 @@
+namespace Brambleshire.Game.Story.Tutorial;
+
+/// <summary>Runs the tutorials.</summary>
+// TODO(tutorial): a stand-in, with only what start-up calls.
+public sealed class TutorController : Component, IController
+{
+    public void Initialize(Action onComplete) => onComplete();
+
+    public bool TryStartTutors() => false;
+}
