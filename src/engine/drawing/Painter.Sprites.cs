@@ -40,7 +40,7 @@ public sealed partial class Painter
             Draw(picture, part, rect);
     }
 
-    /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink evenly when the rectangle is too small for them.</summary>
+    /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink evenly when there is no room for them.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Colour colour, float borderScale = 1)
     {
         var (cut, size) = (sprite.Slices, sprite.Size);

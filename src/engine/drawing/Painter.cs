@@ -40,7 +40,7 @@ public sealed partial class Painter
     /// <summary>From world units to pixels.</summary>
     internal Matrix3x2 View { get; private set; }
 
-    /// <summary>Pixels to a unit of the canvas being drawn. Art is made at least this fine, so that what pops up is ready at full size.</summary>
+    /// <summary>Pixels to a unit of the canvas. Art is made at least this fine, so what pops up is ready at full size.</summary>
     internal float RestingScale { get; private set; }
 
     private Vector2 PixelScale => new(

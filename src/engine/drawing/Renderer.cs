@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
 
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
+    private readonly WarmUp _warmUp = new();
     private Target? _target;
 
     private Renderer(GRGlInterface gl, GRContext context)
@@ -75,6 +76,8 @@ public sealed class Renderer : IDisposable
             _target = new Target(_context, WindowSize);
         }
 
+        if (_warmUp.Step(_target.Painter))
+            _context.Flush();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();
     }

@@ -23,7 +23,7 @@ public sealed class Sprite : Asset
 
     internal Sprite(RenderTexture texture) => (Texture, Size) = (texture, new Vector2(texture.Width, texture.Height));
 
-    private Sprite(SKImage decoded) => (_decoded, Size) = (decoded, new Vector2(decoded.Width, decoded.Height));
+    internal Sprite(SKImage decoded) => (_decoded, Size) = (decoded, new Vector2(decoded.Width, decoded.Height));
 
     /// <summary>In SVG units, which are canvas units.</summary>
     public Vector2 Size { get; }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Brambleshire.Engine.Text;
 
-/// <summary>Draws the first letters of a laid-out text, coat by coat, bent by <c>arc</c>: the radius of a circle under its middle.</summary>
+/// <summary>Draws the first letters of a laid-out text, coat by coat, bent by <c>arc</c>: the radius of a circle below it.</summary>
 internal readonly ref struct TextPainter(Painter painter, TextLayout layout, int letters, float pixelsPerUnit, float arc)
 {
     private const float BoldStroke = 0.04f;

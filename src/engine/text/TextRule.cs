@@ -35,7 +35,8 @@ internal sealed partial class TextRule : IContentRule
             return "is empty, or needs quotes";
         if (!IsFormat(text))
             return "has a brace that is no placeholder";
-        return Placeholders(text).SetEquals(Placeholders(TextSheets.TextOf(model))) ? null : $"has other placeholders than at {model.Place}";
+        var expected = Placeholders(TextSheets.TextOf(model));
+        return Placeholders(text).SetEquals(expected) ? null : $"has other placeholders than at {model.Place}";
     }
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];

@@ -40,7 +40,7 @@ public sealed class Canvas : Component, ISorted
         }
     }
 
-    /// <summary>Stands among the world's sprites and is seen through the camera. Scale its node by 0.01 to author it in canvas units.</summary>
+    /// <summary>Stands among the world's sprites, seen through the camera. Scale its node by 0.01 to work in canvas units.</summary>
     [Authored]
     public bool InWorld { get; set; }
 

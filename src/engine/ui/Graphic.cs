@@ -21,7 +21,7 @@ public abstract class Graphic : Component, ISorted
     [Authored]
     public int Order { get; set; }
 
-    /// <summary>What it covers in its node's coordinates, so that it is skipped when out of sight. With none it is always painted.</summary>
+    /// <summary>What it covers in its node's coordinates, so it is skipped when out of sight. With none it never is.</summary>
     public virtual Rect? Bounds => null;
 
     public float Alpha
@@ -33,7 +33,7 @@ public abstract class Graphic : Component, ISorted
     /// <summary>Whether a tap at this world point lands on the graphic.</summary>
     public virtual bool HitTest(Vector2 world) => Node.Contains(world);
 
-    /// <summary>Draws the graphic in its node's coordinates. Without a screen this is never called, so it must not change the game.</summary>
+    /// <summary>Draws in its node's coordinates. Without a screen this is never called, so it must not change the game.</summary>
     protected internal virtual void Paint(Painter painter)
     {
     }

@@ -47,7 +47,8 @@ public partial class Label : ILayoutElement
     public int LetterCount => Whole.Text.Letters.Length;
 
     /// <summary>The text as the player reads it, without tags.</summary>
-    public string PlainText => string.Concat(Whole.Text.Letters.ToArray().Where(letter => letter.Sprite is null).Select(letter => letter.Character));
+    public string PlainText =>
+        string.Concat(Whole.Text.Letters.ToArray().Where(letter => letter.Sprite is null).Select(letter => letter.Character));
 
     /// <summary>The width of the text at its full size, unwrapped.</summary>
     public float PreferredWidth => MathF.Ceiling(Measure(float.PositiveInfinity).X);
@@ -62,7 +63,8 @@ public partial class Label : ILayoutElement
     {
         get
         {
-            var box = new TextBox(Node.Rect, FullSize, MinSize ?? FullSize * SmallestShare, _style.Spacing, _style.LineHeight, Wrap, Fit, Align);
+            var smallest = MinSize ?? FullSize * SmallestShare;
+            var box = new TextBox(Node.Rect, FullSize, smallest, _style.Spacing, _style.LineHeight, Wrap, Fit, Align);
             if (_needsTranslation || _fitted != box)
             {
                 Whole.Fit(box);
@@ -84,7 +86,8 @@ public partial class Label : ILayoutElement
     {
         // The line counts for far more than the place along it.
         var weights = new Vector2(1, 1000);
-        return Enumerable.Range(0, Layout.Text.Letters.Length + 1).MinBy(index => Vector2.Dot(Vector2.Abs(CaretPosition(index) - point), weights));
+        return Enumerable.Range(0, Layout.Text.Letters.Length + 1)
+            .MinBy(index => Vector2.Dot(Vector2.Abs(CaretPosition(index) - point), weights));
     }
 
     private Vector2 Measure(float width) => Whole.Measure(width, FullSize, _style.LineHeight);

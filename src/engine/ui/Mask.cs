@@ -2,7 +2,7 @@ using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Engine.Ui;
 
-/// <summary>Shows its node's children only where the node's <see cref="Image"/> is opaque. A <see cref="Clipper"/> is much cheaper.</summary>
+/// <summary>Shows its node's children only where the node's <see cref="Image"/> is opaque. A <see cref="Clipper"/> is cheaper.</summary>
 public sealed class Mask : Component
 {
     private Image? _shape;

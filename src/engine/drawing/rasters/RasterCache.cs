@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing.Rasters;
 
-/// <summary>Hands out the pixels of sprites, makes missing ones on worker threads and drops the longest unseen when memory is short.</summary>
+/// <summary>Hands out the pixels of sprites, makes missing ones on workers and drops the longest unseen when memory is short.</summary>
 internal static class RasterCache
 {
     private const long MaxBytes = 96L << 20;

@@ -8,7 +8,7 @@ internal static class Faces
     private static readonly string[] Families = ["Comfortaa", "Nunito", "Arial Rounded MT Bold", "Trebuchet MS", "Verdana", "DejaVu Sans"];
     private static readonly Dictionary<string, Face> ByFamily = [];
     private static readonly Dictionary<int, Face> Fallbacks = [];
-    private static readonly Face Main = Open(Families.Select(Installed).FirstOrDefault(typeface => typeface is not null) ?? SKTypeface.Default);
+    private static readonly Face Main = Open(Families.Select(Installed).OfType<SKTypeface>().FirstOrDefault() ?? SKTypeface.Default);
 
     public static Face For(int codePoint)
     {

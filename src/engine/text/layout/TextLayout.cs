@@ -24,7 +24,7 @@ internal sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
-    /// <summary>Whether letters were dropped for an ellipsis, so that the text must be set again before it is measured or fitted anew.</summary>
+    /// <summary>Whether letters were dropped for an ellipsis, so that the text must be set again before it is next used.</summary>
     public bool IsTruncated { get; private set; }
 
     /// <summary>The rectangle that the lines take up.</summary>

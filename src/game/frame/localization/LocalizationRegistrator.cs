@@ -5,6 +5,9 @@ public sealed class LocalizationRegistrator : BaseSceneServicesRegistrator
 {
     [Authored] private LocalizationConfig _localizationConfig = null!;
 
-    public override void Register() =>
-        Locator.Register(new LocalizationManager(new LocalizationAssetsLoader(_localizationConfig), _localizationConfig.AvailableLanguages));
+    public override void Register()
+    {
+        var loader = new LocalizationAssetsLoader(_localizationConfig);
+        Locator.Register(new LocalizationManager(loader, _localizationConfig.AvailableLanguages));
+    }
 }

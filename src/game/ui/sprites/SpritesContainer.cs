@@ -12,7 +12,7 @@ public sealed class SpritesContainer : Asset, ISOContainer<SpriteCollection>
     public Sprite? GetSpriteById(string? id) => Array.Find(_collection, entry => entry.spriteId == id)?.sprite;
 }
 
-/// <summary>One entry of a <see cref="SpritesContainer"/>. In content: <c>id: path</c>, or just the path if the file is named after the id.</summary>
+/// <summary>One entry of a <see cref="SpritesContainer"/>. In content: <c>id: path</c>, or the path of a file named after the id.</summary>
 public sealed record SpriteCollection(string spriteId, Sprite sprite) : IAuthoredValue<SpriteCollection>
 {
     public static SpriteCollection Read(Entry entry) => entry switch

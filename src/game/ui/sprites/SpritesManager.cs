@@ -30,7 +30,7 @@ public sealed class SpritesManager : Asset
 
     public Sprite? GetSpriteCrown(string id) => CrownsContainer.GetSpriteById(id);
 
-    /// <summary>A built-in avatar, at once; or, for a negative <paramref name="aid"/>, the player's picture from the social network.</summary>
+    /// <summary>A built-in avatar, at once; or, for a negative <paramref name="aid"/>, the player's social-network picture.</summary>
     public void GetAvatar(Action<Sprite?> callback, int aid, string? facebookId, bool forceUpdate = false)
     {
         if (aid >= 0 || string.IsNullOrEmpty(facebookId))
