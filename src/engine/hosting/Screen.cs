@@ -53,6 +53,17 @@ public static class Screen
         }
     }
 
+    /// <summary>Scales the canvas to the screen's width (0), its height (1) or between. With null, the whole canvas always fits.</summary>
+    public static float? Match
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     public static void Resize(int windowWidth, int windowHeight)
     {
         WindowSize = new Vector2(Math.Max(windowWidth, 16), Math.Max(windowHeight, 16));
@@ -76,7 +87,9 @@ public static class Screen
         var scale = MathF.Min(WindowSize.X / canvas.X, WindowSize.Y / canvas.Y);
         var size = orientation == natural ? WindowSize : Vector2.Round(canvas * scale);
         var viewport = new Rect(Vector2.Round((WindowSize - size) / 2), size);
-        if (viewport == Viewport)
+        if (Match is { } match)
+            scale = MathF.Pow(size.X / canvas.X, 1 - match) * MathF.Pow(size.Y / canvas.Y, match);
+        if (viewport == Viewport && scale == CanvasScale)
             return;
 
         var turned = orientation != Orientation;

@@ -1,0 +1,42 @@
+namespace Brambleshire.Game.Ui.Swipes;
+
+/// <summary>Notices quick swipes along one axis, anywhere on the screen.</summary>
+public sealed class UISwaper : Component
+{
+    /// <summary>The screen pixels that a swipe must exceed.</summary>
+    [Authored]
+    private Vector2 _threehold = new(60);
+
+    /// <summary>The seconds within which a swipe must end.</summary>
+    [Authored]
+    private float _swapTime = 0.5f;
+
+    [Authored]
+    private bool _vertical;
+
+    private Vector2 _pressedPosition;
+    private double? _pressedTime;
+
+    [Authored]
+    public Callback<SwapSide> OnSwap { get; private set; } = new();
+
+    protected override void Update()
+    {
+        if (Input.PointerDown)
+            (_pressedPosition, _pressedTime) = (Input.PointerPosition, Clock.Time);
+        if (!Input.PointerUp)
+            return;
+
+        var isQuick = Clock.Time - _pressedTime < _swapTime;
+        _pressedTime = null;
+        if (isQuick && SideOf(Input.PointerPosition - _pressedPosition) is { } side)
+            OnSwap.Invoke(side);
+    }
+
+    private SwapSide? SideOf(Vector2 travel)
+    {
+        if (_vertical)
+            return Math.Abs(travel.Y) <= _threehold.Y ? null : travel.Y > 0 ? SwapSide.Top : SwapSide.Bottom;
+        return Math.Abs(travel.X) <= _threehold.X ? null : travel.X > 0 ? SwapSide.Left : SwapSide.Right;
+    }
+}
