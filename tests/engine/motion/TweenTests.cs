@@ -7,8 +7,10 @@ namespace Brambleshire.Engine.Tests.Motion;
 
 public class TweenTests : EngineTest
 {
-    private readonly Node _node = new("Mover");
+    private readonly Node _node;
     private readonly List<string> _heard = [];
+
+    public TweenTests() => _node = new Node("Mover");
 
     [Theory]
     [InlineData("InQuad", 0.5f, 0.25f)]

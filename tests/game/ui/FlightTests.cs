@@ -8,11 +8,18 @@ namespace Brambleshire.Game.Tests.Ui;
 
 public class FlightTests : EngineTest
 {
-    private readonly FlyElementsController _flights = Assets.Load<Template>("ui/fly/FlyElementsController").Instantiate<FlyElementsController>();
-    private readonly Node _icon = new("Icon") { Position = new Vector3(-3, -2, 0) };
-    private readonly Node _target = new("Target") { Position = new Vector3(4, 3, 0) };
+    private readonly FlyElementsController _flights;
+    private readonly Node _icon;
+    private readonly Node _target;
     private readonly List<Vector3> _landings = [];
     private readonly List<int> _batchEnds = [];
+
+    public FlightTests()
+    {
+        _flights = Assets.Load<Template>("ui/fly/FlyElementsController").Instantiate<FlyElementsController>();
+        _icon = new Node("Icon") { Position = new Vector3(-3, -2, 0) };
+        _target = new Node("Target") { Position = new Vector3(4, 3, 0) };
+    }
 
     [Fact]
     public void EveryPresetLandsTenIconsOnAMovingTargetAndClearsUp()

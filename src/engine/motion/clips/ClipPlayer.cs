@@ -154,7 +154,7 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
         var ends = (!bound.Clip.Loops || _queue.Count > 0) && (Speed < 0 ? to <= Slack : to >= length - Slack);
         var onComplete = ends ? _onComplete : null;
         if (ends)
-            (to, _onComplete) = (Speed < 0 ? 0 : length, null);
+            (to, _onComplete) = (EndOf(bound.Clip), null);
 
         (_time, _isFresh) = (bound.Wrap(to), false);
         bound.Show(to);
@@ -162,7 +162,7 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
 
         // An event may have stopped the player, or started something else.
         if (ends && IsPlaying && !_isFresh)
-            PlayNext();
+            PlayNext(bound);
         onComplete?.Invoke();
     }
 
@@ -202,9 +202,14 @@ public sealed class ClipPlayer : Component, IMoving, ICheckable
         Time = _randomPhase && clip.Loops ? Chance.Range(0, clip.Length) : Speed < 0 ? clip.Length : 0;
     }
 
-    private void PlayNext()
+    /// <summary>A loop that gives way stops just short of its next lap, whose first events are not to come.</summary>
+    private float EndOf(Clip clip) => Speed < 0 ? 0 : clip.Loops ? clip.Length - Slack : clip.Length;
+
+    private void PlayNext(BoundClip ended)
     {
         IsPlaying = false;
+        if (ended.Clip.Loops)
+            ended.Relax();
         while (!IsPlaying && _queue.TryDequeue(out var name))
         {
             if (Find(name) is { } clip)

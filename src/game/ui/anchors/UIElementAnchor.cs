@@ -1,4 +1,4 @@
-using Brambleshire.Game.Frame.Shell;
+using Brambleshire.Game.Frame.MainUi;
 
 namespace Brambleshire.Game.Ui.Anchors;
 
