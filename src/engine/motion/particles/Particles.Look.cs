@@ -118,9 +118,10 @@ public sealed partial class Particles
         return origin + particle.Velocity * glide + new Vector2(drift, -fall);
     }
 
-    private Particle NewParticle()
+    /// <summary>Each particle of a burst gets its own share of the directions, as pure chance would leave clumps and gaps.</summary>
+    private Particle NewParticle(float share)
     {
-        var heading = new Vector2(1, 0).Rotated(Direction.Draw());
+        var heading = new Vector2(1, 0).Rotated(float.Lerp(Direction.Least, Direction.Most, share));
         var origin = Node.Rect.Centre + Node.Size / 2 * Shape switch
         {
             EmitterShape.Ring => heading,

@@ -97,7 +97,7 @@ public sealed partial class Particles : Graphic, IMoving, ICheckable
     public void Emit(int count)
     {
         for (var i = 0; i < count && _alive.Count < MaxParticles; i++)
-            _alive.Add(NewParticle());
+            _alive.Add(NewParticle((i + Chance.Value) / count));
         MotionLoop.Wake(this);
     }
 
