@@ -1,4 +1,5 @@
 using System.Collections;
+using Brambleshire.Game.Frame.Localization;
 using Brambleshire.Game.Ui.Flights;
 
 namespace Brambleshire.Game.Ui.Labels;

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Frame.Localization;
+
 namespace Brambleshire.Game.Ui.Labels;
 
 /// <summary>A remark that rises and fades, one at a time.</summary>
