@@ -22,7 +22,7 @@ public partial class Label : ILayoutElement
     public float? MinSize { get; set; }
 
     [Authored]
-    public TextAlign Align { get; set; } = TextAlign.Centre;
+    public Alignment Align { get; set; } = Alignment.Centre;
 
     [Authored]
     public TextFit Fit { get; set; }

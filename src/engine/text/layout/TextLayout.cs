@@ -1,8 +1,10 @@
+using Brambleshire.Engine.Ui.Layouts;
+
 namespace Brambleshire.Engine.Text.Layout;
 
 /// <summary>What decides where a text's letters go, apart from the text itself.</summary>
 internal readonly record struct TextBox(
-    Rect Rect, float Size, float MinSize, float Spacing, float LineHeight, bool Wrap, TextFit Fit, TextAlign Align);
+    Rect Rect, float Size, float MinSize, float Spacing, float LineHeight, bool Wrap, TextFit Fit, Alignment Align);
 
 /// <summary>A shaped text fitted into a box: its size, its lines and the place of every letter.</summary>
 internal sealed class TextLayout
