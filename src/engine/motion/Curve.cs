@@ -61,7 +61,8 @@ public sealed class Curve : IAuthoredValue<Curve>
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
-    private float Rise(int index) => (_keys[index + 1].Value - _keys[index].Value) / Math.Max(1e-6f, _keys[index + 1].Time - _keys[index].Time);
+    private float Rise(int index) =>
+        (_keys[index + 1].Value - _keys[index].Value) / Math.Max(1e-6f, _keys[index + 1].Time - _keys[index].Time);
 
     /// <summary>A value at a time, and the ease by which it is reached.</summary>
     public readonly record struct Key(float Time, float Value, Ease? Ease = null);

@@ -1,9 +1,13 @@
 namespace Brambleshire.Engine.Motion;
 
-/// <summary>A key as content writes it: a time, a value not yet read, and perhaps an ease (<c>1 OutBack</c>, <c>[0, 40, OutBack]</c>).</summary>
+/// <summary>
+/// A key as content writes it: a time, a value not yet read, and perhaps an ease (<c>1 OutBack</c>, <c>[0, 40, OutBack]</c>).
+/// </summary>
 internal readonly record struct WrittenKey(float Time, Entry Value, Ease? Ease)
 {
-    /// <summary>A map goes from times to values, a list is spread evenly over <paramref name="length"/>, and one value is a constant.</summary>
+    /// <summary>
+    /// A map goes from times to values, a list is spread evenly over <paramref name="length"/>, and one value is a constant.
+    /// </summary>
     public static IEnumerable<WrittenKey> ReadAll(Entry keys, float length)
     {
         if (keys.IsMap)

@@ -148,7 +148,8 @@ public class ClipTests : EngineTest
             Animator: { graph: { parameters: { Go: bool }, states: { A: { clip: kit/clips#float, to: { A: Go } } } } }
             children:
               - { use: kit/effects/rays }
-              - { Image: {}, ClipPlayer: { play: a, clips: { a: { loop: true, length: 1, colour: [sky, leaf], flipX: [true, false, true] } } } }
+              - Image: {}
+                ClipPlayer: { play: a, clips: { a: { loop: true, length: 1, colour: [sky, leaf], flipX: [true, false, true] } } }
             """);
         Tween.Sequence().Then(root.TweenScale(2, 0.3f)).Then(root.PunchAngle(5)).Looped();
         Pass(10);

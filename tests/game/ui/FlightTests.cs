@@ -75,7 +75,8 @@ public class FlightTests : EngineTest
     public void ATitleShowsItsLettersInTurnCentredOnAnArc()
     {
         var title = Build("""
-            DynamicAnimatedText: { localizedText: Well done, symbolTemplate: Letter, arcCurve: [0, 1, 0], onAnimationFinish: Done:SetActive(true) }
+            DynamicAnimatedText:
+              { localizedText: Well done, symbolTemplate: Letter, arcCurve: [0, 1, 0], onAnimationFinish: Done:SetActive(true) }
             children: [{ name: Letter, Label: {} }, { name: Done, active: false }]
             """);
         Pass(1);

@@ -27,7 +27,8 @@ public sealed class TransitionRule : IAuthoredValue<TransitionRule>
     internal IEnumerable<string> Parameters => _alternatives.SelectMany(tests => tests).Select(test => test.Subject).Except([Time]);
 
     public static TransitionRule Read(Entry entry) =>
-        new([.. entry.Text.Split(" or ").Select(alternative => alternative.Split(" and ").Select(test => ReadTest(test, entry)).ToArray())]);
+        new([.. entry.Text.Split(" or ")
+            .Select(alternative => alternative.Split(" and ").Select(test => ReadTest(test, entry)).ToArray())]);
 
     /// <summary>If the rule holds, uses up the triggers that made it so.</summary>
     internal bool Take(Animator animator, bool needsTrigger)

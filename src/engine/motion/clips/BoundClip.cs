@@ -43,7 +43,9 @@ internal sealed class BoundClip
             channel.Relax(1);
     }
 
-    /// <summary>Raises the events after <paramref name="from"/>, or from it on when <paramref name="first"/>, up to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Raises the events after <paramref name="from"/>, or from it on when <paramref name="first"/>, up to <paramref name="to"/>.
+    /// </summary>
     public void RaiseEvents(float from, float to, bool first)
     {
         if (_events.Count == 0)

@@ -2,7 +2,10 @@ using Brambleshire.Engine.Audio;
 
 namespace Brambleshire.Engine.Motion;
 
-/// <summary>Something that happens as a clip passes a time: a call as in any <see cref="Callback"/>, <c>sound: path</c> or <c>emit: Node</c>.</summary>
+/// <summary>
+/// Something that happens as a clip passes a time: a call as in any <see cref="Callback"/>, <c>sound: path</c> or <c>emit:
+/// Node</c>.
+/// </summary>
 internal sealed record ClipEvent(float Time, string Kind, Entry Subject, string Path = "")
 {
     private const string CallKey = "call";

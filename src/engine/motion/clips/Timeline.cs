@@ -62,7 +62,8 @@ public sealed class Timeline : Component, IMoving, ICheckable
         Stopped?.Invoke();
     }
 
-    IEnumerable<string> ICheckable.Faults() => _tracks.SelectMany(track => TargetOf(track.Key) is { } node ? track.Value.FaultsOn(node) : []);
+    IEnumerable<string> ICheckable.Faults() =>
+        _tracks.SelectMany(track => TargetOf(track.Key) is { } node ? track.Value.FaultsOn(node) : []);
 
     void IMoving.Step()
     {

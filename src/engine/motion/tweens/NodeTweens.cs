@@ -35,7 +35,8 @@ public static class NodeTweens
     /// From where the node stands through the world <paramref name="points"/>, at an even pace. <paramref name="onPoint"/> hears
     /// how many are behind: 0 at the start, then one more at each.
     /// </summary>
-    public static Tween TweenPath(this Node node, IEnumerable<Vector3> points, float seconds, Action<int>? onPoint = null, bool rounded = false)
+    public static Tween TweenPath(
+        this Node node, IEnumerable<Vector3> points, float seconds, Action<int>? onPoint = null, bool rounded = false)
     {
         Vector3[] ahead = [.. points];
         Route? route = null;

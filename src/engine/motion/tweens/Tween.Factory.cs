@@ -27,7 +27,10 @@ public abstract partial class Tween
 
     public static Sequence Sequence(object? target = null) => new(target);
 
-    /// <summary>Jumps about zero in the x-y plane and ends on it; each jump leads roughly back, give or take <paramref name="randomness"/> degrees.</summary>
+    /// <summary>
+    /// Jumps about zero in the x-y plane and ends on it; each jump leads roughly back, give or take <paramref name="randomness"/>
+    /// degrees.
+    /// </summary>
     public static Tween Shake(
         object? target, Action<Vector2> set, float seconds, float strength, int jumps = 10, float randomness = 90, bool fadeOut = true)
     {
@@ -47,6 +50,7 @@ public abstract partial class Tween
     private static Tween Between<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> lerp)
     {
         var from = to;
-        return Progress(target, seconds, progress => set(progress == 1 ? to : lerp(from, to, progress)), () => from = get()).Eased(Ease.OutQuad);
+        return Progress(target, seconds, progress => set(progress == 1 ? to : lerp(from, to, progress)), () => from = get())
+            .Eased(Ease.OutQuad);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brambleshire.Game.Ui.Arranging;
 
-/// <summary>Marks a backdrop sprite that is meant to fill the screen. It keeps the settings and leaves the sprite's size as drawn.</summary>
+/// <summary>
+/// Marks a backdrop sprite that is meant to fill the screen. It keeps the settings and leaves the sprite's size as drawn.
+/// </summary>
 public sealed class SpriteRendererScreenSizeFix : Component
 {
     [Authored]

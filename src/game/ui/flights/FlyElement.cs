@@ -3,7 +3,8 @@ namespace Brambleshire.Game.Ui.Flights;
 /// <summary>The flight of a copy of <paramref name="template"/> to a target; each is a node or a component.</summary>
 /// <param name="onStart">Gets each copy before it moves, and may place it.</param>
 /// <param name="onEnd">Gets each copy that lands, and owns it from then on.</param>
-public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? onStart = null, Action<T1, T2>? onEnd = null) : BaseFlyElement
+public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? onStart = null, Action<T1, T2>? onEnd = null)
+    : BaseFlyElement
     where T1 : class
     where T2 : class
 {
@@ -77,7 +78,8 @@ public sealed class FlyElement<T1, T2>(T1 template, T2? targetObj, Action<T1>? o
         Finish();
     }
 
-    private static Node? LiveNode(object? thing) => (thing as Node ?? (thing as Component)?.Node) is { IsDestroyed: false } node ? node : null;
+    private static Node? LiveNode(object? thing) =>
+        (thing as Node ?? (thing as Component)?.Node) is { IsDestroyed: false } node ? node : null;
 
     private static T1 PartOf(Node node) => node as T1 ?? node.Require<T1>();
 

@@ -10,7 +10,9 @@ public sealed class FlyElementsController : MonoSingleton<FlyElementsController>
     public void Fly(BaseFlyElement flyElementTemplate, string flySetId, int spawnCount, Action? onEnd = null) =>
         Fly(flyElementTemplate, FlySettingsContainer.GetFlySet(flySetId), spawnCount, onEnd);
 
-    /// <summary>A count of 0 leaves it to the preset. <paramref name="onEnd"/> runs after the last landing, or at once without a preset.</summary>
+    /// <summary>
+    /// A count of 0 leaves it to the preset. <paramref name="onEnd"/> runs after the last landing, or at once without a preset.
+    /// </summary>
     public void Fly(BaseFlyElement flyElementTemplate, FlySet? flySet, int spawnCount, Action? onEnd = null)
     {
         if (flySet is null)
