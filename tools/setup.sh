@@ -63,30 +63,53 @@ need_sdk() {
   }
 }
 
-# build TARGET FOLDER...: builds a project or the solution, unless the sources in the folders are those it was last built from.
+# fingerprint FOLDER...: a checksum of the code there. Content is read at run time, so it plays no part.
+fingerprint() {
+  (cd "$root" && find "$@" Directory.* -type f \( -name '*.cs' -o -name '*.csproj' -o -name '*.props' \) -exec cksum {} + | sort | cksum)
+}
+
+quiet_dotnet() { (cd "$root" && dotnet "$@" --verbosity quiet 2>&1 </dev/null); }
+
+# build TARGET FOLDER...: builds a project or the solution, unless the code in the folders is what it was last built from.
 build() {
   local target=$1 stamp sources output
   shift
-  stamp=$root/artifacts/built/$(basename "$target")
-  sources=$(cd "$root" && find "$@" Directory.* -type f \
-    \( -name '*.cs' -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' \) -exec cksum {} + | sort | cksum)
+  stamp=$root/artifacts/$(basename "$target").built
+  sources=$(fingerprint "$@")
   if [ "$(cat "$stamp" 2>/dev/null)" = "$sources" ] &&
     [ -z "$(find "$root/artifacts/bin" -maxdepth 3 -name 'Brambleshire.*.dll' -newer "$stamp" 2>&1)" ]; then
     return
   fi
 
   [ -d "$root/artifacts/bin" ] || say "Building for the first time..."
-  if ! output=$(cd "$root" && dotnet build "$target" -v q -clp:NoSummary 2>&1 </dev/null); then
-    sort -u <<<"$output" >&2
+  if ! output=$(quiet_dotnet build "$target"); then
+    grep ': error ' <<<"$output" | sed "s|$root/||g; s| \[[^[]*proj\]$||" | sort -u >&2 || say "$output"
     exit 1
   fi
-  mkdir -p "$(dirname "$stamp")"
   echo "$sources" >"$stamp"
 }
 
-# run PROJECT ARGUMENT...: becomes the project's executable, so that signals reach it.
+# run PROJECT_FILE ARGUMENT...: becomes the built program, so that signals reach it.
 run() {
-  local project=$1
-  shift
-  exec dotnet "$root/artifacts/bin/$project/debug/$project.dll" "$@"
+  local name
+  name=$(basename "$1" .csproj)
+  exec dotnet "$root/artifacts/bin/$name/debug/$name.dll" "${@:2}"
+}
+
+# run_precompiled PROJECT_FILE ARGUMENT...: the same, compiled to machine code beforehand, which shortens the start and spares each
+# window a stutter when it first opens. Where the compiler for that cannot be had, the ordinary build runs.
+run_precompiled() {
+  local name folder sources
+  name=$(basename "$1" .csproj)
+  folder=$root/artifacts/precompiled/$name
+  sources=$(fingerprint src "$(dirname "$1")")
+  if [ "$(cat "$folder.built" 2>/dev/null)" != "$sources" ]; then
+    say "Building..."
+    if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" -p:PublishReadyToRun=true >/dev/null; then
+      build "$1" src "$(dirname "$1")"
+      run "$@"
+    fi
+    echo "$sources" >"$folder.built"
+  fi
+  exec dotnet "$folder/$name.dll" "${@:2}"
 }

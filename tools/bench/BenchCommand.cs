@@ -10,6 +10,9 @@ public static class BenchCommand
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
+    // TODO(bingo): scenes for round_ms, round_bytes, memory_mb, headless_cost, and the nodes and heap after 5 and after 50 rounds.
+    // TODO(town): scenes for town_ms and town_bytes, and for start_s (paced, after a restart).
+    // TODO(story): a scene for hitch_ms.
     private static readonly (string Name, double AtMost, Func<Func<string, double>, double> Value)[] Figures =
     [
         ("round_ratio", 1.5, of => of("round_ms") / of("floor_ms")),
@@ -27,7 +30,8 @@ public static class BenchCommand
     /// <returns>The exit code: a scene that fails is an error, a figure over its limit only a remark.</returns>
     public static int Run(string pattern)
     {
-        using var display = Environment.GetEnvironmentVariable("DISPLAY") is null or "" && OperatingSystem.IsLinux() ? new VirtualDisplay() : null;
+        var hasDisplay = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var display = hasDisplay ? null : new VirtualDisplay();
         var scenes = Directory.EnumerateFiles(Repository.PathOf("tools", "bench", "scenes"), "*.play")
             .Where(file => Path.GetFileName(file).Contains(pattern))
             .Order(StringComparer.Ordinal);

@@ -90,9 +90,7 @@ public static class DriveCommand
             {
                 play.Line = line;
                 play.Do(line.Text);
-                TextWatch.Inspect();
                 shots?.Linger();
-                play.Errors.ThrowIfAny();
             }
 
             if (!play.IsOver)

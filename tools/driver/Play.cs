@@ -8,6 +8,7 @@ using Brambleshire.Engine.Network;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Tools.Driver.Language;
 using Brambleshire.Tools.Driver.Scripts;
+using Brambleshire.Tools.Driver.Sight;
 
 namespace Brambleshire.Tools.Driver;
 
@@ -91,7 +92,12 @@ public sealed class Play : IDisposable
     }
 
     /// <summary>Plays one line, written as in a script.</summary>
-    public void Do(string line) => Vocabulary.Commands.Read(line).Run(this);
+    public void Do(string line)
+    {
+        Vocabulary.Commands.Read(line).Run(this);
+        TextWatch.Inspect();
+        Errors.ThrowIfAny();
+    }
 
     /// <summary>Runs frames. Before each, all that is in flight arrives; after each, a logged error fails the play.</summary>
     public void Step(int frames = 1)

@@ -1,5 +1,4 @@
 using Brambleshire.Engine.Content;
-using Brambleshire.Engine.Interaction;
 using Brambleshire.Engine.Motion;
 using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Ui.Tabs;
@@ -16,12 +15,5 @@ public sealed class SampleWindow : BaseWindow
     {
         _progress.TweenValue(0.7f, 1);
         Node.GetInChildren<TabsController>()?.SwitchTab(0);
-    }
-
-    // No game runs behind a fixture to pass the back key on.
-    protected override void Update()
-    {
-        if (Input.BackPressed)
-            OnBackButtonClick();
     }
 }

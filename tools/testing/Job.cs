@@ -20,8 +20,8 @@ public sealed record Job(string Name, Func<Outcome> Run)
         var passed = outcomes.Sum(each => each.Outcome.Passed);
         var failed = outcomes.Sum(each => each.Outcome.Failed);
         var skipped = outcomes.Sum(each => each.Outcome.Skipped);
-        if (failed > 0)
-            Console.WriteLine($"Failed: {string.Join(", ", outcomes.Where(each => each.Outcome.Failed > 0).Select(each => each.Job.Name))}");
+        foreach (var (job, _) in outcomes.Where(each => each.Outcome.Failed > 0))
+            Console.WriteLine($"Failed: {job.Name}");
 
         Console.WriteLine($"{passed} passed, {failed} failed{(skipped > 0 ? $", {skipped} skipped" : "")}");
         return failed == 0 && passed > 0 ? 0 : 1;

@@ -24,7 +24,8 @@ public static class SaveRecords
         $"{record.Name} saves no '{name}', only {string.Join(", ", SavedMembers.Of(record).Select(member => member.Property.Name))}";
 
     /// <summary>A record's first member, or a plain item itself.</summary>
-    public static object? IdOf(object item) => IsRecord(item.GetType()) ? SavedMembers.Of(item.GetType()).First().Property.GetValue(item) : item;
+    public static object? IdOf(object item) =>
+        IsRecord(item.GetType()) ? SavedMembers.Of(item.GetType()).First().Property.GetValue(item) : item;
 
     /// <summary>Follows a dotted path. In a list a step is an id, "Count" or a position such as "#0"; an absent item gives null.</summary>
     public static object? ValueAt(object record, string path) => path.Split('.').Aggregate((object?)record, Step);

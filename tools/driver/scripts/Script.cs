@@ -3,7 +3,7 @@ using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Tools.Driver.Scripts;
 
-/// <summary>The lines that are still to be played. Standard input is read only as far as needed, so a caller can answer what it sees.</summary>
+/// <summary>The lines still to be played. Standard input is read only as far as needed, so a caller can answer what it sees.</summary>
 public sealed class Script
 {
     public const string StandardInput = "-";

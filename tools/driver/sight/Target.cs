@@ -33,7 +33,11 @@ public sealed class Target(Word word)
     public string WhyUnreachable()
     {
         if (Matches().LastOrDefault(Scenery.IsVisible) is { } covered)
-            return $"{covered} cannot be tapped: a tap there goes to {Reach.NodeAt(Scenery.VisibleRect(covered).Centre)?.Path ?? "nothing"}.";
+        {
+            var hit = Reach.NodeAt(Scenery.VisibleRect(covered).Centre);
+            return $"{covered} cannot be tapped: a tap there goes to {hit?.Path ?? "nothing"}.";
+        }
+
         if (Matches().FirstOrDefault() is { } hidden)
             return $"{hidden} is hidden or off the screen.";
 

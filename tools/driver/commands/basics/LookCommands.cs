@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui;
 using Brambleshire.Tools.Driver.Language;
@@ -31,6 +32,9 @@ public static class LookCommands
         target.Matches().Where(Scenery.IsVisible).Select(node => node.GetInChildren<Label>()).FirstOrDefault() is { } label
             ? wanted.Judge(Scenery.TextOf(label))
             : new Verdict(false, "no such label shows");
+
+    [Check("portrait", "The game is laid out for a tall screen.")]
+    public static Verdict Portrait(Play play) => Screen.IsPortrait;
 
     [Command("shot", "Saves a screenshot as a PNG file.")]
     public static void Shot(Play play, string file) => Renderer.SavePng(file);

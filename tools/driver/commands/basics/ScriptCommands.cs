@@ -21,6 +21,22 @@ public static class ScriptCommands
     [Check("error", "An allowed error with this in its text has been logged.")]
     public static Verdict Error(Play play, string text) => play.Errors.Met.Any(error => error.Contains(text));
 
+    [Command("fails", "Plays a line that must fail, with this in the message; such errors are allowed from then on.")]
+    public static void Fails(Play play, string line, string message)
+    {
+        try
+        {
+            play.Do(line);
+        }
+        catch (PlayFailure failure) when (failure.Message.Contains(message))
+        {
+            AllowError(play, message);
+            return;
+        }
+
+        throw new PlayFailure("That did not fail.");
+    }
+
     [Command("restart", "Quits, and goes on in a new process on the same data; options may change, as in: restart --server off.")]
     public static void Restart(Play play, string[] options)
     {

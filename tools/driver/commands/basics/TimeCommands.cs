@@ -34,6 +34,10 @@ public static class TimeCommands
         play.Step();
     }
 
+    [Check("clock", "Compares the seconds since the default start of a play, 2026-06-01 12:00 UTC.")]
+    public static Verdict ClockReads(Play play, Comparison wanted) =>
+        wanted.Judge((play.WallClock.GetUtcNow() - PlayOptions.DefaultNow).TotalSeconds);
+
     [Command("pause", "Minimises the game. Time passes, but no frames run.")]
     public static void Pause(Play play)
     {

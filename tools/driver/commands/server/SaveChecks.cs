@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Server.Saves;
+using Brambleshire.Game.Server.Serialization;
 using Brambleshire.Tools.Driver.Language;
 using Brambleshire.Tools.Driver.Saves;
 
@@ -11,9 +12,9 @@ public static class SaveChecks
 {
     [Check("save", "Compares a value of the save record, as in: save UserProfile.Level >= 2. The signs are = != < <= > >=.")]
     public static Verdict Save(Play play, string path, Comparison wanted) =>
-        Locator.FindService<SaveController>()?.FindUserState() is { } state
+        (Locator.FindService<SaveController>()?.FindUserState() ?? StoredSave()) is { } state
             ? wanted.Judge(SaveRecords.ValueAt(state, path))
-            : new Verdict(false, "the save has not been read yet");
+            : new Verdict(false, "there is no save yet");
 
     [Check("preference", "Compares a preference.")]
     public static Verdict Preference(Play play, string key, Comparison wanted)
@@ -25,4 +26,8 @@ public static class SaveChecks
         var whole = Preferences.GetInt(key);
         return wanted.Judge(Preferences.GetString(key, whole != 0 ? $"{whole}" : $"{Preferences.GetFloat(key)}"));
     }
+
+    private static UserState? StoredSave() => File.Exists(StorageController.SavePath)
+        ? SaveSerializer.Deserialize<UserState>(File.ReadAllBytes(StorageController.SavePath))
+        : null;
 }

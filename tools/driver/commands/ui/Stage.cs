@@ -1,8 +1,12 @@
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Routines;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Text;
+using Brambleshire.Engine.Timing;
 using Brambleshire.Engine.Ui;
+using Brambleshire.Game.Frame.Localization;
 using Brambleshire.Game.Ui.Windows;
 using Brambleshire.Tools.Driver.Language;
 using Brambleshire.Tools.Driver.Sight;
@@ -14,14 +18,18 @@ public sealed class Stage
 {
     private const string Backdrop = "kit/art/backdrop";
     private const int AboveTheGame = 10_000;
+    private const int FramesToLoadTexts = 6;
     private const double SecondsToOpen = 1;
 
     private Node? _canvas;
 
-    [Command("show", "Puts a template on a canvas of its own, in place of the last. As a play's first command, it leaves the game unstarted.")]
+    [Command("show", "Puts a template on a canvas of its own, in place of the last. As the first command, it starts no game.")]
     public static void Show(Play play, string template)
     {
         var stage = play.State<Stage>();
+        if (stage._canvas is null)
+            play.Stepped += stage.PassOnBack;
+
         stage._canvas?.Destroy();
         stage._canvas = CreateCanvas();
         var shown = Assets.Load<Template>(template).Instantiate(stage._canvas);
@@ -42,11 +50,22 @@ public sealed class Stage
     }
 
     [Command("language", "Switches the texts to a language: en or ru.")]
-    public static void Language(Play play, string code)
+    public static void Language(Play play, LanguageCode code)
     {
-        var table = TextSheets.Join(code);
-        Texts.Use(table.Count > 0 ? table : throw new PlayFailure($"There are no texts in '{code}'."));
-        play.Step(2);
+        // On a bare canvas there is no manager to ask.
+        if (LocalizationManager.Instance is { } manager)
+            FrameLoop.Post(() => manager.Initialize(code).Forget());
+        else
+            Texts.Use(TextSheets.Join(code.ToString().ToLowerInvariant()));
+
+        play.Step(FramesToLoadTexts);
+    }
+
+    // No window manager knows of what is shown here.
+    private void PassOnBack()
+    {
+        if (Input.BackPressed)
+            _canvas?.GetInChildren<IWindowView>()?.OnBackButtonClick();
     }
 
     private static Node CreateCanvas()
