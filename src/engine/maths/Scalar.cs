@@ -8,6 +8,9 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A clamp whose limits may cross; the lower one is tried first.</summary>
+    public static float ClampLowFirst(float value, float low, float high) => value < low ? low : MathF.Min(value, high);
+
     /// <summary>Stays between the two ends; <see cref="float.Lerp"/> does not.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 

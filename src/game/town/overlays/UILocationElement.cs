@@ -1,0 +1,56 @@
+using Brambleshire.Game.Frame;
+
+namespace Brambleshire.Game.Town.Overlays;
+
+/// <summary>A screen element that follows a point of the town. Its node is anchored to the lower left corner of its parent area.</summary>
+public class UILocationElement : Component
+{
+    /// <summary>The area that it is placed in, set by whoever spawns it.</summary>
+    public Node? parentRectTr;
+
+    /// <summary>What is seen of it, if that is not its own rectangle.</summary>
+    public Node? elementRectTr;
+
+    /// <summary>An area that it must stay in.</summary>
+    public Node? bordersRectTr;
+
+    private Vector3 _offset;
+
+    public Node? Target { get; private set; }
+
+    public void SetTarget(Node? target, Vector3 offset)
+    {
+        (Target, _offset) = (target, offset);
+        UpdatePosition();
+    }
+
+    public Vector3 GetMapPosition() => Target.Exists() ? Target.Position + _offset : _offset;
+
+    public virtual void UpdatePosition()
+    {
+        if (parentRectTr is null || Locator.GetService<GameController>().CameraController?.GetMainCamera() is not { } camera)
+            return;
+
+        var place = camera.WorldToScreen(GetMapPosition().XY()) * parentRectTr.Size / Screen.Size;
+        Node.AnchoredPosition = bordersRectTr is null ? place : KeepInside(place, bordersRectTr);
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>Late, so that it is placed after the camera has moved.</summary>
+    protected override void LateUpdate()
+    {
+        UpdatePosition();
+        OnUpdate();
+    }
+
+    private Vector2 KeepInside(Vector2 place, Node borders)
+    {
+        var room = borders.Size - (elementRectTr ?? Node).Size;
+        var most = room + new Vector2(borders.OffsetMax.X, -borders.OffsetMax.Y);
+        return new Vector2(
+            Scalar.ClampLowFirst(place.X, borders.OffsetMin.X, most.X), Scalar.ClampLowFirst(place.Y, borders.OffsetMin.Y, most.Y));
+    }
+}
