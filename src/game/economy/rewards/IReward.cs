@@ -1,5 +1,9 @@
 namespace Brambleshire.Game.Economy.Rewards;
 
-// TODO(economy): RewardData and Receive.
-/// <summary>Something that the player can be given.</summary>
-public interface IReward;
+/// <summary>Something to give to the player. It does not remember having been received: whoever grants it keeps that.</summary>
+public interface IReward
+{
+    IRewardData RewardData { get; }
+
+    void Receive(BaseReceiveRewardData? cause);
+}

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.Conditions;
 
 namespace Brambleshire.Game.Frame.Settings;
@@ -5,7 +6,9 @@ namespace Brambleshire.Game.Frame.Settings;
 /// <summary>The tuning that belongs to no single feature: energy, story stars, diamond rush and gifts between friends.</summary>
 public sealed class GameSettings : Asset
 {
-    // TODO(economy): rewardForFBConnect and rewardForGPGConnect, each a RewardData, with their values in the content.
+    /// <summary>Given once each, for linking the social network and the games service.</summary>
+    public RewardData rewardForFBConnect = null!, rewardForGPGConnect = null!;
+
     public int maxCollectedStars;
     public bool disableTutors;
 

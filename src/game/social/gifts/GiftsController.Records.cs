@@ -1,6 +1,5 @@
 namespace Brambleshire.Game.Social.Gifts;
 
-// TODO(social): the controller itself, in a file of its own.
 public sealed partial class GiftsController
 {
     /// <summary>Sends or accepts a gift, or with <see cref="isReq"/> a request for one.</summary>

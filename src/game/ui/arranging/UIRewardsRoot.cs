@@ -1,4 +1,5 @@
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 
 namespace Brambleshire.Game.Ui.Arranging;
 

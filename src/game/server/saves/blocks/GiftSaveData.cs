@@ -1,3 +1,4 @@
+using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Game.Server.Saves.Blocks;
@@ -22,5 +23,5 @@ public sealed class GiftSaveData
     [ExtendedDataMember("sd")]
     public string SpecialData { get; set; } = "";
 
-    // TODO(economy): CreateReward(), which is new RewardData(Amount, RewardType, RewardView, SpecialData).CreateReward().
+    public IReward? CreateReward() => new RewardData(Amount, RewardType, RewardView, SpecialData).CreateReward();
 }

@@ -1,0 +1,56 @@
+using Brambleshire.Game.Economy.Rewards;
+
+namespace Brambleshire.Game.Economy.Chests;
+
+/// <summary>A chest. It draws its content when it is made, and keeps that until it is told to draw again.</summary>
+public sealed class ChestReward : BaseReward<ChestRewardData>
+{
+    public const string ViewId = "Chest";
+
+    private ChestType? _drawnFrom;
+
+    public ChestReward(IRewardData rewardData) : base(rewardData)
+    {
+        if (HasSpecialData)
+            CreateChestRewards();
+    }
+
+    /// <summary>Null while there has been nothing to draw from.</summary>
+    public ChestRewards? ChestRewards { get; private set; }
+
+    /// <summary>The chest that the content came from, which is a random one when the record names none.</summary>
+    public ChestType ChestType => _drawnFrom ?? SpecialData.GetChestType();
+
+    public static ChestReward Create(ChestType type) => Create<ChestReward>(1, ViewId, new ChestRewardData { chestId = type.ToString() });
+
+    public void CreateChestRewards()
+    {
+        if (Locator.FindService<ChestsController>()?.ChestsContainer is { } chests)
+            CreateChestRewards(chests);
+    }
+
+    public void CreateChestRewards(ChestsContainer chests)
+    {
+        if ((chests.GetChestData(SpecialData.chestId) ?? chests.GetRandomChestData())?.chestsRewardsContainer is { } table)
+            (_drawnFrom, ChestRewards) = (table.ChestType, table.GetRandomChestRewards());
+    }
+
+    public void ReceiveChestRewards(BaseReceiveRewardData? cause) =>
+        ChestRewards?.GetRewards().Receive(cause ?? new BaseReceiveRewardData(ProductMotionTriggerType.Chests, SpecialData.chestId));
+
+    protected override void Grant(BaseReceiveRewardData? cause)
+    {
+        if (ChestRewards is null)
+            CreateChestRewards();
+        ReceiveChestRewards(cause);
+    }
+}
+
+/// <summary>The special data of a <see cref="ChestReward"/>.</summary>
+public sealed class ChestRewardData
+{
+    /// <summary>The name of a <see cref="ChestType"/>; anything else stands for a random chest.</summary>
+    [OptionalWord] public string chestId = "";
+
+    public ChestType GetChestType() => Enum.TryParse<ChestType>(chestId, out var type) ? type : ChestType.BronzeChest;
+}

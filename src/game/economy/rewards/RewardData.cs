@@ -1,0 +1,49 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brambleshire.Game.Economy.Rewards;
+
+/// <summary>The record of a reward. Content writes it on one line, as in <c>Coins 500</c>: see <see cref="RewardNotation"/>.</summary>
+public sealed class RewardData(int amount, string rewardType, string rewardViewId, string specialData = "")
+    : IRewardData, IAuthoredValue<RewardData>
+{
+    public RewardData(int amount, Type rewardType, string rewardViewId, string specialData = "")
+        : this(amount, NameOf(rewardType), rewardViewId, specialData)
+    {
+    }
+
+    public string RewardType => rewardType;
+
+    public int Amount { get; private set; } = amount;
+
+    public string RewardViewId => rewardViewId;
+
+    public string SpecialData => specialData;
+
+    public static RewardData Read(Entry entry) => RewardNotation.Read(entry);
+
+    public static RewardData Create<T>(int amount, string rewardViewId, object? specialData = null) where T : IReward =>
+        new(amount, typeof(T), rewardViewId, specialData is null ? "" : Json.Write(specialData));
+
+    public static T CreateReward<T>(int amount, string rewardViewId, object? specialData = null) where T : IReward =>
+        (T)RewardsHelper.Construct(typeof(T), Create<T>(amount, rewardViewId, specialData));
+
+    /// <summary>A record of an unknown class is logged and left out.</summary>
+    public static List<IReward> CreateRewards(IEnumerable<IRewardData> records) =>
+        [.. records.Select(record => record.CreateReward()).OfType<IReward>()];
+
+    public void SetAmount(int amount) => Amount = amount;
+
+    public IReward? CreateReward()
+    {
+        if (RewardsHelper.GetRewardTypeByName(RewardType) is { } type)
+            return RewardsHelper.Construct(type, this);
+
+        DebugLogAdvanced.LogError($"There is no reward class '{RewardType}'.");
+        return null;
+    }
+
+    public bool TryGetSpecialData<T>([NotNullWhen(true)] out T? specialData) => Json.TryRead(SpecialData, out specialData);
+
+    private static string NameOf(Type type) =>
+        type.IsAssignableTo(typeof(IReward)) ? type.Name : throw new ArgumentException("Type must be type implemented from IReward!");
+}

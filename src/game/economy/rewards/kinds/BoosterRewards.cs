@@ -1,0 +1,71 @@
+using Brambleshire.Game.Bingo.Boosters;
+
+namespace Brambleshire.Game.Economy.Rewards.Kinds;
+
+/// <summary>Boosters drawn one by one from a category, or minutes of that category without limit.</summary>
+public abstract class BaseBoosterReward(IRewardData rewardData) : BaseTimedReward<BoosterRewardSpecialData>(rewardData)
+{
+    public abstract BoosterCategory Category { get; }
+
+    protected override bool NeedsSpecialData => false;
+
+    protected abstract string GiftViewId { get; }
+
+    protected override void Grant(BaseReceiveRewardData? cause)
+    {
+        if (CurrencyConverter.GetBoosterTypes(Category) is not { } boosters)
+            DebugLogAdvanced.LogError($"A {RewardData.RewardType} of the unknown category {Category} was skipped.");
+        else if (!SpecialData.timeLimitedBooster)
+            Draw(boosters, cause);
+        else if (SpecialData.isGift)
+            SendToInbox(new() { boosterCategory = SpecialData.boosterCategory, timeLimitedBooster = true }, GiftViewId);
+        else
+            Extend(CurrencyConverter.GetTimeLimitedCurrencyId(Category));
+    }
+
+    private void Draw(CurrencyIds[] boosters, BaseReceiveRewardData? cause)
+    {
+        for (var i = 0; i < Amount; i++)
+            UserState.AddCurrency(Chance.Pick(boosters), 1, cause);
+    }
+}
+
+/// <summary>The special data of the booster rewards. Only a timed booster can be a gift.</summary>
+public sealed class BoosterRewardSpecialData
+{
+    [OptionalWord] public BoosterCategory boosterCategory;
+    public bool isGift;
+    public bool timeLimitedBooster;
+}
+
+/// <summary>Simple boosters.</summary>
+public sealed class SimpleBoosterReward(IRewardData rewardData) : BaseBoosterReward(rewardData)
+{
+    public override BoosterCategory Category => BoosterCategory.SimpleBoosters;
+
+    protected override string GiftViewId => "SimpleBooster";
+}
+
+/// <summary>Advanced boosters.</summary>
+public sealed class AdvancedBoosterReward(IRewardData rewardData) : BaseBoosterReward(rewardData)
+{
+    public override BoosterCategory Category => BoosterCategory.AdvancedBoosters;
+
+    protected override string GiftViewId => "AdvancedBooster";
+}
+
+/// <summary>Premium boosters.</summary>
+public sealed class PremiumBoosterReward(IRewardData rewardData) : BaseBoosterReward(rewardData)
+{
+    public override BoosterCategory Category => BoosterCategory.PremiumBoosters;
+
+    protected override string GiftViewId => "PremiumBooster";
+}
+
+/// <summary>Boosters of the category that the special data names.</summary>
+public sealed class BoosterReward(IRewardData rewardData) : BaseBoosterReward(rewardData)
+{
+    public override BoosterCategory Category => SpecialData.boosterCategory;
+
+    protected override string GiftViewId => Category.ToString();
+}

@@ -1,0 +1,26 @@
+using Brambleshire.Game.Economy.Chests;
+
+namespace Brambleshire.Game.Economy.Rewards.Views;
+
+/// <summary>A closed chest. The results window also shows on it how far the run of bingos has filled it.</summary>
+public sealed class ChestRewardView : CountableRewardView
+{
+    /// <summary>Hidden until someone switches it on; it covers the amount.</summary>
+    [Authored] public ChestRewardProgressView ChestProgress { get; private set; } = null!;
+
+    [Authored] public Particles Effectfiller { get; private set; } = null!;
+
+    protected override void OnInit(IReward reward)
+    {
+        base.OnInit(reward);
+        if (reward is ChestReward chest)
+            Icon.Sprite = Sprites.ChestContainer.GetIcon(chest.ChestType);
+    }
+}
+
+/// <summary>The bar on a <see cref="ChestRewardView"/>.</summary>
+public sealed class ChestRewardProgressView : Component
+{
+    public ProgressBar filler = null!;
+    public Label progressT = null!;
+}
