@@ -4,13 +4,15 @@ using static SDL.SDL3;
 
 namespace Brambleshire.Desktop.Window;
 
-/// <summary>Gives the game the system's clipboard, browser and language.</summary>
+/// <summary>Gives the game the system's clipboard, browser, screen saver and language.</summary>
 internal static unsafe class SystemServices
 {
     public static void Connect()
     {
         App.CopyToClipboard = text => SDL_SetClipboardText(text);
         App.OpenLink = OpenLink;
+        App.KeepScreenAwake = isKept => _ = isKept ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        App.KeepScreenAwake(false);
         App.SystemLanguage = PreferredLanguage() ?? App.SystemLanguage;
     }
 

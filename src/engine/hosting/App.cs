@@ -30,6 +30,9 @@ public static class App
 
     public static Action<string> CopyToClipboard { get; set; } = _ => { };
 
+    /// <summary>Holds the system's screen saver off, or lets it come again.</summary>
+    public static Action<bool> KeepScreenAwake { get; set; } = _ => { };
+
     public static bool IsPaused { get; private set; }
 
     public static bool HasFocus { get; private set; } = true;

@@ -1,11 +1,16 @@
+using Brambleshire.Game.Bingo.Hud;
+
 namespace Brambleshire.Game.Bingo.Modules;
 
 /// <summary>Holds the round module, its screen and its background.</summary>
-// TODO(bingo): a stand-in, with only what start-up calls.
+// TODO(bingo): make the module and the screen from their templates.
 public sealed class GameModuleController : Component, IController
 {
-    public void Initialize(Action onComplete) => onComplete();
+    public GameModuleBGController GameModuleBGController => null!;
 
-    /// <summary>Stands for the round module's <c>IsActive</c>.</summary>
+    public BingoUIWindow? GameModuleUIWindow => null;
+
     public bool IsRoundActive => false;
+
+    public void Initialize(Action onComplete) => onComplete();
 }

@@ -1,6 +1,5 @@
 namespace Brambleshire.Game.Bingo.Round;
 
-// TODO(bingo): the round logic itself, in a file of its own.
 public sealed partial class LogicAssistant
 {
     /// <summary>The kind of round: plain bingo at three levels, or the mode of one live event. The numbers are saved and sent.</summary>

@@ -25,4 +25,8 @@ public sealed class EventsController(EventsContainer settings) : IController
     public void OnConflictResolved(UserState userState)
     {
     }
+
+    public void OnGameModuleStart()
+    {
+    }
 }

@@ -69,17 +69,18 @@ public sealed class UIMainController : Component, IController
     public void OnGameModuleStarted()
     {
         MainUIWindow.HideAllElements(immediately: false);
-        // TODO(bingo): show the in-round screen.
+        _gameModuleController.GameModuleUIWindow?.ShowAllElements();
         _sceneIconsController.Node.SetActive(false);
         // TODO(town): hide the bubbles, and tell the UI optimizer.
     }
 
     public void OnGameModuleExit()
     {
-        // TODO(bingo): hide the in-round screen first, and the round's background last.
+        _gameModuleController.GameModuleUIWindow?.HideAllElements();
         MainUIWindow.ShowAllElements();
         MainUIWindow.RefreshCurrenciesViews();
         _sceneIconsController.Node.SetActive(true);
+        _gameModuleController.GameModuleBGController.Hide();
         // TODO(town): show the bubbles.
     }
 

@@ -20,4 +20,7 @@ public sealed class QuestsController(QuestsSettings settings) : IController
     public void OnConflictResolved(UserState userState)
     {
     }
+
+    /// <summary>Stands for <c>GetAvailableQuests</c> not being empty.</summary>
+    public bool HasAvailableQuests => true;
 }

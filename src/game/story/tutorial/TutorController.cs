@@ -4,7 +4,13 @@ namespace Brambleshire.Game.Story.Tutorial;
 // TODO(tutorial): a stand-in, with only what start-up calls.
 public sealed class TutorController : Component, IController
 {
+    public bool isTutorRunning { get; private set; }
+
     public void Initialize(Action onComplete) => onComplete();
 
     public bool TryStartTutors() => false;
+
+    public void StopTutor()
+    {
+    }
 }

@@ -7,4 +7,8 @@ public sealed class LocationAudioManager
     public void Play()
     {
     }
+
+    public void Stop()
+    {
+    }
 }

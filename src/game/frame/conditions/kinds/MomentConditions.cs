@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.DailyBonus;
 using Brambleshire.Game.Events.Calendar;
 
@@ -37,5 +38,14 @@ public sealed class IsEventsBudlesLoaded : BaseConditionSO
     public override bool IsPassed() => Locator.FindService<EventsController>() is { IsInited: true };
 }
 
-// TODO(bingo): BingoByLevelCondition and BoosterChargerReadyCondition.
+/// <summary>The player's bingos in the current round compare with a count.</summary>
+public sealed class BingoByLevelCondition : BaseConditionSO
+{
+    public int bingoCount;
+    public CompareType compareType = CompareType.Greater;
+
+    public override bool IsPassed() => BingoModule.HasInstance && compareType.Holds(BingoModule.Instance.logicAssistant.MyBingos, bingoCount);
+}
+
+// TODO(bingo): BoosterChargerReadyCondition.
 // TODO(events): LuckySheepAvailableCondition.

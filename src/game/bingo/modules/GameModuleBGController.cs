@@ -1,0 +1,48 @@
+using Brambleshire.Engine.Drawing;
+
+namespace Brambleshire.Game.Bingo.Modules;
+
+/// <summary>The picture behind a round, which a live event may replace with its own until it is next hidden.</summary>
+public sealed class GameModuleBGController : Component
+{
+    [Authored] private Image _bgImg = null!;
+    [Authored] private BaseWindowAnimController? _animController;
+    [Authored] private string _showAnimName = "";
+    [Authored] private string _hideAnimName = "";
+    [Authored] private AssetReference<Sprite> _defaultGameModuleBGRef = null!;
+
+    public Image BGImage => _bgImg;
+
+    public void Show(Action? onShowed = null)
+    {
+        // A hiding that is cut short has not put the default picture back yet.
+        _animController?.Stop(invokeOnPlayedCallback: true);
+        ShowImmediately();
+        _animController.PlayOrSkip(_showAnimName, () => onShowed?.Invoke());
+        EventsHandler.Instance.Call<ModuleBGHandler>(handler => handler.OnShow());
+    }
+
+    public void ShowImmediately()
+    {
+        SetBg(null);
+        _bgImg.Colour = Colour.White;
+        _bgImg.Node.SetActive(true);
+    }
+
+    /// <summary>Shows the sprite. Without one it keeps the picture that it has, or else loads the default.</summary>
+    public void SetBg(Sprite? sprite)
+    {
+        _bgImg.Sprite = sprite ?? _bgImg.Sprite;
+        if (_bgImg.Sprite is null)
+            _defaultGameModuleBGRef.LoadAssetAsyncOnce(loaded => _bgImg.Sprite ??= loaded);
+    }
+
+    public void Hide() => _animController.PlayOrSkip(_hideAnimName, HideImmediately);
+
+    public void HideImmediately()
+    {
+        _bgImg.Node.SetActive(false);
+        _bgImg.Sprite = null;
+        SetBg(null);
+    }
+}
