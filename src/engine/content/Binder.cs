@@ -39,7 +39,7 @@ internal readonly struct Binder(NodeScope? scope)
         (target as Asset)?.OnLoaded();
     }
 
-    public static AuthoredMember Member(object target, Field field) =>
+    public static AuthoredMember Member(object target, MapField field) =>
         AuthoredMember.Find(target.GetType(), field.Key)
         ?? throw new ContentException(field.Place, $"{target.GetType().Name} has no field '{field.Key}'");
 

@@ -7,13 +7,13 @@ public sealed class Entry
 {
     private readonly string? _text;
     private readonly IReadOnlyList<Entry>? _items;
-    private readonly IReadOnlyList<Field>? _fields;
+    private readonly IReadOnlyList<MapField>? _fields;
 
     public Entry(Place place, string? text) => (Place, _text) = (place, text);
 
     public Entry(Place place, IReadOnlyList<Entry> items) => (Place, _items) = (place, items);
 
-    public Entry(Place place, IReadOnlyList<Field> fields) => (Place, _fields) = (place, fields);
+    public Entry(Place place, IReadOnlyList<MapField> fields) => (Place, _fields) = (place, fields);
 
     public Place Place { get; }
 
@@ -35,7 +35,7 @@ public sealed class Entry
     public IReadOnlyList<Entry> Items => _items ?? (IsNull ? [] : [this]);
 
     /// <summary>A map's fields in the order written. Nothing counts as an empty map.</summary>
-    public IReadOnlyList<Field> Fields => _fields ?? (IsNull ? [] : throw Fault("expected a map of fields"));
+    public IReadOnlyList<MapField> Fields => _fields ?? (IsNull ? [] : throw Fault("expected a map of fields"));
 
     /// <summary>A map's value for <paramref name="key"/>; null if the key is absent or has no value.</summary>
     public Entry? this[string key]

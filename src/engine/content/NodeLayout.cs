@@ -23,7 +23,7 @@ internal record struct NodeLayout(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 
     public static bool IsActive(NodePlan plan) => Read(Screen.IsPortrait ? plan.Fields.Concat(plan.Portrait) : plan.Fields).Active;
 
     /// <summary>A later field wins over an earlier one of the same key.</summary>
-    public static NodeLayout Read(IEnumerable<Field> fields)
+    public static NodeLayout Read(IEnumerable<MapField> fields)
     {
         var layout = new NodeLayout(Middle, Middle, Middle, Vector3.Zero, Vector2.Zero, Vector2.One, 0, true);
         (Entry? Stretch, Entry? Margin) spread = default;

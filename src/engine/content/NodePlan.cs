@@ -8,10 +8,10 @@ internal sealed class NodePlan(string name, Place place)
     public Place Place { get; set; } = place;
 
     /// <summary>Layout keys and components, in the order written.</summary>
-    public List<Field> Fields { get; } = [];
+    public List<MapField> Fields { get; } = [];
 
     /// <summary>What replaces those in portrait.</summary>
-    public List<Field> Portrait { get; } = [];
+    public List<MapField> Portrait { get; } = [];
 
     public List<NodePlan> Children { get; } = [];
 
@@ -19,7 +19,7 @@ internal sealed class NodePlan(string name, Place place)
     public NodePlan? Slot { get; set; }
 
     /// <summary>Lays <paramref name="field"/> over <paramref name="fields"/>: a component's fields merge, anything else is replaced.</summary>
-    public static void Overlay(List<Field> fields, Field field)
+    public static void Overlay(List<MapField> fields, MapField field)
     {
         var index = fields.FindIndex(known => known.Key == field.Key);
         if (index < 0)
@@ -39,7 +39,7 @@ internal sealed class NodePlan(string name, Place place)
     public NodePlan? Find(string path) => path.Split('/').Aggregate<string, NodePlan?>(this, (plan, step) => plan?.FindNearest(step));
 
     /// <summary>A map over a map keeps the entries that it does not name, so that adding a clip to a window does not drop its others.</summary>
-    private static Field AddedToTable(Entry? table, Field field)
+    private static MapField AddedToTable(Entry? table, MapField field)
     {
         if (table is not { IsMap: true } || !field.Value.IsMap || field.Value.Fields.Any(entry => entry.NamesClass))
             return field;

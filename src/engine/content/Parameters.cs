@@ -6,7 +6,7 @@ namespace Brambleshire.Engine.Content;
 /// Values for <c>$name</c>, which stands for a whole value of any shape, and <c>$(name)</c>, which stands inside a text.
 /// Names that are not known here are left for an inner <c>each</c>.
 /// </summary>
-internal sealed partial class Parameters(IEnumerable<Field> values)
+internal sealed partial class Parameters(IEnumerable<MapField> values)
 {
     private readonly Dictionary<string, Entry> _values = values.ToDictionary(field => field.Key, field => field.Value);
 
@@ -24,7 +24,7 @@ internal sealed partial class Parameters(IEnumerable<Field> values)
     [GeneratedRegex(@"\$\((\w+)\)")]
     private static partial Regex Inner { get; }
 
-    private Field Apply(Field field) => field with
+    private MapField Apply(MapField field) => field with
     {
         Key = field.Key.Contains('$') && Apply(new Entry(field.Place, field.Key)) is { IsText: true } key ? key.Text : field.Key,
         Value = Apply(field.Value),

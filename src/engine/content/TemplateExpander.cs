@@ -97,8 +97,8 @@ internal static class TemplateExpander
         var rows = each.IsText ? Enumerable.Repeat(each, (int)each.Number) : each.Items;
         return rows.Select((row, index) =>
         {
-            Field Named(string key, Entry value) => new(key, value, row.Place);
-            Field[] counters = [Named("index", new Entry(row.Place, $"{index}")), Named("number", new Entry(row.Place, $"{index + 1}"))];
+            MapField Named(string key, Entry value) => new(key, value, row.Place);
+            MapField[] counters = [Named("index", new Entry(row.Place, $"{index}")), Named("number", new Entry(row.Place, $"{index + 1}"))];
             return new Parameters((row.IsMap ? row.Fields : [Named("item", row)]).Concat(counters).DistinctBy(field => field.Key));
         });
     }

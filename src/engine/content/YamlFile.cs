@@ -61,10 +61,10 @@ public sealed class YamlFile
         return items;
     }
 
-    private List<Field> ReadFields()
+    private List<MapField> ReadFields()
     {
-        List<Field> fields = [];
-        List<Field> merged = [];
+        List<MapField> fields = [];
+        List<MapField> merged = [];
         HashSet<string> keys = [];
         while (!_parser.TryConsume<MappingEnd>(out _))
         {
@@ -74,7 +74,7 @@ public sealed class YamlFile
             if (key.Text == MergeKey)
                 merged.AddRange(value.Items.SelectMany(item => item.Fields));
             else
-                fields.Add(new Field(key.Text, value, key.Place));
+                fields.Add(new MapField(key.Text, value, key.Place));
         }
 
         fields.InsertRange(0, merged.Where(field => keys.Add(field.Key)));

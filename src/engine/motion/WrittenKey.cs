@@ -15,7 +15,7 @@ internal readonly record struct WrittenKey(float Time, Entry Value, Ease? Ease)
         return keys.Items.Select((item, index) => Read(length * index / Math.Max(1, keys.Items.Count - 1), item));
     }
 
-    public static float TimeOf(Field field) => new Entry(field.Place, field.Key).Number;
+    public static float TimeOf(MapField field) => new Entry(field.Place, field.Key).Number;
 
     public static Ease? ParseEase(string text) =>
         text is [var first, ..] && char.IsLetter(first) && Enum.TryParse<Ease>(text, ignoreCase: true, out var ease) ? ease : null;

@@ -28,7 +28,7 @@ internal sealed partial class TextRule : IContentRule
         }
     }
 
-    private static string? Fault(Field field, Field model)
+    private static string? Fault(MapField field, MapField model)
     {
         var text = TextSheets.TextOf(field);
         if (text == "")

@@ -40,8 +40,8 @@ public static class TextSheets
         return keys.Contains(key);
     }
 
-    internal static List<Field> Read(string language) =>
+    internal static List<MapField> Read(string language) =>
         [.. ContentFiles.List($"{Folder}/{language}", ContentFiles.Yaml).SelectMany(path => ContentFiles.Read(path)!.Fields)];
 
-    internal static string TextOf(Field field) => field.Value.IsText ? field.Value.Text : "";
+    internal static string TextOf(MapField field) => field.Value.IsText ? field.Value.Text : "";
 }

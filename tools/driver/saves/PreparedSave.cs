@@ -36,7 +36,7 @@ public sealed partial class PreparedSave
         return File.Exists(path) ? [path] : throw new PlayFailure($"There is no prepared save {Repository.Shorten(path)}.");
     }
 
-    private static void SetPreference(Field preference)
+    private static void SetPreference(MapField preference)
     {
         var text = WithTime(preference.Value.Text);
         if (int.TryParse(text, out var whole))
@@ -106,7 +106,7 @@ public sealed partial class PreparedSave
             Apply(section);
     }
 
-    private void Apply(Field section)
+    private void Apply(MapField section)
     {
         if (section.Key == "save")
             Merge(section.Value, typeof(UserState), _state);

@@ -45,5 +45,5 @@ public class BingoGameRewards
     protected static List<IReward> CoinsOrNothing(int coins) => coins > 0 ? [BaseReward.Create<CoinsReward>(coins, "Coins")] : [];
 
     private static int ForPlaces<T>() where T : IReward =>
-        Module.Round.IsTutorial ? 0 : Module.logicAssistant.MyPlaces.SelectMany(PlaceRewards.AmountsOf<T>).Sum();
+        Module.Round.IsTutorial ? 0 : Module.logicAssistant.MyPlaces.SelectMany(PlacePay.AmountsOf<T>).Sum();
 }

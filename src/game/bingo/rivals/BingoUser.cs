@@ -108,7 +108,7 @@ public sealed class BingoUser : Component
             _ => 0,
         };
 
-        int ForPlace<T>() where T : IReward => PlaceRewards.AmountsOf<T>(placeNumber).LastOrDefault();
+        int ForPlace<T>() where T : IReward => PlacePay.AmountsOf<T>(placeNumber).LastOrDefault();
     }
 
     /// <summary>What the round would pay the player now.</summary>

@@ -4,7 +4,7 @@ using Brambleshire.Game.Economy.Rewards;
 namespace Brambleshire.Game.Bingo.Payouts;
 
 /// <summary>Reads the table of what each place in a battle pays.</summary>
-internal static class PlaceRewards
+internal static class PlacePay
 {
     public static IEnumerable<int> AmountsOf<T>(int place) where T : IReward =>
         (BingoModule.Instance.bingoPlaceRewardController.GetRewardsByPlaceNumber(place) ?? [])
