@@ -16,7 +16,8 @@ internal sealed class GameApi(IEndpointRouteBuilder routes, World world, string 
         var request = context.Request;
         var body = await ReadBodyAsync(request);
         world.Signer.Demand(body, request.Headers["x-signature"]);
-        var reply = world.Run(() => handler(new Call(body, world.Sessions.UserOf(request.Headers["x-session"]))));
+        var (session, claimedUser) = (request.Headers["x-session"], request.Headers["x-user-id"]);
+        var reply = world.Run(() => handler(new Call(body, world.Sessions.UserOf(session), claimedUser)));
         await reply.WriteAsync(context.Response);
     });
 

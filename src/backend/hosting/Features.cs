@@ -4,6 +4,7 @@ using Brambleshire.Backend.Battle;
 using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
 using Brambleshire.Backend.Saves;
+using Brambleshire.Backend.ServiceKit;
 using Brambleshire.Backend.Social;
 using Brambleshire.Backend.Tournaments;
 using Microsoft.AspNetCore.Routing;
@@ -20,6 +21,7 @@ internal static class Features
         new SaveEndpoints(world).Map(api);
         new LogEndpoint(world).Map(routes);
         new BattleEndpoint(world).Map(routes);
+        new KitEndpoints(world).Map(routes);
         CalendarEndpoints.Map(api);
         TournamentEndpoints.Map(api);
         SocialEndpoints.Map(api);

@@ -36,6 +36,7 @@ public sealed class GameHost : IDisposable
 
         Background.InOrder = seed is not null;
         App.DataFolder = _folder.FullPath;
+        App.LaunchLink = options.Link ?? "";
         Preferences.Open(_folder.FullPath);
         RegisterKinds();
     }
@@ -73,7 +74,6 @@ public sealed class GameHost : IDisposable
             Server = _options.Server is { } address and not GameOptions.NoServer ? new Uri(address) : Backend?.BaseAddress,
             ServerKey = _serverKey,
             ShareKey = Keys.Share(_folder.FullPath),
-            Link = _options.Link,
         };
         FrameLoop.Attach();
         GameStart.Run(launch);

@@ -13,7 +13,4 @@ public sealed class LaunchOptions
 
     /// <summary>Signs share links.</summary>
     public required string ShareKey { get; init; }
-
-    /// <summary>The link that the game was opened with, if any.</summary>
-    public string? Link { get; init; }
 }

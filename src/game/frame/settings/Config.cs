@@ -44,5 +44,6 @@ public sealed class Config : Asset
         return address.StartsWith("http", StringComparison.Ordinal) ? "ws" + address["http".Length..] : address;
     }
 
-    private string Resolve(string address) => _server is null || disableConnection ? "" : new Uri(_server, address).AbsoluteUri;
+    /// <summary>An address from the settings, made whole against the launch server; empty while the connection is off.</summary>
+    public string Resolve(string address) => _server is null || disableConnection ? "" : new Uri(_server, address).AbsoluteUri;
 }

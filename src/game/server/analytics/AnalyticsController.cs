@@ -1,3 +1,5 @@
+using Brambleshire.Game.Server.Analytics.Providers;
+
 namespace Brambleshire.Game.Server.Analytics;
 
 /// <summary>The one way to report to analytics. Events sent before <see cref="Inititalize"/> reach no provider.</summary>
@@ -10,8 +12,8 @@ public sealed class AnalyticsController(Func<IEnumerable<AnalyticProvider>> crea
     private readonly List<AnalyticProvider> _analyticsProviders = [];
     private int _activeProvidersCount;
 
-    // TODO(server): create the attribution, analytics-service and social-network providers here.
-    public AnalyticsController() : this(() => [])
+    public AnalyticsController()
+        : this(() => [new AttributionAnalyticsProvider(), new ServiceAnalyticsProvider(), new FacebookAnalyticsProvider()])
     {
     }
 

@@ -1,5 +1,26 @@
+using Brambleshire.Outside.Push;
+
 namespace Brambleshire.Game.Server.Push;
 
-/// <summary>Registers the push token.</summary>
-// TODO(server): a stand-in, with only what start-up calls.
-public sealed class PushNotificationsManager;
+/// <summary>Registers the device for push messages. The messages themselves are not acted on.</summary>
+public sealed class PushNotificationsManager
+{
+    private readonly ServerController _serverController = Locator.GetService<ServerController>();
+    private readonly PushNotificationServer _server = Assets.Load<PushNotificationServer>("server/service_kit#PushNotificationServer");
+    private readonly PushMessaging _messaging = new();
+
+    public void Init(string? userId) => Log.Guard(() =>
+    {
+        _server.Init(userId);
+        _messaging.TokenReceived += _server.SaveToken;
+        RequestToken().Forget();
+    });
+
+    private async Task RequestToken()
+    {
+        if (_serverController.IsNetworkReachableAndConnectedToServer())
+            _server.SaveToken(await _messaging.GetTokenAsync());
+        else
+            _messaging.AnnounceTokenWhenOnline();
+    }
+}

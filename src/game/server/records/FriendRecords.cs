@@ -14,13 +14,15 @@ public sealed class FriendsListResponse : BaseServerResponse
 }
 
 /// <summary>One friend of the player.</summary>
-// TODO(social): the member "referral", the service kit's record of a friend who came by invitation.
 public sealed class Friend
 {
     public string id = "";
     public string name = "";
     public string fb = "";
     public int aid;
+
+    /// <summary>The service kit's record of a friend who came by invitation.</summary>
+    public ServiceKit.User? referral;
 }
 
 /// <summary>Asks which users stand behind these social-network ids.</summary>
