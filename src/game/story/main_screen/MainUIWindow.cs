@@ -1,18 +1,141 @@
+using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
+using Brambleshire.Game.Frame.Conditions;
+using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Ui.Badges;
+using Brambleshire.Game.Ui.Currencies;
+
 namespace Brambleshire.Game.Story.MainScreen;
 
-/// <summary>The town's HUD.</summary>
-// TODO(story): a stand-in, with only what start-up calls.
+/// <summary>The town's HUD. It is made once, outside the window manager's tables, and slides away behind windows and rounds.</summary>
 public sealed class MainUIWindow : BaseWindow
 {
-    public void ShowAllElements() => Node.SetActive(true);
+    [Authored] private List<InGameCurrencyView> _inGameCurrencies = [];
+    [Authored] private MainUIRoots _mainUIRoots = null!;
+    [Authored] private Node _bingoPlayBtn = null!;
+    [Authored] private Node _bingoPlayDiamond = null!;
+    [Authored] private Node? _storyArrow;
+    [Authored] private Node? _bingoArrow;
+    [Authored] private ConditionsContainer _showArrowsToStoryConditions = null!;
+    [Authored] private ConditionsContainer _showArrowsToBingoConditions = null!;
+    [Authored] private TimeLimitedCurrenciesUIElement _timeLimitedCurrenciesUIElement = null!;
+    [Authored] private ReminderIconsContainer _remIconscontainer = null!;
+    [Authored] private UINotificationGroupCountView[] _uiNotification = [];
+    [Authored] private PlayerPlate _playerPlate = null!;
+    [Authored] private Label? _level;
+    [Authored] private Node _coinsBlock = null!;
+    [Authored] private Node _coinsRoot = null!;
+    [Authored] private Node _coinsProfile = null!;
+    [Authored] private MainUIEventsPanel _mainUIEventsPanel = null!;
 
-    public void HideAllElements(bool immediately) => Node.SetActive(false);
+    public IReadOnlyList<InGameCurrencyView> CurrencyViews => _inGameCurrencies;
 
-    public void RefreshCurrenciesViews()
+    public MainUIRoots MainUIRoots => _mainUIRoots;
+
+    public Node BingoPlayBtn => _bingoPlayBtn;
+
+    private static WindowsController Windows => WindowsController.Instance;
+
+    public Node GetBingoBtnTransform() => _bingoPlayBtn;
+
+    public InGameCurrencyView? GetCurrencyViewById(CurrencyIds id) => _inGameCurrencies.Find(view => view.id == id);
+
+    /// <summary>Where a flying reward lands: on its counter, or else on the Play tile.</summary>
+    public Node GetEndPointForFly(IReward? reward)
     {
+        var currency = reward switch
+        {
+            CurrencyReward plain => plain.SpecialData.currencyId,
+            CoinsReward => CurrencyIds.Coins,
+            EnergyReward or InfinityEnergyReward => CurrencyIds.Energy,
+            _ => CurrencyIds.Unknown,
+        };
+        return GetCurrencyViewById(currency)?.icon.Node ?? _bingoPlayBtn;
     }
 
-    protected override void OnOpen()
+    public void ShowAllElements()
     {
+        Node.SetActive(true);
+        _coinsBlock.SetParent(_coinsRoot);
+        if (Status is Status.Opening or Status.Opened)
+            return;
+
+        Status = Status.Opening;
+        AnimController.PlayOrSkip(GetOpenAnimName(), OnShown);
+        Refresh();
+    }
+
+    public void HideAllElements(bool immediately)
+    {
+        var slides = !immediately && Node.IsActive && Status is Status.Opening or Status.Opened;
+        Status = Status.Closing;
+        if (slides)
+            AnimController.PlayOrSkip(GetCloseAnimName(), OnHidden);
+        else
+            OnHidden();
+    }
+
+    public void Refresh()
+    {
+        _remIconscontainer.UpdateIconsAvailability();
+        // TODO(bingo): show it while BingoModule.IsDiamondModeActive.
+        _bingoPlayDiamond.SetActive(false);
+        _level?.SetNumber(Locator.GetService<SaveController>().UserState.UserProfile.Level);
+        _playerPlate.Refresh();
+        _storyArrow?.SetActive(_showArrowsToStoryConditions.IsAllConditionsPassed());
+        _bingoArrow?.SetActive(_showArrowsToBingoConditions.IsAllConditionsPassed());
+        _inGameCurrencies.ForEach(view => view.CatchUp());
+        RefreshTimeLimitedCurrencies();
+        UpdateUINotificationIcons();
+        ApplySafeArea();
+        _mainUIEventsPanel.Refresh();
+    }
+
+    public void RefreshCurrenciesViews() => _inGameCurrencies.ForEach(view => view.SetActualAmount(immediately: true));
+
+    public void RefreshTimeLimitedCurrencies() => _timeLimitedCurrenciesUIElement.Refresh();
+
+    public void UpdateUINotificationIcons() => Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
+
+    public void OnQuestsBtnClick() => Windows.Open(WindowsConstants.STORY_BOOK);
+
+    public void OnSettingsBtnClick()
+    {
+        if (!Locator.GetService<TutorController>().isTutorRunning)
+            Windows.Open(WindowsConstants.SETTINGS);
+    }
+
+    public void OnCoinsBtnClick() =>
+        Locator.GetService<UIMainController>().TryShowBank(new BankIncomingData { openingSource = "MainUIWindowCoinsIcon" });
+
+    public void OnEnergyBtnClick() => Windows.OpenImmediate(WindowsConstants.ENERGY);
+
+    public void OnStarsBtnClick() => Windows.OpenImmediate(WindowsConstants.STORY_STARS);
+
+    public void OnProfileBtnClick()
+    {
+        _coinsBlock.SetParent(_coinsProfile);
+        Windows.OpenImmediate(WindowsConstants.PROFILE);
+    }
+
+    public void OnUserIconClick() => Windows.OpenImmediate(WindowsConstants.USER_CHANGE_DATA);
+
+    protected override void OnOpen() => Refresh();
+
+    private void OnShown()
+    {
+        if (Status == Status.Opening)
+            Status = Status.Opened;
+    }
+
+    private void OnHidden()
+    {
+        if (Status != Status.Closing)
+            return;
+
+        Node.SetActive(false);
+        Status = Status.Closed;
     }
 }

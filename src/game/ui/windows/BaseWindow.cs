@@ -23,7 +23,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     public bool DestroyWhenClosed => !_dontDestroyWhenClosed;
 
-    public Status Status { get; private set; }
+    public Status Status { get; protected set; }
 
     public virtual IncomingData? IncomingData { get; protected set; }
 
@@ -52,7 +52,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         AnimController.PlayOrSkip(GetOpenAnimName(), OnOpenAnimPlayed);
-        WindowsManager?.SafeAreaManager.ApplySafeArea(_safeAreaRectTr);
+        ApplySafeArea();
         WindowsManager?.OrientationManager.SubscribeHandler(this);
     }
 
@@ -118,6 +118,8 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         IncomingData?.onCloseAnimPlayed?.Invoke(this);
         WindowsManager?.OnWindowClosed(this, immediately: false);
     }
+
+    protected void ApplySafeArea() => WindowsManager?.SafeAreaManager.ApplySafeArea(_safeAreaRectTr);
 
     private void TakePresses(bool take) => Node.GetOrAdd<CanvasGroup>().Interactable = take;
 
