@@ -1,5 +1,6 @@
 using Brambleshire.Game.Economy.DailyBonus;
 using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Frame.Bundles;
 using Brambleshire.Game.Social.Achievements;
@@ -95,6 +96,7 @@ public sealed class GameController : Component, IResolverHandler
     protected override void OnQuitting()
     {
         Log.Guard(() => EventsHandler.Instance.Call<IGameExitHandler>(handler => handler.OnGameExit()));
+        GetGiftsWindow.GrantAllOwed(_windowsController);
         Saves.SaveUserState(immediately: true);
     }
 

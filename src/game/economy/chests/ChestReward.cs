@@ -7,8 +7,6 @@ public sealed class ChestReward : BaseReward<ChestRewardData>
 {
     public const string ViewId = "Chest";
 
-    private ChestType? _drawnFrom;
-
     public ChestReward(IRewardData rewardData) : base(rewardData)
     {
         if (HasSpecialData)
@@ -19,7 +17,9 @@ public sealed class ChestReward : BaseReward<ChestRewardData>
     public ChestRewards? ChestRewards { get; private set; }
 
     /// <summary>The chest that the content came from, which is a random one when the record names none.</summary>
-    public ChestType ChestType => _drawnFrom ?? SpecialData.GetChestType();
+    public ChestRewardsContainer? Table { get; private set; }
+
+    public ChestType ChestType => Table?.ChestType ?? SpecialData.GetChestType();
 
     public static ChestReward Create(ChestType type) => Create<ChestReward>(1, ViewId, new ChestRewardData { chestId = type.ToString() });
 
@@ -32,7 +32,7 @@ public sealed class ChestReward : BaseReward<ChestRewardData>
     public void CreateChestRewards(ChestsContainer chests)
     {
         if ((chests.GetChestData(SpecialData.chestId) ?? chests.GetRandomChestData())?.chestsRewardsContainer is { } table)
-            (_drawnFrom, ChestRewards) = (table.ChestType, table.GetRandomChestRewards());
+            (Table, ChestRewards) = (table, table.GetRandomChestRewards());
     }
 
     public void ReceiveChestRewards(BaseReceiveRewardData? cause) =>

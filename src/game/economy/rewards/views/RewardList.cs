@@ -1,8 +1,12 @@
+using System.Collections;
+
 namespace Brambleshire.Game.Economy.Rewards.Views;
 
 /// <summary>Shows one reward or several, as large as its box allows. Its template is <c>economy/rewards/list</c>.</summary>
 public sealed class RewardList : Component
 {
+    private const float LeapSeconds = 0.4f;
+
     private readonly List<BaseRewardView> _views = [];
 
     [Authored] private Grid _grid = null!;
@@ -25,6 +29,18 @@ public sealed class RewardList : Component
         Arrange();
     }
 
+    /// <summary>A routine that shows the rewards one by one, each leaping to its place out of <paramref name="source"/>.</summary>
+    public IEnumerator Reveal(IEnumerable<IReward> rewards, Node source, float interval)
+    {
+        Show(rewards);
+        _views.ForEach(view => view.Node.SetScale(0));
+        foreach (var view in _views.ToArray())
+        {
+            Leap(view, source);
+            yield return Wait.Seconds(interval);
+        }
+    }
+
     public void Clear()
     {
         foreach (var view in _views)
@@ -37,6 +53,21 @@ public sealed class RewardList : Component
     }
 
     protected override void OnResized() => Arrange();
+
+    private void Leap(BaseRewardView view, Node source)
+    {
+        Layout.Rebuild(_grid.Node);
+        var node = view.Node;
+        node.SetScale(1);
+        (view as CountableRewardView)?.ActivateAnimation(CountableRewardView.AppearClip);
+
+        // The body moves and the root keeps its cell, so that the grid may be laid out again in mid-leap.
+        if (node.Children is [var body, ..])
+        {
+            body.AnchoredPosition = _grid.Node.ToLocal(source.Position.XY()) - node.LocalPosition.XY();
+            body.TweenAnchoredPosition(Vector2.Zero, LeapSeconds).Eased(Ease.OutBack);
+        }
+    }
 
     /// <summary>Takes the fewest rows that show the views at their largest.</summary>
     private void Arrange()

@@ -1,0 +1,148 @@
+using System.Collections;
+using Brambleshire.Engine.Text;
+using Brambleshire.Game.Economy.Rewards.Views;
+using Brambleshire.Game.Ui.Currencies;
+
+namespace Brambleshire.Game.Economy.Gifts;
+
+/// <summary>Hands rewards over: unwraps the plain ones, then opens each chest, and waits for a tap every time.</summary>
+public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
+{
+    private const string OpenGiftClip = "open_gift";
+    private const string NextGiftClip = "next_gift";
+
+    [Authored] private Node _giftRoot = null!;
+    [Authored] private RewardList _rewardsRoot = null!;
+    [Authored] private Template _defaultGiftTemplate = null!;
+    [Authored] private RewardsViewsContainer _rewardsContainer = null!;
+    [Authored] private float _rewardAppearTime;
+    [Authored] private Label _title = null!;
+    [Authored, TextKey] private string _giftTitleKey = "";
+    [Authored] private Node _more = null!;
+    [Authored] private Label _moreCount = null!;
+
+    /// <summary>Stand in for the HUD, which stays hidden until the last gift has been taken.</summary>
+    [Authored] private InGameCurrencyView[] _counters = [];
+
+    private GiftRewardView? _giftInstance;
+    private bool _waitPlayerAction;
+
+    private GiftQueue Queue => Data.Queue;
+
+    /// <summary>For quitting: grants what the open window and every waiting call still owe.</summary>
+    public static void GrantAllOwed(WindowsController windows)
+    {
+        // A caller that hears of its rewards may ask for the window again.
+        while (Calls(windows).FirstOrDefault(call => !call.Queue.IsRewardsReceived) is { } owed)
+            owed.Queue.GrantAll();
+    }
+
+    public override void OnAccept()
+    {
+        if (Status != Status.Opened)
+            return;
+
+        if (Queue.IsRewardsReceived)
+            Close();
+        else
+            _waitPlayerAction = false;
+    }
+
+    public override void Close()
+    {
+        StopRoutines();
+        if (Status is Status.Opening or Status.Opened && !Queue.IsRewardsReceived)
+        {
+            Queue.GrantAll();
+            FlyRewards();
+        }
+
+        base.Close();
+    }
+
+    public void PlaySound() => Managers.AudioManager.PlayAudioClip(AudioConstants.FLY_STAR_TO_STORYBOOK);
+
+    /// <summary>Called by the clip between two gifts, while nothing can be seen.</summary>
+    public void ClearStage()
+    {
+        _giftInstance?.Node.Destroy();
+        _rewardsRoot.Clear();
+    }
+
+    public override void OnCreate(IncomingData? incomingData) => base.OnCreate(incomingData as GetGiftsData ?? new GetGiftsData());
+
+    protected override void OnOpen() => ShowHeading();
+
+    protected override void OnOpenAnimPlayed()
+    {
+        base.OnOpenAnimPlayed();
+        if (Status == Status.Opened)
+            StartRoutine(HandOver());
+    }
+
+    protected override void OnPaused(bool paused)
+    {
+        if (paused && Status == Status.Opened)
+            Queue.GrantAll();
+    }
+
+    private static IEnumerable<GetGiftsData> Calls(WindowsController windows) => windows.GetUnshownData(WindowsConstants.GET_GIFTS)
+        .Prepend(windows.GetWindowById<GetGiftsWindow>(WindowsConstants.GET_GIFTS)?.Data)
+        .OfType<GetGiftsData>();
+
+    private IEnumerator HandOver()
+    {
+        while (Queue.Next is { } gift)
+        {
+            yield return Unwrap(gift);
+            yield return _rewardsRoot.Reveal(gift.Rewards, _giftRoot, _rewardAppearTime);
+            _waitPlayerAction = true;
+            AnimController?.Play(OpenGiftClip);
+            while (_waitPlayerAction)
+                yield return null;
+
+            Queue.GrantNext();
+            FlyRewards();
+            if (Queue.Count > 0)
+                yield return ClearAway();
+        }
+
+        // An empty list has had no gift to end with.
+        Queue.GrantAll();
+        Close();
+    }
+
+    private IEnumerator Unwrap(Gift gift)
+    {
+        ShowHeading();
+        var template = gift.Chest is { } chest ? _rewardsContainer.GetRewardUIInfo(chest.ChestType.ToString()).rewardTemplate : null;
+        _giftInstance = (template ?? _defaultGiftTemplate).Instantiate<GiftRewardView>(_giftRoot);
+        _giftInstance.PlayAnimation(_giftInstance.appearAnimName);
+        yield return _giftInstance.Animation.WhilePlaying();
+        _giftInstance.PlayAnimation(_giftInstance.openAnimName);
+        yield return _giftInstance.Animation.WhilePlaying();
+    }
+
+    private IEnumerator ClearAway()
+    {
+        AnimController?.Play(NextGiftClip);
+        while (AnimController?.IsPlaying() == true)
+            yield return null;
+    }
+
+    private void ShowHeading()
+    {
+        if (Queue.Next?.Chest?.Table is { } table)
+            _title.Text = table.ChestLocalizedName;
+        else
+            _title.SetKey(_giftTitleKey);
+        _more.SetActive(Queue.Count > 1);
+        _moreCount.SetNumber(Queue.Count - 1);
+    }
+
+    private void FlyRewards()
+    {
+        foreach (var view in _rewardsRoot.Views)
+            RewardFlights.Fly(view, Queue.IsRewardsReceived ? [] : _counters);
+    }
+}
