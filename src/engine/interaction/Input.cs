@@ -50,6 +50,9 @@ public static class Input
 
     public static bool BackPressed { get; private set; }
 
+    /// <summary>While there are any, the last one gets the back key and <see cref="BackPressed"/> stays false.</summary>
+    public static List<IBackReceiver> BackReceivers { get; } = [];
+
     /// <summary>Who gets what is typed. The host turns text input on while there is one.</summary>
     public static ITextReceiver? TextReceiver { get; set; }
 
@@ -104,6 +107,9 @@ public static class Input
             case Kind.Wheel:
                 Wheel += _router.Scroll(signal.Notches) ? 0 : signal.Notches;
                 break;
+            case Kind.Back when BackReceivers is [.., var receiver]:
+                receiver.OnBack();
+                break;
             case Kind.Back:
                 BackPressed = true;
                 break;
@@ -119,6 +125,7 @@ public static class Input
     private static void Reset()
     {
         Pending.Clear();
+        BackReceivers.Clear();
         _router = new PointerRouter();
         (PointerDown, PointerUp, BackPressed, Wheel, TextReceiver) = (false, false, false, 0, null);
     }

@@ -30,6 +30,7 @@ using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Overlays;
 using Brambleshire.Game.Ui.Flights;
 using Brambleshire.Game.Ui.Updating;
+using Brambleshire.Outside.Adverts;
 
 namespace Brambleshire.Game.Frame;
 
@@ -112,6 +113,7 @@ public sealed class GameServicesRegistrator : BaseSceneServicesRegistrator
         Locator.Register(new AnalyticsController());
         Locator.Register(_cutsceneController);
         Locator.Register(new EventsController(_eventsContainer));
+        Locator.Register(new AdNetwork());
         Locator.Register(new RewardedVideoAdsController(_providersContainer));
         Locator.Register(new LocationController(_sceneIconsController));
         Locator.Register(new DailyAdsController(_dailyAdsSettingsSORef));

@@ -1,10 +1,23 @@
 namespace Brambleshire.Game.Economy.Ads;
 
-/// <summary>Shows rewarded videos.</summary>
-// TODO(economy): a stand-in, with only what start-up calls.
-public sealed class RewardedVideoAdsController(VideoAdProvidersContainer settings) : IController
+/// <summary>Starts the providers of rewarded videos.</summary>
+public sealed class RewardedVideoAdsController(VideoAdProvidersContainer container) : IController
 {
-    public VideoAdProvidersContainer Settings => settings;
+    public VideoAdProvidersContainer VideoAdProvidersContainer => container;
 
-    public void Initialize(Action onComplete) => onComplete();
+    public IAdsProvider[] AdsProviders { get; private set; } = [];
+
+    public void Initialize(Action? onComplete)
+    {
+        AdsProviders = container.GetAllProviders();
+        foreach (var provider in AdsProviders)
+            provider.Init();
+        onComplete?.Invoke();
+    }
+
+    public void OnApplicationPause(bool isPaused)
+    {
+        foreach (var provider in AdsProviders)
+            provider.OnApplicationPause(isPaused);
+    }
 }

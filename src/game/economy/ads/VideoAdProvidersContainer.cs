@@ -1,5 +1,18 @@
 namespace Brambleshire.Game.Economy.Ads;
 
-/// <summary>Settings.</summary>
-// TODO(economy): a stand-in, with only what start-up calls.
-public sealed class VideoAdProvidersContainer : Asset;
+/// <summary>The providers of videos, by id.</summary>
+public sealed class VideoAdProvidersContainer : Asset
+{
+    [Authored] private ProviderData[] _providersDatas = [];
+
+    public IAdsProvider[] GetAllProviders() => Array.ConvertAll(_providersDatas, data => data.provider);
+
+    public IAdsProvider? GetProvider(string id) => Array.Find(_providersDatas, data => data.providerId == id)?.provider;
+}
+
+/// <summary>One entry of a <see cref="VideoAdProvidersContainer"/>.</summary>
+public sealed class ProviderData
+{
+    public string providerId = "";
+    public IAdsProvider provider = null!;
+}

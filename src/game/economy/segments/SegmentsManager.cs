@@ -1,8 +1,11 @@
 namespace Brambleshire.Game.Economy.Segments;
 
-/// <summary>Sorts the player into a segment.</summary>
-// TODO(economy): a stand-in, with only what start-up calls.
-public sealed class SegmentsManager : IController
+/// <inheritdoc cref="ISegmentsManager"/>
+public sealed class SegmentsManager(AssetReference<SegmentsContainer> containerRef) : ISegmentsManager, IController
 {
-    public void Initialize(Action onComplete) => onComplete();
+    public SegmentsContainer? SegmentsContainer => containerRef.Asset;
+
+    public void Initialize(Action? onComplete) => containerRef.Load(_ => onComplete?.Invoke());
+
+    public List<string> GetActiveSegments() => SegmentsContainer?.GetActiveSegmentsIds() ?? [];
 }

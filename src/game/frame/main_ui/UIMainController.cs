@@ -1,5 +1,5 @@
 using Brambleshire.Game.Bingo.Modules;
-using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Frame.Tasks;
 using Brambleshire.Game.Story.Cutscenes;
 using Brambleshire.Game.Story.MainScreen;

@@ -9,5 +9,7 @@ public readonly record struct MinMaxValue(float min, float max) : IAuthoredValue
         return new MinMaxValue(ends.X, ends.Y);
     }
 
+    public bool Contains(float value) => min <= value && value <= max;
+
     public float GetRandom() => Chance.Range(min, max);
 }

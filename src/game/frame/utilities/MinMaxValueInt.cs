@@ -9,5 +9,7 @@ public readonly record struct MinMaxValueInt(int min, int max) : IAuthoredValue<
         return new MinMaxValueInt(ends.X, ends.Y);
     }
 
+    public bool Contains(int value) => min <= value && value <= max;
+
     public int GetRandom() => Chance.Range(min, max + 1);
 }
