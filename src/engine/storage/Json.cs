@@ -7,7 +7,7 @@ using System.Text.Json;
 namespace Brambleshire.Engine.Storage;
 
 /// <summary>
-/// Records as JSON: public fields under their own names, base class first, in declaration order, enumerations as numbers.
+/// Records as JSON: public and [JsonInclude] fields under their own names, base class first, as declared, enumerations as numbers.
 /// An unset text or list is written as an empty one. Reading ignores unknown members and leaves a field at its default when its
 /// member is missing, null or of a kind that does not fit.
 /// </summary>

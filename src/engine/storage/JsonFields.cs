@@ -14,7 +14,8 @@ internal static class JsonFields
     private static FieldInfo[] Find(Type type) =>
     [
         .. type.BaseType is { } parent ? Of(parent) : [],
-        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+        .. type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(field => field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute)))
             .Where(field => !field.IsDefined(typeof(JsonIgnoreAttribute)) && !field.FieldType.IsAssignableTo(typeof(Delegate)))
             .OrderBy(field => field.MetadataToken),
     ];

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Economy.Products;
+
 namespace Brambleshire.Game.Economy.DailyBonus;
 
 /// <summary>Runs the daily wheel.</summary>
@@ -7,6 +9,8 @@ public sealed class DailyBonusController(AssetReference<DailyBonusSettings> sett
     public AssetReference<DailyBonusSettings> Settings => settings;
 
     public void Initialize(Action onComplete) => onComplete();
+
+    public IProductData[] GetAllProductsDatas() => [];
 
     public bool IsAllConditionsPassed() => false;
 

@@ -1,4 +1,5 @@
 using Brambleshire.Game.Economy.Products;
+using Brambleshire.Game.Economy.Rewards;
 
 namespace Brambleshire.Game.Economy.Purchases;
 
@@ -11,7 +12,7 @@ public sealed class PurchasesValidator
         if (product is not InGameProduct { ProductData: var data })
             return true;
 
-        var currency = data.ProjectData.productCurrency == ProductCurrency.Coins ? CurrencyIds.Coins : CurrencyIds.Unknown;
+        var currency = CurrencyConverter.Convert(data.ProjectData.productCurrency);
         return Locator.GetService<SaveController>().UserState.EnoughCurrency(currency, (int)data.Price);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 
 namespace Brambleshire.Game.Economy.Rewards;
 
@@ -6,18 +7,28 @@ namespace Brambleshire.Game.Economy.Rewards;
 public sealed class RewardData(int amount, string rewardType, string rewardViewId, string specialData = "")
     : IRewardData, IAuthoredValue<RewardData>
 {
+    // The server sends records under these names.
+    [JsonInclude] private string _rewardType = rewardType;
+    [JsonInclude] private int _amount = amount;
+    [JsonInclude] private string _rewardViewId = rewardViewId;
+    [JsonInclude] private string _specialData = specialData;
+
     public RewardData(int amount, Type rewardType, string rewardViewId, string specialData = "")
         : this(amount, NameOf(rewardType), rewardViewId, specialData)
     {
     }
 
-    public string RewardType => rewardType;
+    private RewardData() : this(0, "", "")
+    {
+    }
 
-    public int Amount { get; private set; } = amount;
+    public string RewardType => _rewardType;
 
-    public string RewardViewId => rewardViewId;
+    public int Amount => _amount;
 
-    public string SpecialData => specialData;
+    public string RewardViewId => _rewardViewId;
+
+    public string SpecialData => _specialData;
 
     public static RewardData Read(Entry entry) => RewardNotation.Read(entry);
 
@@ -31,7 +42,7 @@ public sealed class RewardData(int amount, string rewardType, string rewardViewI
     public static List<IReward> CreateRewards(IEnumerable<IRewardData> records) =>
         [.. records.Select(record => record.CreateReward()).OfType<IReward>()];
 
-    public void SetAmount(int amount) => Amount = amount;
+    public void SetAmount(int amount) => _amount = amount;
 
     public IReward? CreateReward()
     {
