@@ -2,10 +2,10 @@ using Brambleshire.Game.Economy.Rewards;
 
 namespace Brambleshire.Game.Bingo.Results;
 
-/// <summary>What a round has paid.</summary>
+/// <summary>What the results are opened with.</summary>
 public sealed class BingoFinishData : IncomingData
 {
-    /// <summary>Already granted.</summary>
+    /// <summary>The round's rewards, which the player has already received.</summary>
     public List<IReward> Rewards { get; init; } = [];
 
     /// <summary>The story stars that the round's story points completed.</summary>
