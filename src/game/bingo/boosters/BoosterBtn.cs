@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Story.Tutorial;
 
 namespace Brambleshire.Game.Bingo.Boosters;

@@ -1,6 +1,8 @@
 using System.Collections;
 using Brambleshire.Game.Bingo.Boosters.Items;
 using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Ui.Flights;
 
@@ -17,7 +19,7 @@ public sealed class BoosterPlacer(Component host)
     /// <summary>A random cell that is neither daubed nor holds an item, if there is one.</summary>
     public static NumberView? GetRandomPositionWithoutSpecial(CardView cardView)
     {
-        List<NumberView> free = [.. cardView.numbersView.Cast<NumberView>().Where(cell => cell.special is null && !cell.selected)];
+        List<NumberView> free = [.. cardView.Cells.Where(cell => cell.special is null && !cell.selected)];
         return free.Count > 0 ? Chance.Pick(free) : null;
     }
 

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
 
 namespace Brambleshire.Game.Bingo.Boosters;

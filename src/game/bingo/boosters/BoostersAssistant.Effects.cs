@@ -34,7 +34,7 @@ public sealed partial class BoostersAssistant
             return;
 
         IsMagicStickBoosterActive = isOn;
-        foreach (var cell in Module.Field.cardViews.SelectMany(cardView => cardView.numbersView.Cast<NumberView>()))
+        foreach (var cell in Module.Field.cardViews.SelectMany(cardView => cardView.Cells))
         {
             if (isOn)
                 cell.PlayAnimation(MagicStickClip);

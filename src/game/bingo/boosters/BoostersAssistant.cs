@@ -2,6 +2,7 @@ using System.Collections;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Bingo.Boosters.Shop;
 using Brambleshire.Game.Bingo.Lobby;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Ui.Dialogs;
 
@@ -46,7 +47,7 @@ public sealed partial class BoostersAssistant : Component
         IsMagicStickBoosterActive = false;
         Button.Init();
 
-        if (Module.playerSetting!.IsDefaultGameType() && Settings.GetBoosterSetting(BoosterType.winCell)?.template is { } winCell)
+        if (Module.Round.IsDefaultGameType() && Settings.GetBoosterSetting(BoosterType.winCell)?.template is { } winCell)
             BoosterPlacer.CreateCenterWinCell(winCell);
         StartRoutine(OpenRound());
     }

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Bingo.Boosters.Shop;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Ui.Currencies;
 

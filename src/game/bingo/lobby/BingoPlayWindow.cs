@@ -2,6 +2,7 @@ using Brambleshire.Engine.Text;
 using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Bingo.Boosters.Shop;
 using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Bingo.Settings;
 using Brambleshire.Game.Economy.Chests;
@@ -52,7 +53,8 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     private static bool IsEntryFree => UserState.TimeLimitedCurrenciesBlock.IsActive(TimeLimitedCurrencyIds.InfinityEnergy);
 
-    private BingoSettingsSO.Difficulty Difficulty => Module.settingsDB.GetDifficulty(Setting.cardType)!;
+    private BingoSettingsSO.Difficulty Difficulty => Module.settingsDB.GetDifficulty(Setting.cardType)
+        ?? throw new InvalidOperationException($"The card type {Setting.cardType} has no settings.");
 
     private int Cost => Module.GetEnergyCost(Setting.cardType, Setting.countCards);
 

@@ -1,6 +1,7 @@
 using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Bingo.Boosters.Shop;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Ui.Flights;
 
 namespace Brambleshire.Game.Bingo.Lobby;
@@ -38,8 +39,8 @@ public static class BoosterRefill
 
     private static IReward RewardOf(BoosterCategory category, int amount) => category switch
     {
-        BoosterCategory.PremiumBoosters => BaseReward.Create<PremiumBoosterReward>(amount),
-        BoosterCategory.AdvancedBoosters => BaseReward.Create<AdvancedBoosterReward>(amount),
-        _ => BaseReward.Create<SimpleBoosterReward>(amount),
+        BoosterCategory.PremiumBoosters => BaseReward.Create<PremiumBoosterReward>(amount, "Booster"),
+        BoosterCategory.AdvancedBoosters => BaseReward.Create<AdvancedBoosterReward>(amount, "Booster"),
+        _ => BaseReward.Create<SimpleBoosterReward>(amount, "Booster"),
     };
 }

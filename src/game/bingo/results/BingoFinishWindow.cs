@@ -1,5 +1,6 @@
 using System.Collections;
 using Brambleshire.Game.Bingo.Lobby;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
@@ -85,7 +86,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
         Managers.AudioManager.PlayAudioClip(AudioConstants.UI_CONGRAT);
 
         Data.Rewards.ForEach(ShowReward);
-        if (bingos > 0 && Module.playerSetting!.tutorId <= 0)
+        if (bingos > 0 && !Module.Round.IsTutorial)
             ShowStreakChest(bingos);
         storyPhotoRoot.SetActive(storyPhotoRoot.Children.Count > 0);
         chestRoot.SetActive(chestRoot.Children.Count > 0);
@@ -119,7 +120,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
 
     private void ShowStreakChest(int bingos)
     {
-        var difficulty = Module.CurrentDifficultySettings!;
+        var difficulty = Module.CurrentDifficultySettings;
         if (Spawn(ChestReward.Create(difficulty.chestType), chestRoot) is ChestRewardView view)
             _streakChest.Init(view, difficulty, bingos);
     }

@@ -1,4 +1,5 @@
-using Brambleshire.Game.Bingo.Boosters;
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 
@@ -16,11 +17,8 @@ public static class RoundReport
     public static void SendFinish()
     {
         var counts = Module.BingoModuleAnalyticsData;
-        Send(AnalyticsConstants.BINGO_FINISH, new()
+        Send(AnalyticsConstants.BINGO_FINISH, new(RoundAnalytics.Describe(Module))
         {
-            ["booster_common"] = WasTaken(BoosterCategory.SimpleBoosters),
-            ["booster_rare"] = WasTaken(BoosterCategory.AdvancedBoosters),
-            ["booster_epic"] = WasTaken(BoosterCategory.PremiumBoosters),
             ["use_wincell"] = counts.useWincell,
             ["use_chest"] = counts.useTreasureChest,
             ["use_storychest"] = counts.useRewardsChest,
@@ -38,7 +36,8 @@ public static class RoundReport
     public static void SendRewards(List<IReward> rewards)
     {
         var counts = Module.BingoModuleAnalyticsData;
-        Send(AnalyticsConstants.BINGO_REWARD, new()
+        var round = RoundAnalytics.Describe(Module).Where(parameter => !parameter.Key.StartsWith("booster_", StringComparison.Ordinal));
+        Send(AnalyticsConstants.BINGO_REWARD, new(round)
         {
             ["received_wincell"] = counts.receivedWincell,
             ["received_chest"] = counts.receivedChest,
@@ -56,16 +55,9 @@ public static class RoundReport
         });
     }
 
-    private static int WasTaken(BoosterCategory category) => Module.boostersAssistant.selectedBoosters.Contains(category) ? 1 : 0;
-
     private static void Send(string eventName, Dictionary<string, object?> parameters)
     {
-        var (round, logic) = (Module.playerSetting!, Module.logicAssistant);
-        parameters["level"] = UserState.UserProfile.Level;
-        parameters["type"] = Module.IsDiamondModeActive() ? 0 : (int)round.gameType;
-        parameters["cards"] = round.countCards;
-        parameters["game_level"] = (int)round.cardType;
-        parameters["bingo_amount"] = logic.exitBingoFromSettings ? LeftEarly : logic.MyBingos;
+        parameters["bingo_amount"] = Module.logicAssistant.exitBingoFromSettings ? LeftEarly : Module.logicAssistant.MyBingos;
         parameters["add_balls"] = Module.BingoModuleAnalyticsData.addBallsUse;
         Locator.GetService<AnalyticsController>().SendCustomEvent(eventName, parameters);
     }

@@ -2,6 +2,8 @@ using Brambleshire.Engine.Text;
 using Brambleshire.Game.Bingo.Battle.Protocol;
 using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Bingo.Lobby;
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Bingo.Rivals;
 using Brambleshire.Game.Bingo.Round;
 
 namespace Brambleshire.Game.Bingo.Waiting;
@@ -52,7 +54,7 @@ public sealed class BingoWaitWindow : BaseWindow
 
     protected override void OnOpen()
     {
-        var gameType = Module.playerSetting!.gameType;
+        var gameType = Module.Round.gameType;
         ShowCount();
         ShowHint(gameType);
         ShowBoosters();
@@ -73,8 +75,8 @@ public sealed class BingoWaitWindow : BaseWindow
         var row = _userTemplate.Instantiate<BingoUser>(_usersContent);
         row.Init(user, user.level);
         row.Node.SendToBack();
-        if (user.id == Locator.GetService<StorageController>().GetUserId())
-            row.border.Colour = _ownBorder;
+        if (row.IsMyUser)
+            row.border?.Colour = _ownBorder;
     }
 
     // TODO(events): a hint that carries an event's tutorial pop-up hides the pop-up's back and is scaled to 0.5.

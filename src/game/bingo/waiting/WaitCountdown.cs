@@ -1,5 +1,7 @@
 using Brambleshire.Game.Bingo.Battle.Protocol;
+using Brambleshire.Game.Bingo.Joining;
 using Brambleshire.Game.Bingo.Lobby;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Round;
 
 namespace Brambleshire.Game.Bingo.Waiting;
@@ -96,6 +98,6 @@ public sealed class WaitCountdown : Component
     private void GiveUp()
     {
         Enabled = false;
-        Module.TryConnectToBattle?.Stop(TryConnectToBattle.Result.Failed);
+        Module.StopJoin(ConnectToBattleResult.Failed);
     }
 }

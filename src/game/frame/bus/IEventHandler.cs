@@ -1,5 +1,4 @@
 namespace Brambleshire.Game.Frame.Bus;
 
 /// <summary>Marks an interface as a kind of event on the <see cref="EventsHandler"/> bus.</summary>
-// TODO(bingo): IBingoFinishNextBClickHandler.
 public interface IEventHandler;

@@ -1,4 +1,6 @@
 using Brambleshire.Game.Economy.Banking;
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Economy.Bank;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Frame.Conditions;
@@ -80,8 +82,7 @@ public sealed class MainUIWindow : BaseWindow
     public void Refresh()
     {
         _remIconscontainer.UpdateIconsAvailability();
-        // TODO(bingo): show it while BingoModule.IsDiamondModeActive.
-        _bingoPlayDiamond.SetActive(false);
+        _bingoPlayDiamond.SetActive(BingoModule.Instance?.IsDiamondModeActive() == true);
         _level?.SetNumber(Locator.GetService<SaveController>().UserState.UserProfile.Level);
         _playerPlate.Refresh();
         _storyArrow?.SetActive(_showArrowsToStoryConditions.IsAllConditionsPassed());

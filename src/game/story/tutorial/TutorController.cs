@@ -10,6 +10,8 @@ public sealed class TutorController : Component, IController
 
     public bool TryStartTutors() => false;
 
+    public bool TryStartTutor(string id) => false;
+
     public void StopTutor()
     {
     }

@@ -1,4 +1,5 @@
 using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Modules;
 
 namespace Brambleshire.Game.Bingo.Boosters.Items;
 

@@ -1,3 +1,6 @@
+using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.Bingo.Mechanics;
+
 namespace Brambleshire.Game.Bingo.Boosters.Items;
 
 /// <summary>An item that a booster has put on a cell. Its effect runs when the cell is touched, before the daub.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.Bingo.Modules;
 
 namespace Brambleshire.Game.Bingo.Boosters.Items;
 

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Bingo.Fields;
+
 namespace Brambleshire.Game.Bingo.Boosters.Items;
 
 /// <summary>Adds coins to its card.</summary>

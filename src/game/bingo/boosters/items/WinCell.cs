@@ -1,3 +1,5 @@
+using Brambleshire.Game.Bingo.Fields;
+
 namespace Brambleshire.Game.Bingo.Boosters.Items;
 
 /// <summary>A free daub: its cell counts for lines from the moment it is placed, and takes no touches.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Ui.Sprites;
 

@@ -47,5 +47,10 @@ public sealed class BingoByLevelCondition : BaseConditionSO
     public override bool IsPassed() => BingoModule.HasInstance && compareType.Holds(BingoModule.Instance.logicAssistant.MyBingos, bingoCount);
 }
 
-// TODO(bingo): BoosterChargerReadyCondition.
+/// <summary>The round's booster button is charged.</summary>
+public sealed class BoosterChargerReadyCondition : BaseConditionSO
+{
+    public override bool IsPassed() => Locator.FindService<GameModuleController>()?.GameModuleUIWindow?.boosterBtn.IsReadyToUse == true;
+}
+
 // TODO(events): LuckySheepAvailableCondition.
