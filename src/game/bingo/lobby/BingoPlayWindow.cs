@@ -101,7 +101,7 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     public void OnPrevCardType() => MoveCardType(-1);
 
     public void OnChestBClick() => WindowsController.Instance.OpenImmediate(
-        WindowsConstants.CHEST_INFO_WINDOW, new ChestInfoWindowData(ChestReward.Create(Difficulty.chestType)));
+        WindowsConstants.CHEST_INFO_WINDOW, new ChestInfoWindowData { Reward = ChestReward.Create(Difficulty.chestType) });
 
     public void BtnEventInfoClick()
     {

@@ -1,5 +1,5 @@
 using Brambleshire.Engine.Text;
-using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Ui.Dialogs;
 

@@ -130,7 +130,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
         if (Module.rewardsDB.Spawn(reward, root) is not { } view)
         {
             var message = $"Can't find reward view for reward: {reward.GetType().Name}, viewId: {reward.RewardData.RewardViewId}";
-            DebugLogAdvanced.LogError(message, DebugLogType.Important);
+            DebugLogAdvanced.LogError(DebugLogType.Important, message);
             return null;
         }
 

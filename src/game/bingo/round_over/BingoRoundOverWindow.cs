@@ -3,7 +3,7 @@ using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Economy.Ads;
-using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Economy.Products;
 using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;

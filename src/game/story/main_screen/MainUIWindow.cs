@@ -1,6 +1,5 @@
-using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Bingo.Modules;
-using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Frame.Conditions;
@@ -82,7 +81,7 @@ public sealed class MainUIWindow : BaseWindow
     public void Refresh()
     {
         _remIconscontainer.UpdateIconsAvailability();
-        _bingoPlayDiamond.SetActive(BingoModule.Instance?.IsDiamondModeActive() == true);
+        _bingoPlayDiamond.SetActive(BingoModule.HasInstance && BingoModule.Instance.IsDiamondModeActive());
         _level?.SetNumber(Locator.GetService<SaveController>().UserState.UserProfile.Level);
         _playerPlate.Refresh();
         _storyArrow?.SetActive(_showArrowsToStoryConditions.IsAllConditionsPassed());
