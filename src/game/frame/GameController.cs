@@ -1,4 +1,4 @@
-using Brambleshire.Game.Economy.DailyBonus;
+using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Events.Calendar;

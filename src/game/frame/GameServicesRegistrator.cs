@@ -2,7 +2,7 @@ using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Ads;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.DailyAds;
-using Brambleshire.Game.Economy.DailyBonus;
+using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Economy.Products;
 using Brambleshire.Game.Economy.WeeklyGifts;

@@ -11,4 +11,14 @@ public sealed class WeeklyGiftsSaveBlock
     /// <summary>Day numbers, in the order in which their gifts were taken.</summary>
     [ExtendedDataMember("rwg")]
     public List<int> ReceivedDays { get; private set; } = [];
+
+    public bool IsReceived(int day) => ReceivedDays.Contains(day);
+
+    public bool IsDayMissed(int currentDay, int day) => day < currentDay && !IsReceived(day);
+
+    public void GetReward(int day)
+    {
+        ReceivedDays.Add(day);
+        Locator.GetService<SaveController>().SaveUserState();
+    }
 }

@@ -4,6 +4,7 @@ using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Frame.Conditions;
 using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Social.Reminders;
 using Brambleshire.Game.Story.Tutorial;
 using Brambleshire.Game.Ui.Badges;
 using Brambleshire.Game.Ui.Currencies;

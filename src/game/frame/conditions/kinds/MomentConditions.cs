@@ -1,5 +1,5 @@
 using Brambleshire.Game.Bingo.Modules;
-using Brambleshire.Game.Economy.DailyBonus;
+using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Events.Calendar;
 
 namespace Brambleshire.Game.Frame.Conditions.Kinds;

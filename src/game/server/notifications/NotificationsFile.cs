@@ -1,0 +1,83 @@
+using Brambleshire.Outside.Notifications;
+
+namespace Brambleshire.Game.Server.Notifications;
+
+/// <summary>Keeps the pending notifications in a file. Losing it costs only reminders, so no fault of it stops the game.</summary>
+public sealed class NotificationsFile(string path) : IPendingNotificationsSerializer
+{
+    private const byte Version = 0;
+
+    public void Serialize(IReadOnlyList<PendingNotification> notifications)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(Version);
+        writer.Write(notifications.Count);
+        foreach (var pending in notifications)
+            Write(writer, pending.Notification);
+
+        try
+        {
+            AtomicFile.Write(path, bytes.ToArray());
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"The pending notifications cannot be written to {path}: {error.Message}");
+        }
+    }
+
+    public IReadOnlyList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(path));
+            _ = reader.ReadByte();
+
+            // The count is not trusted with an allocation: a false one runs into the end of the file.
+            List<IGameNotification> notifications = [];
+            for (var left = reader.ReadInt32(); left > 0; left--)
+                notifications.Add(Read(reader, platform.CreateNotification()));
+            return notifications;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error) || error is FormatException or ArgumentOutOfRangeException)
+        {
+            Log.Warning($"The pending notifications in {path} cannot be read and are ignored: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void Write(BinaryWriter writer, IGameNotification notification)
+    {
+        WriteOptional(writer, notification.Id);
+        writer.Write(notification.Title);
+        writer.Write(notification.Body);
+        writer.Write(notification.Subtitle);
+        writer.Write(notification.Group);
+        WriteOptional(writer, notification.BadgeNumber);
+        writer.Write(notification.DeliveryTime?.Ticks ?? 0);
+    }
+
+    private static IGameNotification Read(BinaryReader reader, IGameNotification notification)
+    {
+        notification.Id = ReadOptional(reader);
+        notification.Title = reader.ReadString();
+        notification.Body = reader.ReadString();
+        notification.Subtitle = reader.ReadString();
+        notification.Group = reader.ReadString();
+        notification.BadgeNumber = ReadOptional(reader);
+        notification.DeliveryTime = new DateTime(reader.ReadInt64(), DateTimeKind.Local);
+        return notification;
+    }
+
+    private static void WriteOptional(BinaryWriter writer, int? number)
+    {
+        writer.Write(number.HasValue);
+        if (number is { } value)
+            writer.Write(value);
+    }
+
+    private static int? ReadOptional(BinaryReader reader) => reader.ReadBoolean() ? reader.ReadInt32() : null;
+}
