@@ -15,7 +15,7 @@ public static class RewardCommands
     [Command("gift", "Opens \"GetGifts\" with rewards written as in content: gift \"Coins 500\" \"Chest GoldChest\".")]
     public static void Gift(Play play, string[] rewards)
     {
-        var records = rewards.Select(line => RewardData.Read(new Entry(default, line)));
+        var records = rewards.Select(line => RewardData.Read(new Entry(new Place("gift", 1), line)));
         Open(play, WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = RewardData.CreateRewards(records) });
     }
 

@@ -1,0 +1,141 @@
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Loading;
+using Brambleshire.Game.Economy.Chests;
+using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Frame.Bus;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Analytics;
+using Brambleshire.Game.Server.Currencies;
+using Brambleshire.Game.Server.Saves;
+using Brambleshire.Game.Social.Achievements;
+using Brambleshire.Game.Social.Gifts;
+
+namespace Brambleshire.Game.Tests.Economy;
+
+public sealed class RewardTests : OnlineTest
+{
+    private readonly DailyTasksController _tasks = new(new AssetReference<DailyTasksSettings>("economy/daily_tasks"));
+
+    public RewardTests()
+    {
+        Locator.Register(EventsHandler.CreateInstance());
+        Locator.Register(new AnalyticsController());
+        Locator.Register(new GiftsController());
+        Locator.Register(new AchievementsController(new AssetReference<AchievementsContainer>("")));
+        Locator.Register(_tasks);
+    }
+
+    private UserState State => Save.UserState;
+
+    [Theory]
+    [InlineData("Coins 500", "CoinsReward", 500, "Coins", "")]
+    [InlineData("Chest GoldChest", "ChestReward", 1, "Chest", """{"chestId":"GoldChest"}""")]
+    [InlineData("Currency 2 Friends view=Stars", "CurrencyReward", 2, "Stars", """{"currencyId":6}""")]
+    [InlineData("InfinityBoosters 5 isGift SimpleBoosters", "InfinityBoostersReward", 5, "InfinityBoosters",
+        """{"isGift":true,"boosterCategory":100}""")]
+    public void ALineIsReadAsARecord(string line, string type, int amount, string view, string special)
+    {
+        var record = Record(line);
+        Assert.Equal((type, amount, view, special), (record.RewardType, record.Amount, record.RewardViewId, record.SpecialData));
+    }
+
+    [Theory]
+    [InlineData("coins 5")]
+    [InlineData("Coins 0")]
+    [InlineData("Coins 5 more")]
+    [InlineData("Currency 5")]
+    [InlineData("Currency 5 Buttons")]
+    public void AFaultyLineIsRefused(string line) => Assert.Throws<ContentException>(() => Record(line));
+
+    [Fact]
+    public void BadRecordsCostOnlyThemselves()
+    {
+        RewardData[] records = [new(1, "LostReward", ""), new(1, "CurrencyReward", ""), new(1, "BoosterReward", ""), Record("Coins 5")];
+        RewardData.CreateRewards(records).Receive(null);
+        Assert.Equal(5, State.GetBalance(CurrencyIds.Coins));
+        Assert.Equal(3, TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData(95, 3, 98, 0)]
+    [InlineData(95, 10, 5, 1)]
+    [InlineData(0, 250, 50, 2)]
+    public void StoryPointsTurnIntoStars(int had, int given, int left, int stars)
+    {
+        State.SetCurrency(CurrencyIds.StoryPoints, had);
+        Grant($"StoryPoints {given}");
+        Assert.Equal(left, State.GetBalance(CurrencyIds.StoryPoints));
+        Assert.Equal(stars, State.GetBalance(CurrencyIds.StoryStars));
+        Assert.Equal(stars, State.CollectedStoryStars);
+        Assert.Equal(stars, State.GetStreak(ContinuousStreakIds.DailyTask_CollectStoryStars).StreakCount);
+    }
+
+    [Theory]
+    [InlineData("AdvancedBooster 30 timeLimitedBooster", TimeLimitedCurrencyIds.InfinityAdvancedBooster)]
+    [InlineData("Booster 30 PremiumBoosters timeLimitedBooster", TimeLimitedCurrencyIds.InfinityPremiumBooster)]
+    [InlineData("InfinityBoosters 30 SimpleBoosters", TimeLimitedCurrencyIds.InfinitySimpleBooster)]
+    [InlineData("InfinityEnergy 30", TimeLimitedCurrencyIds.InfinityEnergy)]
+    [InlineData("BingoHintBooster 30", TimeLimitedCurrencyIds.HintBooster)]
+    public void ATimedGiftWaitsInTheInboxAndThenAddsItsTime(string line, TimeLimitedCurrencyIds item)
+    {
+        Grant($"{line} isGift");
+        Assert.False(State.TimeLimitedCurrenciesBlock.IsActive(item));
+
+        Grant(line);
+        Assert.Single(State.GiftsBlock.Gifts).CreateReward()!.Receive(null);
+        Assert.Equal(3600, State.TimeLimitedCurrenciesBlock.GetTimeLimitedCurrencySaveData(item).LeftDuration);
+    }
+
+    [Fact]
+    public void BoostersAreDrawnFromTheirCategory()
+    {
+        Grant("PremiumBooster 60");
+        CurrencyIds[] premium = [CurrencyIds.RoyalBoosterP, CurrencyIds.BingoCellBoosterP, CurrencyIds.SuperChargerBoosterP];
+        Assert.Equal(60, premium.Sum(State.GetBalance));
+        Assert.All(premium, booster => Assert.NotEqual(0, State.GetBalance(booster)));
+    }
+
+    [Fact]
+    public void EveryChestPaysWhatItDrew()
+    {
+        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
+        Locator.Register(chests);
+        chests.Initialize(() => { });
+        Run();
+        foreach (var type in Enum.GetValues<ChestType>())
+        {
+            State.SetCurrency(CurrencyIds.Coins, 0);
+            var chest = ChestReward.Create(type);
+            var drawn = chest.ChestRewards!.rewardsDatas[0].Amount;
+            chest.Receive(null);
+            Assert.Equal((type, drawn), (chest.ChestType, State.GetBalance(CurrencyIds.Coins)));
+        }
+    }
+
+    [Fact]
+    public void DailyTasksAreRenewedWithFreshRecordsOnceTheirTimeHasPassed()
+    {
+        _tasks.Initialize(_tasks.Refresh);
+        Run();
+        var first = _tasks.GetCurrentDailyTasks();
+        Assert.Equal(3, first.Count);
+
+        foreach (var counter in _tasks.GetDailyTasksStreaks())
+            _tasks.OnSomeTaskChanged(counter, 1000);
+        _tasks.OnRewardsReceived(first[0]);
+        _tasks.Refresh();
+        Assert.Equal([false, true, true], first.Select(task => task.CanCollect));
+        Assert.Equal(2, State.UINotificationBlock.NotifierSaveDatas.Count);
+
+        DeviceClock.Now += TimeSpan.FromMinutes(1441);
+        _tasks.Refresh();
+        Assert.Equal(3, _tasks.GetCurrentDailyTasks().Count);
+        Assert.All(_tasks.GetCurrentDailyTasks(), task => Assert.Equal((0, false), (task.GetProgress(), task.SaveData!.IsRewardsReceived)));
+        Assert.Empty(State.UINotificationBlock.NotifierSaveDatas);
+    }
+
+    private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));
+
+    private static void Grant(string line) => Record(line).CreateReward()!.Receive(null);
+}
