@@ -39,6 +39,7 @@ public sealed partial class Field : Component
     {
         _showType = ShowType.Default;
         _currentCardIndex = 0;
+        boostergroup.SetActive(false);
         CardViewPrefabInGame = _cardViewPrefab;
         EventsHandler.Instance.Call<IBingoBattleEvents>(hook => hook.OnBeforeFieldInit());
 

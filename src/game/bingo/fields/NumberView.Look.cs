@@ -31,6 +31,9 @@ public partial class NumberView
 
     [Authored] private Node _layers = null!;
 
+    /// <summary>The cell is drawn over its neighbours once it is daubed or prompted, so that they do not cut its splat or glow off.</summary>
+    [Authored] private bool _comesForward;
+
     /// <summary>Where the number moves, and how far it shrinks, to make room for an item.</summary>
     [Authored] private Vector2 _numberAside;
     [Authored] private float _numberAsideScale = 1;
@@ -67,6 +70,7 @@ public partial class NumberView
     public void Prompt()
     {
         _isPromted = true;
+        ComeForward();
         if (!myAnimation.Plays(PromptClip))
             myAnimation.Play(PromptClip);
     }
@@ -106,6 +110,12 @@ public partial class NumberView
         numberT.Colour = !selected && _colorful && _colorsList.Length > 0 ? Chance.Pick(_colorsList) : sample.Colour;
     }
 
+    private void ComeForward()
+    {
+        if (_comesForward)
+            Node.BringToFront();
+    }
+
     private void ResumePrompt()
     {
         if (_isPromted)
@@ -131,6 +141,7 @@ public partial class NumberView
     private void ShowDaub()
     {
         chip?.SetActive(true);
+        ComeForward();
         StopPrompt();
         PlayAnimation("ClickNumber");
         if (chip is not null)

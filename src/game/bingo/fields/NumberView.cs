@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brambleshire.Engine.Audio;
 using Brambleshire.Game.Bingo.Boosters.Items;
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Mechanics;
@@ -15,6 +16,9 @@ public partial class NumberView : ChipView
     private static readonly GridPoint[] Sides = [new(-1, 0), new(1, 0), new(0, 1), new(0, -1)];
 
     public Soundtype soundclick;
+
+    /// <summary>Heard over the click of a daub.</summary>
+    [Authored] private Sound? _daubSound;
 
     /// <summary>The column, from the left.</summary>
     public int x { get; private set; }
@@ -98,6 +102,7 @@ public partial class NumberView : ChipView
         {
             ShowDaub();
             Managers.AudioManager.PlayAudioClip(soundclick == Soundtype.Grass ? AudioConstants.UI_CLICKGRASS : AudioConstants.BTN_CLICK);
+            UiSounds.Play(_daubSound);
         }
 
         UpdateSprite();

@@ -1,16 +1,41 @@
 using Brambleshire.Game.Bingo.Hud;
+using Brambleshire.Game.Frame.Tasks;
 
 namespace Brambleshire.Game.Bingo.Modules;
 
-/// <summary>Holds the round module, its screen and its background.</summary>
-// TODO(bingo): make the module and the screen from their templates.
+/// <summary>Makes the round's module and screen while the game loads, and holds its background.</summary>
 public sealed class GameModuleController : Component, IController
 {
-    public GameModuleBGController GameModuleBGController => null!;
+    [Authored] private AssetReference<Template> _gameModuleTemplate = null!;
+    [Authored] private AssetReference<Template> _gameModuleUIWindowRef = null!;
+    [Authored] private Node _gameModuleUIRoot = null!;
 
-    public BingoUIWindow? GameModuleUIWindow => null;
+    [Authored] public GameModuleBGController GameModuleBGController { get; private set; } = null!;
 
-    public bool IsRoundActive => false;
+    /// <summary>Null for a moment after <see cref="Initialize"/> has called back, as loading does not wait for it.</summary>
+    public BingoUIWindow? GameModuleUIWindow { get; private set; }
 
-    public void Initialize(Action onComplete) => onComplete();
+    /// <summary>The round has the screen: from the moment that it is asked for until it is left or declined.</summary>
+    public bool IsRoundActive => BingoModule.HasInstance && BingoModule.Instance.playerSetting is not null;
+
+    public void Initialize(Action onComplete) => Make(_gameModuleTemplate, parent: null, _ =>
+    {
+        Make(_gameModuleUIWindowRef, _gameModuleUIRoot, KeepScreen);
+        onComplete();
+    });
+
+    private static void Make(AssetReference template, Node? parent, Action<Node> made) => template.Instantiate(parent).Then(load =>
+    {
+        if (load.Result is { } node)
+            made(node);
+        else
+            TaskRetry.OfferRetry(() => Make(template, parent, made), nameof(GameModuleController));
+    });
+
+    private void KeepScreen(Node screen)
+    {
+        GameModuleUIWindow = screen.Require<BingoUIWindow>();
+        GameModuleUIWindow.WindowsManager = WindowsController.Instance;
+        GameModuleUIWindow.HideAllElementsImmediately();
+    }
 }
