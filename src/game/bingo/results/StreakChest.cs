@@ -56,13 +56,12 @@ public sealed class StreakChest : Component
     }
 
     // The streak is spent already, and the gifts window that would grant the chest is still waiting its turn.
+    // Quitting needs nothing here: the game then grants whatever waits for that window.
     protected override void OnPaused(bool paused)
     {
         if (paused)
             _gift?.Queue.GrantAll();
     }
-
-    protected override void OnQuitting() => _gift?.Queue.GrantAll();
 
     private void ShowCount(int bingos) => _view?.ChestProgress.progressT.Text = $"{bingos}/{_needed}";
 
