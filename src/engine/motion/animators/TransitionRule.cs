@@ -24,7 +24,10 @@ public sealed class TransitionRule : IAuthoredValue<TransitionRule>
 
     private TransitionRule(Test[][] alternatives) => _alternatives = alternatives;
 
-    internal IEnumerable<string> Parameters => _alternatives.SelectMany(tests => tests).Select(test => test.Subject).Except([Time]);
+    /// <summary>Whether waiting is enough for it to be taken, whatever the parameters.</summary>
+    public bool ComesWithTime => _alternatives.Any(tests => tests.All(test => test.Subject == Time));
+
+    public IEnumerable<string> Parameters => _alternatives.SelectMany(tests => tests).Select(test => test.Subject).Except([Time]);
 
     public static TransitionRule Read(Entry entry) =>
         new([.. entry.Text.Split(" or ")

@@ -7,4 +7,6 @@ public class CutsceneController : Component, IController
     public void Initialize(Action onComplete) => onComplete();
 
     public bool IsPlayingNow => false;
+
+    public Cutscene? CurrentPlayingCutscene => null;
 }

@@ -25,6 +25,7 @@ public sealed class CharactersStateBlock
 
     public void ObjsToState()
     {
-        // TODO(town): let every spawned character fill or create its record.
+        foreach (var character in Locator.FindService<CharactersController>()?.GetAllCharacters().Values ?? [])
+            character.FillSaveData(this);
     }
 }

@@ -1,0 +1,29 @@
+using System.Collections;
+
+namespace Brambleshire.Game.Town.Birds;
+
+/// <summary>Flies to a point at an even speed, along a curve of chance.</summary>
+public sealed class MoveBirdCommand(Vector3 targetPos) : IBirdCommand
+{
+    private const int Detour = 30;
+
+    public IEnumerator Run(BirdAI bird)
+    {
+        bird.Animator.SetBirdGlyding(false);
+        bird.Animator.SetBirdFlying(true);
+
+        var start = bird.Node.Position;
+        var curve = new BezierCurve(start, ControlPoint(start), ControlPoint(start), targetPos);
+        for (var flown = 0f; flown <= curve.Length;)
+        {
+            flown += bird.BirdSettings.FlySpeed * Clock.DeltaTime;
+            var point = curve.PointAfter(flown);
+            bird.Face(point);
+            bird.Node.Position = point;
+            yield return null;
+        }
+    }
+
+    private Vector3 ControlPoint(Vector3 start) =>
+        Vector3.Lerp(start, targetPos, Chance.Value) + new Vector3(Chance.Range(-Detour, Detour), Chance.Range(-Detour, Detour), 0);
+}

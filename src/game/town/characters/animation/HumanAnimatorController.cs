@@ -1,0 +1,129 @@
+using Brambleshire.Game.Frame.ArtReferences;
+using Brambleshire.Game.Town.Characters.Movement;
+
+namespace Brambleshire.Game.Town.Characters.Animation;
+
+/// <summary>Drives a character's animator: its pace, the gestures that are asked for and their end, and its props.</summary>
+public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckable
+{
+    private const string FORWARD = "Move";
+
+    [Authored] private Node[] _animObjects = [];
+
+    private BaseCharacter? _character;
+    private IMovementController? _movement;
+    private Action? _onAnimPlayed;
+    private bool _isNowAtMainMotion;
+
+    [Authored]
+    public Animator Animator { get; private set; } = null!;
+
+    /// <summary>The switch that the last request set; empty if that was no switch.</summary>
+    public string CurrentPlayingAnimNameBool { get; private set; } = "";
+
+    /// <summary>Calls back when the animator is in its main motion again. A later request replaces the callback.</summary>
+    public void PlayAnimation(PlayAnimData animData, Action? onAnimPlayed = null)
+    {
+        (_onAnimPlayed, CurrentPlayingAnimNameBool) = (onAnimPlayed, "");
+        if (!Animator.Parameters.TryGetValue(animData.animParamId, out var kind))
+            ReportPlayed();
+        else if (kind == ParameterKind.Trigger)
+            Animator.SetTrigger(animData.animParamId);
+        else if (kind == ParameterKind.Bool)
+            PlayBoolAnim(animData.animParamId, animData.animBoolValue);
+    }
+
+    /// <summary>Ends the looping animation that is on, and plays this one as soon as the animator is free.</summary>
+    public void PlayAnimationNext(PlayAnimData animData)
+    {
+        ResetBoolValue();
+        if (_isNowAtMainMotion)
+            PlayAnimation(animData);
+        else
+            _onAnimPlayed = () => PlayAnimation(animData);
+    }
+
+    public void ResetBoolValue()
+    {
+        if (CurrentPlayingAnimNameBool != "")
+            SetBool(CurrentPlayingAnimNameBool, false);
+    }
+
+    /// <summary>Drops whatever is playing and stands in the first state.</summary>
+    public void Rebind()
+    {
+        Animator.Restart();
+
+        // Left to the animator's next step, entering the main motion would undo a request made before then.
+        if (Animator.Graph is { } graph)
+            Animator.Play(graph.States.Keys.First());
+    }
+
+    public void OnAnimatorReadyToUse() => Rebind();
+
+    public void OnMainMotionEntered()
+    {
+        _isNowAtMainMotion = true;
+        ResetBoolValue();
+        HideProps();
+        ReportPlayed();
+    }
+
+    public void OnMainMotionLeft() => _isNowAtMainMotion = false;
+
+    public void ShowProp(string name, bool isShown) => Array.Find(_animObjects, prop => prop.Name == name)?.SetActive(isShown);
+
+    public IEnumerable<string> Faults() => Animator.Graph is { } graph ? MainMotionCheck.Faults(graph) : [];
+
+    protected override void OnCreated()
+    {
+        _character = Node.Get<BaseCharacter>();
+        _movement = _character?.MovementController;
+        OnAnimatorReadyToUse();
+    }
+
+    protected override void OnStarted()
+    {
+        var wasAsked = _onAnimPlayed is not null || CurrentPlayingAnimNameBool != "";
+        if (!wasAsked && _character?.SaveData is { LastPlayedAnim: not "" and var leftOn })
+            PlayAnimation(new PlayAnimData { animParamId = leftOn });
+    }
+
+    protected override void Update()
+    {
+        if (_movement is not null)
+            Animator.SetFloat(FORWARD, _movement.GetCurrentSpeed());
+    }
+
+    protected override void OnDestroyed() => ReportPlayed();
+
+    private void PlayBoolAnim(string name, bool value)
+    {
+        CurrentPlayingAnimNameBool = name;
+        SetBool(name, value);
+        if (_isNowAtMainMotion)
+            ReportPlayed();
+    }
+
+    private void SetBool(string name, bool value)
+    {
+        Animator.SetBool(name, value);
+
+        // A character on its way out must not bring back a record that was removed with it.
+        if (_character is { IsLive: true })
+            _character.SaveData?.LastPlayedAnim = value ? name : "";
+    }
+
+    private void HideProps()
+    {
+        foreach (var prop in _animObjects)
+            prop.SetActive(false);
+    }
+
+    private void ReportPlayed()
+    {
+        var onAnimPlayed = _onAnimPlayed;
+        _onAnimPlayed = null;
+        onAnimPlayed?.Invoke();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brambleshire.Game.Town.Characters.Animation;
+
+/// <summary>Draws a whole number below a limit as the state begins, for its transitions to choose by.</summary>
+public sealed class RandomAnimParameterInt : StateBehaviour
+{
+    public string ParametrName = "0";
+    public int maxValue = 10;
+
+    public override void OnEnter(Animator animator, AnimatorState state) => animator.SetInt(ParametrName, Chance.Range(0, maxValue));
+}
