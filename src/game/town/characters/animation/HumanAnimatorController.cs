@@ -21,26 +21,19 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
     /// <summary>The switch that the last request set; empty if that was no switch.</summary>
     public string CurrentPlayingAnimNameBool { get; private set; } = "";
 
-    /// <summary>Calls back when the animator is in its main motion again. A later request replaces the callback.</summary>
+    /// <summary>Ends the loop that is on, plays, and calls back in the main motion. A later request replaces the callback.</summary>
     public void PlayAnimation(PlayAnimData animData, Action? onAnimPlayed = null)
     {
+        ResetBoolValue();
         (_onAnimPlayed, CurrentPlayingAnimNameBool) = (onAnimPlayed, "");
         if (!Animator.Parameters.TryGetValue(animData.animParamId, out var kind))
             ReportPlayed();
         else if (kind == ParameterKind.Trigger)
             Animator.SetTrigger(animData.animParamId);
+        else if (kind == ParameterKind.Bool && animData.animBoolValue && !_isNowAtMainMotion)
+            _onAnimPlayed = () => PlayAnimation(animData, onAnimPlayed); // Set now, it would be undone on the way through.
         else if (kind == ParameterKind.Bool)
             PlayBoolAnim(animData.animParamId, animData.animBoolValue);
-    }
-
-    /// <summary>Ends the looping animation that is on, and plays this one as soon as the animator is free.</summary>
-    public void PlayAnimationNext(PlayAnimData animData)
-    {
-        ResetBoolValue();
-        if (_isNowAtMainMotion)
-            PlayAnimation(animData);
-        else
-            _onAnimPlayed = () => PlayAnimation(animData);
     }
 
     public void ResetBoolValue()

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Brambleshire.Engine.Maths;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Town.Characters;
+using Brambleshire.Game.Town.Characters.Animation;
+using Brambleshire.Game.Town.Characters.Movement;
+using Brambleshire.Game.Town.Waypoints;
+using Brambleshire.Tools.Driver.Language;
+
+namespace Brambleshire.Tools.Driver.Commands.Town;
+
+/// <summary>Directs the town's people as a cutscene would.</summary>
+public static class PeopleCommands
+{
+    private const float WalkingSpeed = 2.2f;
+    private const float Nearby = 0.15f;
+
+    private static CharactersController Characters => Locator.GetService<CharactersController>();
+
+    [Command("person spawn", "Puts a character on a waypoint.")]
+    public static void Spawn(Play play, string id, string waypoint)
+    {
+        Characters.SpawnCharacter(id, new PrepareCharacterData(PlaceOf(waypoint, id)), _ => { });
+        play.Do($"until person {id} {waypoint}");
+    }
+
+    [Command("person walk", "Sends a character to a waypoint, to face the player there.")]
+    public static void Walk(Play play, string id, string waypoint) => Find(id).MovementController?.Move(
+        new HumanMoveParams(PlaceOf(waypoint, id)) { moveSpeed = WalkingSpeed, directionAfter = 0 },
+        new ConstantSpeedCharacterMovement(WalkingSpeed),
+        onMoveFinished: null);
+
+    [Command("person face", "Turns a character: 0 is down the screen, 2 left, 4 up, 6 right.")]
+    public static void Face(Play play, string id, int direction) => Find(id).MovementController?.SetLookAtDirection(direction, immediately: true);
+
+    [Command("person play", "Starts a character's gesture.")]
+    public static void Gesture(Play play, string id, string gesture) =>
+        AnimatorOf(id).PlayAnimation(new PlayAnimData { animParamId = gesture });
+
+    [Command("person wear", "Gives a human a look, and puts it on.")]
+    public static void Wear(Play play, string id, string look) => Find(id).Node.Require<Human>().AddNewView(look, changeView: true);
+
+    [Command("person remove", "Takes a character out of town.")]
+    public static void Remove(Play play, string id) => Characters.DestroyCharacter(id);
+
+    [Check("person", "A character stands on a waypoint.")]
+    public static Verdict StandsAt(Play play, string id, string waypoint) => Characters.GetCharacter(id) is { } character
+        ? new Verdict(
+            character.MovementController?.IsMoving() != true && Vector3.Distance(character.Node.Position, PlaceOf(waypoint, id)) < Nearby,
+            $"{id} is at {character.Node.Position.XY()}")
+        : new Verdict(false, $"{id} is not in town");
+
+    [Check("gesture", "Compares the state of a character's animator.")]
+    public static Verdict Doing(Play play, string id, Comparison wanted) => wanted.Judge(AnimatorOf(id).Animator.State?.Name);
+
+    private static BaseCharacter Find(string id) => Characters.GetCharacter(id) ?? throw new PlayFailure($"{id} is not in town");
+
+    private static HumanAnimatorController AnimatorOf(string id) => Find(id).Node.Require<HumanAnimatorController>();
+
+    private static Vector3 PlaceOf(string waypoint, string id)
+    {
+        var zone = Characters.CharactersContainer.GetCharacterSettings(id)?.Zone ?? throw new PlayFailure($"there is no character {id}");
+        return Locator.GetService<WaypointsManager>().WaypointSystem?.GetNamedPoint(zone, waypoint)
+            ?? throw new PlayFailure($"there is no waypoint {waypoint}");
+    }
+}
