@@ -25,14 +25,15 @@ public sealed class UtilitiesTests : EngineTest
     }
 
     [Fact]
-    public void TheDeviceIdIsSavedAsSoonAsItIsMade()
+    public void TheDeviceIdOutlivesThePreferences()
     {
-        Preferences.Open(App.DataFolder);
-        var id = AppUtils.GetDeviceId();
+        var id = AppUtils.ReadOrMakeDeviceId(App.DataFolder);
 
-        Preferences.Open(App.DataFolder);
+        Preferences.DeleteAll();
+        Wait(1);
 
-        Assert.Equal(id, Preferences.GetString("fakeDeviceId"));
+        Assert.Equal(id, AppUtils.ReadOrMakeDeviceId(App.DataFolder));
+        Assert.Equal(id, File.ReadAllText(Path.Combine(App.DataFolder, "device_id")));
     }
 
     [Theory]

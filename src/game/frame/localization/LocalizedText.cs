@@ -3,7 +3,7 @@ using Brambleshire.Engine.Text;
 namespace Brambleshire.Game.Frame.Localization;
 
 /// <summary>Takes the text of the label beside it as a key, once, and keeps the label translated.</summary>
-public sealed class LocalizedText : Component, ICheckable
+public class LocalizedText : Component, ICheckable
 {
     private string? _key;
 

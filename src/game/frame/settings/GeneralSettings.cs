@@ -16,6 +16,15 @@ public sealed class GeneralSettings : Asset
     /// <summary>The maker's site, which stands in for a store link that is empty.</summary>
     public string defaultLink = "";
 
+    public string privacyPolicyLink = "";
+    public string termsAndConditionsLink = "";
+
+    /// <summary>The pages that the settings window links to.</summary>
+    public string siteLink = "";
+
+    public string communityPageLink = "";
+    public string photoPageLink = "";
+
     public bool isAmazonBuild;
     public bool showLogo;
 

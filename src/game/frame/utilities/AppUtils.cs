@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Brambleshire.Game.Frame.Utilities;
@@ -9,19 +10,42 @@ public static partial class AppUtils
     /// <summary>Stands for the identifier of a device that gives none, which is every desktop.</summary>
     public const string ZERO_ANDROID_DEVICE_ID = "00000000000000000000000000000000";
 
-    private const string DeviceIdKey = "fakeDeviceId";
+    private const string DeviceIdFile = "device_id";
     private const int BytesInMegabyte = 1024 * 1024;
 
-    /// <summary>Made at the first call and kept in the preferences.</summary>
-    public static string GetDeviceId()
+    private static string? _deviceId;
+
+    /// <summary>Made at the first start and kept in a file of its own, since a reset deletes the preferences.</summary>
+    public static string GetDeviceId() => _deviceId ??= ReadOrMakeDeviceId(App.DataFolder);
+
+    /// <summary>Without a folder, or if the file cannot be kept, the id lasts for this run only.</summary>
+    public static string ReadOrMakeDeviceId(string dataFolder)
     {
-        if (Preferences.GetString(DeviceIdKey) == "")
+        var made = $"{ZERO_ANDROID_DEVICE_ID}_{DateTimeUtils.GetCurrentTimeInMs()}";
+        if (dataFolder == "")
+            return made;
+
+        var path = Path.Combine(dataFolder, DeviceIdFile);
+        try
         {
-            Preferences.SetString(DeviceIdKey, $"{ZERO_ANDROID_DEVICE_ID}_{DateTimeUtils.GetCurrentTimeInMs()}");
-            Preferences.Save();
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
+                return kept;
+
+            AtomicFile.Write(path, Encoding.UTF8.GetBytes(made), ownerOnly: true);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"The device id cannot be kept: {error.Message}");
         }
 
-        return Preferences.GetString(DeviceIdKey);
+        return made;
+    }
+
+    /// <summary>A link that has not been set opens nothing.</summary>
+    public static void OpenLink(string link)
+    {
+        if (link != "")
+            App.OpenLink(link);
     }
 
     public static string GetDeviceModel() => $"Desktop {RuntimeInformation.OSArchitecture}";

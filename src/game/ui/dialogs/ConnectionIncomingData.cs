@@ -1,7 +1,6 @@
 namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>What the "Connection" window says, which buttons it shows and what they do.</summary>
-// TODO(ui): the window itself, which the loading tasks open to offer a retry.
 public sealed class ConnectionIncomingData : IncomingData
 {
     /// <summary>The caller's name, for analytics.</summary>

@@ -1,0 +1,135 @@
+using Brambleshire.Game.Social.Platforms;
+using Brambleshire.Game.Ui.Dialogs;
+using Brambleshire.Game.Ui.Labels;
+
+namespace Brambleshire.Game.Ui.Options;
+
+/// <summary>The settings window: the switches, the language, the player's accounts and the game's pages.</summary>
+public sealed class Settings : BaseWindow
+{
+    [Authored] private Node _mainRoot = null!;
+    [Authored] private LanguageMenuRoot _languageMenuRoot = null!;
+    [Authored] private SettingSwitch _musicToggle = null!;
+    [Authored] private SettingSwitch _soundsToggle = null!;
+    [Authored] private SettingSwitch _autoRotateToggle = null!;
+    [Authored] private Node _cheatsButton = null!;
+    [Authored] private I18NLabelText _fbBText = null!;
+    [Authored] private Node _gpB = null!;
+    [Authored] private I18NLabelText _gpBText = null!;
+    [Authored] private Label _gameVersionText = null!;
+    [Authored] private UIUpriseElement _upriseElement = null!;
+
+    private readonly ServerController _serverController = Locator.GetService<ServerController>();
+    private readonly SocialController _socialController = Locator.GetService<SocialController>();
+
+    private static AudioManager Audio => Managers.AudioManager;
+
+    private static GameSettings GameSettings => Managers.AssetsManager.GameSettings;
+
+    private static GeneralSettings General => Managers.AssetsManager.GeneralSettings;
+
+    public void OnMusicBClick()
+    {
+        Audio.SwitchMusicStatus(!Audio.IsMusicEnabled);
+        ShowSwitches();
+    }
+
+    public void OnSoundsBClick()
+    {
+        Audio.SwitchSoundStatus(!Audio.IsSoundsEnabled);
+        ShowSwitches();
+    }
+
+    /// <summary>Only remembered: a desktop's screen does not turn over.</summary>
+    public void OnAutoRotateBClick()
+    {
+        GameSettings.IsLandscapeAutoRotateEnabled = !GameSettings.IsLandscapeAutoRotateEnabled;
+        ShowSwitches();
+    }
+
+    public void OnLanguageBClick()
+    {
+        ShowLanguages(true);
+        Node.Require<ClipPlayer>().Play("language_open");
+    }
+
+    public void OnLanguageBackBClick() => ShowLanguages(false);
+
+    public void OnLanguageAcceptBClick()
+    {
+        _languageMenuRoot.OnLanguageAcceptBClick();
+        ShowLanguages(false);
+    }
+
+    public void OnConnectFacebookClick() => SwitchConnection(_socialController.FacebookSocialPlatform);
+
+    public void OnConnectGPClick() => SwitchConnection(_socialController.CurrentSocialPlatform);
+
+    public void OnRateUsBClick()
+    {
+        WindowsController.Instance.OpenImmediate(WindowsConstants.RATE_US, new RateUsData());
+        Close();
+    }
+
+    public void OnCopyIdBClick()
+    {
+        App.CopyToClipboard(_serverController.UserId);
+        _upriseElement.Play($"ID: {_serverController.UserId}");
+    }
+
+    public void OnInfoBClick() => AppUtils.OpenLink(General.siteLink);
+
+    public void OnInstagramBClick() => AppUtils.OpenLink(General.photoPageLink);
+
+    public void OnFacebookBClick() => AppUtils.OpenLink(General.communityPageLink);
+
+    public void OnCheatsBClick() => WindowsController.Instance.OpenImmediate(WindowsConstants.CHEATS);
+
+    protected override void OnOpen()
+    {
+        ShowSwitches();
+        _cheatsButton.SetActive(GameSettings.IsCheatsEnable);
+        _gameVersionText.Text = $"Version: {App.Version} ({General.bundleVersion}), id: {_serverController.UserId}";
+        _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
+        ShowConnections();
+    }
+
+    private static string ConnectionKey(ISocialPlatform? platform) => platform is { IsConnected: true } ? "Settings.Disconnect" : "Settings.Connect";
+
+    private void ShowSwitches()
+    {
+        _musicToggle.Show(Audio.IsMusicEnabled);
+        _soundsToggle.Show(Audio.IsSoundsEnabled);
+        _autoRotateToggle.Show(GameSettings.IsLandscapeAutoRotateEnabled);
+    }
+
+    private void ShowLanguages(bool show)
+    {
+        _languageMenuRoot.Node.SetActive(show);
+        _mainRoot.SetActive(!show);
+    }
+
+    /// <summary>A sign-in may end after the window has closed.</summary>
+    private void ShowConnections()
+    {
+        if (Status is not (Status.Opening or Status.Opened))
+            return;
+
+        Audio.PlayAudioClip(AudioConstants.BTN_CLICK);
+        _fbBText.UpdateTranslation(ConnectionKey(_socialController.FacebookSocialPlatform));
+        _gpBText.UpdateTranslation(ConnectionKey(_socialController.CurrentSocialPlatform));
+    }
+
+    private void SwitchConnection(ISocialPlatform? platform)
+    {
+        if (!_serverController.IsNetworkReachableAndConnectedToServer())
+            WindowsController.Instance.OpenImmediate(WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true });
+        else if (platform is { IsConnected: true })
+        {
+            platform.Disconnect();
+            ShowConnections();
+        }
+        else
+            platform?.Connect(_ => ShowConnections());
+    }
+}
