@@ -30,7 +30,7 @@ public sealed class UtilitiesTests : EngineTest
         var id = AppUtils.ReadOrMakeDeviceId(App.DataFolder);
 
         Preferences.DeleteAll();
-        Wait(1);
+        Pass(1);
 
         Assert.Equal(id, AppUtils.ReadOrMakeDeviceId(App.DataFolder));
         Assert.Equal(id, File.ReadAllText(Path.Combine(App.DataFolder, "device_id")));
