@@ -65,7 +65,7 @@ need_sdk() {
 
 # fingerprint FOLDER...: a checksum of the code there. Content is read at run time, so it plays no part.
 fingerprint() {
-  (cd "$root" && find "$@" Directory.* -type f \( -name '*.cs' -o -name '*.csproj' -o -name '*.props' \) -exec cksum {} + | sort | cksum)
+  (cd "$root" && find "$@" Directory.* -type f \( -name '*.cs' -o -name '*.csproj' -o -name 'schedule.json' -o -name '*.props' \) -exec cksum {} + | sort | cksum)
 }
 
 quiet_dotnet() { (cd "$root" && dotnet "$@" --verbosity quiet 2>&1 </dev/null); }

@@ -1,3 +1,4 @@
+using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Hosting;
 
 namespace Brambleshire.Backend;
@@ -38,6 +39,13 @@ public sealed class Scenario
     /// <summary>Breaks every open socket, as a lost network does. Clients may come straight back.</summary>
     public void DropSockets() => _world.Sockets.DropAll();
 
+    /// <summary>Pins an event to a run that began a minute ago. False if the calendar has no such event.</summary>
+    public bool RunEvent(string id, TimeSpan length) =>
+        Pin(scheduled => scheduled.Id == id, new Run(_world.Now.AddMinutes(-1), _world.Now + length));
+
+    /// <summary>Pins every timed event to a run that is months away.</summary>
+    public void PutOffTimedEvents() => Pin(scheduled => scheduled.Days is not null, new Run(_world.Now.AddDays(90), _world.Now.AddDays(93)));
+
     /// <summary>Turns every stored save into one that another device wrote, at this level and with these coins.</summary>
     /// <returns>False when no save has been uploaded yet.</returns>
     public bool HoldAnotherDevicesCopy(int level, int coins) => _world.Run(() =>
@@ -50,6 +58,13 @@ public sealed class Scenario
         }
 
         return owners.Count > 0;
+    });
+
+    private bool Pin(Func<ScheduledEvent, bool> chosen, Run run) => _world.Run(() =>
+    {
+        var events = EventCalendar.Events.Where(chosen).ToList();
+        events.ForEach(scheduled => _world.Calendar.Pin(scheduled.Id, run));
+        return events.Count > 0;
     });
 }
 

@@ -1,12 +1,20 @@
 using Brambleshire.Backend.Api;
+using Brambleshire.Backend.Hosting;
 
 namespace Brambleshire.Backend.Calendar;
 
-/// <summary>The calendar of live events.</summary>
-internal static class CalendarEndpoints
+/// <summary>The calendar of live events: one run of each, the current or the next.</summary>
+internal sealed class CalendarEndpoints(World world)
 {
-    // TODO(events): list the events that are running.
-    public static void Map(GameApi api) => api.Map("events", _ => new CalendarReply([]));
+    public void Map(GameApi api) => api.Map("events", _ => new CalendarReply([.. EventCalendar.Events.Select(Describe)]));
 
-    private sealed record CalendarReply(IReadOnlyList<object> AvailableEvents) : Reply;
+    private EventRun Describe(ScheduledEvent scheduled)
+    {
+        var run = world.Calendar.RunOf(scheduled, world.Now);
+        return new EventRun(scheduled.Id, run.Start.ToUnixTimeMilliseconds(), run.End.ToUnixTimeMilliseconds(), scheduled.MinLevel);
+    }
+
+    private sealed record EventRun(string Id, long Start, long End, int MinLevel);
+
+    private sealed record CalendarReply(IReadOnlyList<EventRun> AvailableEvents) : Reply;
 }

@@ -22,7 +22,7 @@ internal static class Features
         new LogEndpoint(world).Map(routes);
         new BattleEndpoint(world).Map(routes);
         new KitEndpoints(world).Map(routes);
-        CalendarEndpoints.Map(api);
+        new CalendarEndpoints(world).Map(api);
         TournamentEndpoints.Map(api);
         SocialEndpoints.Map(api);
     }

@@ -1,5 +1,6 @@
 using Brambleshire.Backend.Accounts;
 using Brambleshire.Backend.Api;
+using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
 using Brambleshire.Backend.Saves;
 using Brambleshire.Backend.Sockets;
@@ -26,6 +27,7 @@ internal sealed class World : IDisposable
         Sessions = new SessionStore(Database);
         Saves = new SaveStore(Database);
         Logs = new LogStore(Database);
+        Calendar = new EventCalendar(Database);
         Scheduler = new Scheduler(this);
         Sockets = new SocketHub(this);
         Scenario = new Scenario(this);
@@ -40,6 +42,7 @@ internal sealed class World : IDisposable
     public SessionStore Sessions { get; }
     public SaveStore Saves { get; }
     public LogStore Logs { get; }
+    public EventCalendar Calendar { get; }
     public Scheduler Scheduler { get; }
     public SocketHub Sockets { get; }
     public Scenario Scenario { get; }

@@ -1,5 +1,9 @@
+using Brambleshire.Game.Events.Model;
+
 namespace Brambleshire.Game.Events.Calendar;
 
-/// <summary>Settings.</summary>
-// TODO(events): a stand-in, with only what start-up calls.
-public sealed class EventsContainer : Asset;
+/// <summary>Every live event of the game, in the order of every pass and every lookup.</summary>
+public sealed class EventsContainer : Asset
+{
+    public List<BaseEvent> events = [];
+}

@@ -1,0 +1,25 @@
+using Brambleshire.Tools.Driver.Commands.Server;
+using Brambleshire.Tools.Driver.Language;
+
+namespace Brambleshire.Tools.Driver.Commands.Events;
+
+/// <summary>Chooses which live events run. The game hears of it at its next start, or after its next round; a restart keeps it.</summary>
+public static class CalendarCommands
+{
+    private const double DefaultHours = 48;
+
+    [Command("events only", "Of the timed events, just these run, for two days from now. Without ids, none does.")]
+    public static void Only(Play play, string[] ids)
+    {
+        play.SettledScenario().PutOffTimedEvents();
+        foreach (var id in ids)
+            Run(play, id, DefaultHours);
+    }
+
+    [Command("event run", "Gives an event a new run, which has just begun and lasts for some hours.")]
+    public static void Run(Play play, string id, double hours)
+    {
+        if (!play.SettledScenario().RunEvent(id, TimeSpan.FromHours(hours)))
+            throw new PlayFailure($"The calendar has no event '{id}'.");
+    }
+}
