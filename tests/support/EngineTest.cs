@@ -39,7 +39,7 @@ public abstract class EngineTest : IDisposable
         ContentFiles.Unmount(ContentFolder);
         _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(_errors);
+        Assert.True(_errors.Count == 0, string.Join('\n', _errors));
     }
 
     protected static void Step(int frames = 1)

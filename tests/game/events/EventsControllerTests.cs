@@ -22,8 +22,7 @@ public class EventsControllerTests : OnlineTest
     public EventsControllerTests()
     {
         LogIn();
-        WriteContent("test/settings", "ProjectAssetsManager: { generalSettings: {}, gameSettings: {} }");
-        Managers.AssetsManager = Assets.Load<ProjectAssetsManager>("test/settings");
+        AuthoredMember.Find(typeof(GameSettings), nameof(GameSettings.DefaultEventCondition))!.Set(Managers.AssetsManager.GameSettings, null);
         Locator.Register(new Node("Cutscenes", active: false).Add<CutsceneController>());
         _fair = new Fair { id = "fair", eventParts = [_part] };
         _events = new EventsController(new EventsContainer { events = [_fair] });
