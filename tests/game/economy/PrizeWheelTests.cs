@@ -1,0 +1,22 @@
+using Brambleshire.Engine.Content;
+using Brambleshire.Game.Economy.DailyWheel;
+
+namespace Brambleshire.Game.Tests.Economy;
+
+public sealed class PrizeWheelTests : EngineTest
+{
+    [Fact]
+    public void The_wheel_stops_with_the_drawn_prize_and_the_spotlight_under_the_pointer()
+    {
+        var wheel = Assets.Load<Template>("economy/dailies/wheel").Instantiate<PrizeWheel>(null);
+        var disc = wheel.Node.Find("Disc")!;
+        foreach (var sector in new[] { 2, 2, 7, 0, 5 })
+        {
+            wheel.StartRoutine(wheel.SpinTo(sector));
+            Pass(8);
+
+            Assert.InRange(Math.IEEERemainder(disc.Find("Sectors")!.Children[sector].WorldAngle, 360), -6, 6);
+            Assert.InRange(Math.IEEERemainder(disc.Find("Spotlight")!.WorldAngle, 360), -6, 6);
+        }
+    }
+}
