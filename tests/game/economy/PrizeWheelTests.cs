@@ -6,7 +6,7 @@ namespace Brambleshire.Game.Tests.Economy;
 public sealed class PrizeWheelTests : EngineTest
 {
     [Fact]
-    public void The_wheel_stops_with_the_drawn_prize_and_the_spotlight_under_the_pointer()
+    public void TheWheelStopsWithTheDrawnPrizeAndTheSpotlightUnderThePointer()
     {
         var wheel = Assets.Load<Template>("economy/dailies/wheel").Instantiate<PrizeWheel>(null);
         var disc = wheel.Node.Find("Disc")!;

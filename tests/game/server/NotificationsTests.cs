@@ -21,7 +21,7 @@ public sealed class NotificationsTests : SavedGameTest
     }
 
     [Fact]
-    public void Leaving_hands_over_what_is_not_due_too_soon_once_and_timed_from_then()
+    public void LeavingHandsOverWhatIsNotDueTooSoonOnceAndTimedFromThen()
     {
         var centre = Start("QueueAndClear").Node.Require<DesktopNotificationCentre>();
         Assert.Empty(centre.Scheduled);
@@ -41,7 +41,7 @@ public sealed class NotificationsTests : SavedGameTest
     [InlineData("Queue", 12, new[] { 1 })]
     [InlineData("QueueAndClear", 0, new int[0])]
     [InlineData("QueueClearAndReschedule", 0, new[] { 3 })]
-    public void Returning_restores_what_the_mode_keeps_and_is_still_to_come(string mode, int minutesAway, int[] restored)
+    public void ReturningRestoresWhatTheModeKeepsAndIsStillToCome(string mode, int minutesAway, int[] restored)
     {
         var controller = Start(mode);
         App.ReportFocus(false);
@@ -53,7 +53,7 @@ public sealed class NotificationsTests : SavedGameTest
     }
 
     [Fact]
-    public void One_that_falls_due_during_play_is_delivered_without_a_queue_and_expires_with_one()
+    public void OneThatFallsDueDuringPlayIsDeliveredWithoutAQueueAndExpiresWithOne()
     {
         List<string> heard = [];
         foreach (var mode in new[] { "NoQueue", "Queue" })
@@ -77,7 +77,7 @@ public sealed class NotificationsTests : SavedGameTest
     [InlineData("00 01000000 01 07000000 FFFFFFFF07", false)]
     [InlineData("00 01000000 01 07000000 FFFFFFFFFFFF", false)]
     [InlineData("00 01000000 01 07000000 0154 0142 00 0147 00 FFFFFFFFFFFFFFFF", false)]
-    public void A_sound_file_is_restored_and_a_damaged_one_does_no_harm(string hex, bool isSound)
+    public void ASoundFileIsRestoredAndADamagedOneDoesNoHarm(string hex, bool isSound)
     {
         File.WriteAllBytes(FilePath, Convert.FromHexString(hex.Replace(" ", "")));
 
@@ -88,7 +88,7 @@ public sealed class NotificationsTests : SavedGameTest
     }
 
     [Fact]
-    public void The_energy_and_wheel_reminders_follow_the_save()
+    public void TheEnergyAndWheelRemindersFollowTheSave()
     {
         Launch();
         Locator.Register(new DailyBonusController(new("economy/daily_bonus")));
@@ -112,10 +112,10 @@ public sealed class NotificationsTests : SavedGameTest
               mode: {{mode}}
               container:
                 notifications:
-                  - { id: 1, body: &body Notifications.ComeBack.Body, deliveryTime: 90, channelId: news_channel2 }
-                  - { id: 2, body: *body, deliveryTime: 10 }
-                  - { id: 3, body: *body, deliveryTime: 11, reschedule: true }
-                  - { id: 4, body: *body, deliveryTime: 60, conditions: [FalseCondition] }
+                  - { id: 1, body: Ads.Video, deliveryTime: 90, channelId: news_channel2 }
+                  - { id: 2, body: Ads.Video, deliveryTime: 10 }
+                  - { id: 3, body: Ads.Video, deliveryTime: 11, reschedule: true }
+                  - { id: 4, body: Ads.Video, deliveryTime: 60, conditions: [FalseCondition] }
             """).Require<GameNotificationsController>();
         controller.Initialize(() => { });
         return controller;
