@@ -22,7 +22,8 @@ public abstract class SavedGameTest : EngineTest
         WriteContent("test/save/assets", """
             ProjectAssetsManager:
               generalSettings: { GeneralSettings: { bundleVersion: 1 } }
-              gameSettings: { GameSettings: { minEnergyLimitCount: 5, energyRecoveryInterval: 600 } }
+              gameSettings:
+                GameSettings: { minEnergyLimitCount: 5, energyRecoveryInterval: 600, rewardForFBConnect: Coins, rewardForGPGConnect: Coins }
             """);
         Managers.AssetsManager = Assets.Load<ProjectAssetsManager>("test/save/assets");
     }
