@@ -1,0 +1,41 @@
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Economy.Offers;
+using Brambleshire.Game.Economy.Products;
+
+namespace Brambleshire.Game.Economy.Banking;
+
+/// <summary>The shop for coins, energy and boosters. A running round waits while it is open.</summary>
+public sealed class Bank : BaseWindow<BankIncomingData>
+{
+    [Authored] private BankView _view = null!;
+
+    public IReadOnlyList<Offer> Offers { get; private set; } = [];
+
+    public override void Close()
+    {
+        if (Status is Status.Closed or Status.Closing)
+            return;
+
+        base.Close();
+        FocusRound(true);
+    }
+
+    public void Clicksound() => Managers.AudioManager.PlayAudioClip("ui_button_click");
+
+    protected override void OnOpen()
+    {
+        var catalogue = Locator.GetService<ProductsController>();
+        Offers = [.. (catalogue.GetProducts(ProductGroup.Default) ?? []).Select(product => new Offer().Init(product))];
+        Locator.GetService<AnalyticsController>()
+            .SendCustomEvent(AnalyticsConstants.BANK_SHOWUP, new() { ["trigger_id"] = HasData ? Data.openingSource : "" });
+        _view.Init(Offers, tabIndex: 0);
+        FocusRound(false);
+        DebugLogAdvanced.Log(DebugLogType.Important, $"Active Segments: {catalogue.SegmentsContainer.GetActiveSegmentsString()}");
+    }
+
+    private static void FocusRound(bool hasFocus)
+    {
+        if (BingoModule.Instance is { IsActive: true } round)
+            round.OnFocus(hasFocus);
+    }
+}

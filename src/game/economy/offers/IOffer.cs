@@ -1,0 +1,18 @@
+using Brambleshire.Game.Economy.Products;
+
+namespace Brambleshire.Game.Economy.Offers;
+
+/// <summary>A product as the player meets it in a shop.</summary>
+public interface IOffer
+{
+    string OfferId { get; }
+
+    IProduct Product { get; }
+}
+
+/// <summary>The size of an offer's tile.</summary>
+public enum OfferType
+{
+    Simple = 0,
+    Big = 1,
+}
