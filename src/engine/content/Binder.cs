@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 
 namespace Brambleshire.Engine.Content;
 
@@ -120,7 +121,8 @@ internal readonly struct Binder(NodeScope? scope)
         // "folder/*" and "library#*" stand for all the assets there.
         if (entry.IsText && entry.Text is [.. var source, '/' or '#', '*'])
         {
-            var paths = Assets.PathsIn(source, itemType).Where(path => Assets.Find(path, itemType) is not null);
+            var assetType = itemType.GetCustomAttribute<NamesAssetAttribute>()?.AssetType ?? itemType;
+            var paths = Assets.PathsIn(source, assetType).Where(path => Assets.Find(path, assetType) is not null);
             var place = entry.Place;
             entry = new Entry(place, [.. paths.Select(path => new Entry(place, path))]);
         }

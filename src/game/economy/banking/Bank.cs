@@ -9,6 +9,9 @@ public sealed class Bank : BaseWindow<BankIncomingData>
 {
     [Authored] private BankView _view = null!;
 
+    /// <summary>Darkens the shop under the message about a purchase, which has next to no backdrop of its own.</summary>
+    [Authored] private Node _shade = null!;
+
     public IReadOnlyList<Offer> Offers { get; private set; } = [];
 
     public override void Close()
@@ -18,6 +21,18 @@ public sealed class Bank : BaseWindow<BankIncomingData>
 
         base.Close();
         FocusRound(true);
+    }
+
+    public override void OnFocus()
+    {
+        base.OnFocus();
+        _shade.SetActive(false);
+    }
+
+    public override void OnLoseFocus()
+    {
+        base.OnLoseFocus();
+        _shade.SetActive(true);
     }
 
     public void Clicksound() => Managers.AudioManager.PlayAudioClip("ui_button_click");

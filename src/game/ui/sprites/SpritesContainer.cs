@@ -13,6 +13,7 @@ public sealed class SpritesContainer : Asset, ISOContainer<SpriteCollection>
 }
 
 /// <summary>One entry of a <see cref="SpritesContainer"/>. In content: <c>id: path</c>, or the path of a file named after the id.</summary>
+[NamesAsset(typeof(Sprite))]
 public sealed record SpriteCollection(string spriteId, Sprite sprite) : IAuthoredValue<SpriteCollection>
 {
     public static SpriteCollection Read(Entry entry) => entry switch
