@@ -10,8 +10,33 @@ public sealed class LocationStateBlock
 
     public BuildingSaveInfo? GetStateByBuildingId(string buildingId) => Buildings.Find(building => building.Id == buildingId);
 
+    public void StateToObjs()
+    {
+        foreach (var record in Buildings)
+        {
+            if (Locator.GetService<LocationController>().GetBuildingByName(record.Id) is not { } building)
+            {
+                DebugLogAdvanced.LogWarning(DebugLogType.Quests, $" Existed Building is null. Id: {record.Id}");
+                continue;
+            }
+
+            building.SetInitialSkin(record.CurrentSkinId);
+            building.SetState(record.State);
+            building.PurchasedSkins = [.. record.Skins];
+        }
+    }
+
+    /// <summary>A ruin writes nothing, and leaves a record that it wrote earlier. Before the town is loaded nothing changes.</summary>
     public void ObjsToState()
     {
-        // TODO(town): write the records from the live buildings, and add StateToObjs.
+        foreach (var building in Locator.FindService<LocationController>()?.Buildings.Values ?? [])
+        {
+            if (building.CurrentSkin is BuildingSkinNameType.NONE or BuildingSkinNameType.BASE)
+                continue;
+
+            if (GetStateByBuildingId(building.BuildingName) is not { } record)
+                Buildings.Add(record = new BuildingSaveInfo { Id = building.BuildingName });
+            (record.CurrentSkinId, record.State, record.Skins) = (building.CurrentSkin, BuildingState.Building, [.. building.PurchasedSkins]);
+        }
     }
 }

@@ -1,22 +1,180 @@
 using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Game.Frame;
 
 namespace Brambleshire.Game.Town.Cameras;
 
-/// <summary>Pans and zooms the town's camera.</summary>
-// TODO(town): a stand-in, with only what start-up calls.
-public sealed class CameraController : Component
+/// <summary>Moves the town's camera towards a target place and zoom, and keeps its view inside the town.</summary>
+public sealed partial class CameraController : Component, IOrientationChangeHandler
 {
-    public Camera? GetMainCamera() => Camera.Main;
+    [Authored] private CameraSettings _cameraSettings = null!;
+    [Authored] private Camera _camera = null!;
+    [Authored] private Camera _cameraMask = null!;
+    [Authored] private CameraEffectController _effectController = null!;
 
-    public void EnableCamera(bool enable)
+    private Vector3 _currentCameraPosition;
+    private Vector3 _targetPosition;
+    private float _currentCameraSize;
+    private float _zoomTargetValue;
+    private float _currentMoveSpeed;
+    private float _currentZoomSpeed;
+    private float _appliedZoomPower = 1;
+    private Node? _target;
+
+    public CameraEffectController EffectController => _effectController;
+
+    public ICameraMovement CameraMovement { get; private set; } = new LerpCameraMovement();
+
+    /// <summary>Displaces the view for as long as it is set.</summary>
+    public Vector3 ShakeForce { get; set; }
+
+    private float ZoomPower => Screen.IsPortrait ? _cameraSettings.portraitZoomPower : 1;
+
+    public Camera GetMainCamera() => _camera;
+
+    public float GetCameraOrtoSize() => _camera.Size;
+
+    public void EnableCamera(bool enabled)
     {
+        _camera.Enabled = enabled;
+        _effectController.RefreshMask();
     }
 
-    public void SetInputStatus(bool enable)
+    /// <summary>Without a speed, the present speed and kind of movement stay.</summary>
+    public void MoveCamera(Vector3 position, float moveSpeed, CameraMovementType movementType)
     {
+        SetTargetPosition(position.XY());
+        if (moveSpeed <= 0)
+            return;
+
+        _currentMoveSpeed = moveSpeed;
+        ChangeCameraMovementType(movementType);
     }
 
+    /// <summary>Follows a node, or stops following. A distance or speed of 0 stands for the usual one.</summary>
+    public void SetTarget(
+        Node? target, float distance = 0, float moveSpeed = 0, float zoomSpeed = 0, CameraMovementType movementType = CameraMovementType.Lerp)
+    {
+        _target = target;
+        if (target is null)
+            return;
+
+        SetZoomTarget(distance > 0 ? distance : _cameraSettings.defaultTargetDistance, zoomSpeed);
+        _currentMoveSpeed = moveSpeed > 0 ? moveSpeed : _cameraSettings.followSpeed;
+        ChangeCameraMovementType(movementType);
+    }
+
+    public void Zoom(float zoomValue, float zoomSpeed) => SetZoomTarget(
+        Scalar.ClampLowFirst(ZoomPower * zoomValue, ZoomPower * _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), zoomSpeed);
+
+    /// <summary>Also adapts the zoom, if the screen has turned since the last time.</summary>
     public void MoveCameraImmediately(Vector3 position)
     {
+        if (ZoomPower != _appliedZoomPower)
+        {
+            var size = _currentCameraSize / _appliedZoomPower;
+            _currentCameraSize = _zoomTargetValue = ZoomPower * Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize);
+            _appliedZoomPower = ZoomPower;
+        }
+
+        ApplySize();
+        SetTargetPosition(position.XY());
+        _currentCameraPosition = _targetPosition;
+        ApplyPosition();
+    }
+
+    public void ResetCameraToDefaultValues()
+    {
+        _target = null;
+        SetZoomTarget(_cameraSettings.defaultTargetDistance, _cameraSettings.zoomSpeedAfterQuest);
+        ChangeCameraMovementType(CameraMovementType.Lerp);
+    }
+
+    public void ChangeCameraMovementType(CameraMovementType type) => CameraMovement = type switch
+    {
+        CameraMovementType.Lerp => new LerpCameraMovement(),
+        CameraMovementType.Linear => new LinearCameraMovement(),
+        CameraMovementType.Immediately => new ImmediatelyCameraMovement(),
+        _ => CameraMovement,
+    };
+
+    public void OnScreenOrientationChanged()
+    {
+    }
+
+    public void OnLandscapeModeEnable() => AdaptToScreen();
+
+    public void OnPortraitModeEnable() => AdaptToScreen();
+
+    protected override void OnCreated()
+    {
+        Locator.GetService<GameController>().CameraController = this;
+        _effectController.Init();
+        _currentCameraPosition = _targetPosition = Node.Position;
+        _currentCameraSize = _zoomTargetValue = _camera.Size;
+        (_currentMoveSpeed, _currentZoomSpeed) = (_cameraSettings.moveSpeed, _cameraSettings.zoomSpeed);
+        MoveCameraImmediately(Node.Position);
+        WindowsController.Instance.OrientationManager.SubscribeHandler(this);
+    }
+
+    protected override void OnStarted()
+    {
+        if (Managers.AudioManager.Listener?.Node is { } ears)
+        {
+            ears.SetParent(Node);
+            ears.LocalPosition = Vector3.Zero;
+        }
+
+        EnableCamera(Locator.GetService<GameController>().IsGameLoaded);
+    }
+
+    protected override void OnDestroyed() => WindowsController.Instance.OrientationManager.UnsubscribeHandler(this);
+
+    protected override void LateUpdate()
+    {
+        if (_target.Exists())
+            SetTargetPosition(_target.Position.XY());
+        else
+            ReadInput();
+
+        if (MathF.Abs(_currentCameraSize - _zoomTargetValue) > _cameraSettings.autoZoomSensitivity)
+            _currentCameraSize = Scalar.Lerp(_currentCameraSize, _zoomTargetValue, _currentZoomSpeed * Clock.DeltaTime);
+        ApplySize();
+        SetTargetPosition(_targetPosition.XY());
+        _currentCameraPosition = KeepInside(CameraMovement.GetNextPosition(_currentCameraPosition, _targetPosition, _currentMoveSpeed));
+        ApplyPosition();
+    }
+
+    private void AdaptToScreen()
+    {
+        _effectController.OnScreenOrientationChanged();
+        MoveCameraImmediately(_currentCameraPosition);
+    }
+
+    private void SetZoomTarget(float size, float speed)
+    {
+        _zoomTargetValue = size;
+        if (speed > 0)
+            _currentZoomSpeed = speed;
+    }
+
+    private void SetTargetPosition(Vector2 position) => _targetPosition = KeepInside(position.WithZ(_targetPosition.Z));
+
+    /// <summary>A very wide or tall window gets a closer view than was asked for, rather than one past the town's edge.</summary>
+    private void ApplySize()
+    {
+        var room = _cameraSettings.Bounds.Size / 2;
+        _camera.Size = _cameraMask.Size = MathF.Min(_currentCameraSize, MathF.Min(room.Y, room.X / _camera.Aspect));
+    }
+
+    private void ApplyPosition() => Node.Position = KeepInside(_currentCameraPosition + ShakeForce.WithZ(0));
+
+    private Vector3 KeepInside(Vector3 position)
+    {
+        var bounds = _cameraSettings.Bounds;
+        var half = new Vector2(_camera.Size * _camera.Aspect, _camera.Size);
+        return new Vector3(
+            Scalar.ClampLowFirst(position.X, bounds.Left + half.X, bounds.Right - half.X),
+            Scalar.ClampLowFirst(position.Y, bounds.Bottom + half.Y, bounds.Top - half.Y),
+            position.Z);
     }
 }

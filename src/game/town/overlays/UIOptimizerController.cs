@@ -1,0 +1,105 @@
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Frame;
+using Brambleshire.Game.Story.Quests;
+using Brambleshire.Game.Town.Characters;
+using Brambleshire.Game.Ui.Arranging;
+
+namespace Brambleshire.Game.Town.Overlays;
+
+/// <summary>While windows cover the town, shows a small still of it, and lets its camera and its people rest.</summary>
+public sealed class UIOptimizerController : Component, IOrientationChangeHandler
+{
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>The still's size beside the canvas's.</summary>
+    public float blurRatio = 0.5f;
+
+    [Authored] private Image _rawImage = null!;
+    [Authored] private Colour _renderTextureStartColor = Colour.White;
+    [Authored] private Colour _renderTextureColor = Colour.White;
+
+    private RenderTexture? _renderTexture;
+
+    public bool IsOn => _rawImage.Enabled;
+
+    private static WindowsController Windows => WindowsController.Instance;
+
+    private static GameController Game => Locator.GetService<GameController>();
+
+    private static bool IsTownFree => Game.IsGameLoaded
+        && !Locator.GetService<GameModuleController>().IsRoundActive
+        && !Locator.GetService<QuestsController>().IsPlayingNow;
+
+    public void Init()
+    {
+        TakeStillDown();
+        Windows.OnWindowOpenEvent += OnWindowOpened;
+        Windows.OnWindowCloseEvent += _ => TurnOffIfUncovered();
+        Windows.OnAllWindowsClosedEvent += TurnOffIfUncovered;
+        Windows.OrientationManager.SubscribeHandler(this);
+    }
+
+    public void OnGameModuleStarted() => TakeStillDown();
+
+    public void OnScreenOrientationChanged()
+    {
+    }
+
+    public void OnLandscapeModeEnable() => RetakeStill();
+
+    public void OnPortraitModeEnable() => RetakeStill();
+
+    private static bool LeavesTownLive(IWindowView window) => window.Node.Get<UIOptimizerDisabler>() is not null;
+
+    private static void SetTownResting(bool resting)
+    {
+        Locator.GetService<CharactersController>().PauseCharacters(resting, stop: false);
+        Game.CameraController?.EnableCamera(!resting);
+    }
+
+    private void OnWindowOpened(IWindowView window)
+    {
+        if (IsOn || !IsTownFree || LeavesTownLive(window))
+            return;
+
+        TakeStill();
+        (_rawImage.Enabled, _rawImage.Colour) = (true, _renderTextureStartColor);
+        _rawImage.TweenColour(_renderTextureColor, FadeSeconds).OnComplete(() => SetTownResting(true));
+    }
+
+    private void TurnOffIfUncovered()
+    {
+        var isUncovered = !Windows.IsSomeWindowOpened() || (Windows.IsSomeWindowSpawned && Windows.SpawnedWindows.All(LeavesTownLive));
+        if (!IsTownFree || !isUncovered)
+            return;
+
+        SetTownResting(false);
+        TakeStillDown();
+    }
+
+    /// <summary>At the frame's end, when the camera has adapted to the new shape too.</summary>
+    private void RetakeStill() => InvokeHelper.Invoke(
+        () =>
+        {
+            if (IsOn)
+                TakeStill();
+        },
+        Wait.EndOfFrame);
+
+    private void TakeStill()
+    {
+        _renderTexture?.Dispose();
+        _renderTexture = RenderTexture.OfCanvas(blurRatio);
+        _rawImage.Sprite = _renderTexture.Sprite;
+        Game.CameraController?.GetMainCamera().RenderTo(_renderTexture);
+    }
+
+    private void TakeStillDown()
+    {
+        _rawImage.KillTweens();
+        (_rawImage.Enabled, _rawImage.Sprite) = (false, null);
+        _renderTexture?.Dispose();
+        _renderTexture = null;
+    }
+}
