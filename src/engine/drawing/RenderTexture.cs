@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Engine.Hosting;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -30,6 +31,10 @@ public sealed class RenderTexture : IDisposable
 
     /// <summary>Shows the texture wherever a sprite can be shown.</summary>
     public Sprite Sprite { get; }
+
+    /// <summary>A texture of the canvas's shape, at this share of its size.</summary>
+    public static RenderTexture OfCanvas(float ratio) =>
+        new(Scalar.RoundToInt(Screen.CanvasSize.X * ratio), Scalar.RoundToInt(Screen.CanvasSize.Y * ratio));
 
     /// <summary>Frees the pixels. The sprite shows nothing until a camera draws into the texture again.</summary>
     public void Dispose()
@@ -86,7 +91,7 @@ public sealed class RenderTexture : IDisposable
         if (!_isStale || _camera is not { IsDestroyed: false })
             return;
 
-        ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height));
+        ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill: _camera.Target != this);
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;
     }

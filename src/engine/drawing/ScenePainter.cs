@@ -9,7 +9,7 @@ using SkiaSharp;
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>Walks the scene and paints it: the world, sorted, through each camera; then the screen's canvases in tree order.</summary>
-internal readonly struct ScenePainter(Painter painter, Camera? camera)
+internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isStill = false)
 {
     private const float Invisible = 0.002f;
 
@@ -40,12 +40,12 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera)
         }
     }
 
-    public static void PaintWorld(Painter painter, Camera camera, Rect view, SKRect viewport)
+    public static void PaintWorld(Painter painter, Camera camera, Rect view, SKRect viewport, bool isStill = false)
     {
         using var saved = painter.Save();
         painter.BeginView(viewport, view, restingScale: 0);
         painter.Clear(camera.Background);
-        var scene = new ScenePainter(painter, camera);
+        var scene = new ScenePainter(painter, camera, isStill);
         var first = Items.Count;
         scene.Collect(Scene.Roots, Colour.White, depth: 0);
         scene.PaintSorted(first);
@@ -153,7 +153,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera)
         }
 
         tint *= TintOf(node);
-        if (tint.A < Invisible)
+        if (tint.A < Invisible || (isStill && node.Get<LiveOnly>() is not null))
             return;
 
         if (node.Get<SortingGroup>() is { IsLive: true } group)

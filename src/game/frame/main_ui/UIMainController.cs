@@ -18,16 +18,22 @@ public sealed class UIMainController : Component, IController
     [Authored] private AssetReference<Template> _mainUIWindowRef = null!;
     [Authored] private Canvas _mainUICanvas = null!;
     [Authored] private SceneIconsController _sceneIconsController = null!;
+    [Authored] private SceneTextController _sceneTextController = null!;
+    [Authored] private UIOptimizerController _uiOptimizer = null!;
     [Authored] private FpsCounter _fpsCounter = null!;
     [Authored] private GameController _gameController = null!;
     [Authored] private WindowsController _windowsController = null!;
     [Authored] private GameModuleController _gameModuleController = null!;
     [Authored] private CutsceneController _cutsceneController = null!;
 
-    // TODO(town): add the bubbles, the scene texts and the UI optimizer, here and where the marks below say.
+    // TODO(town): add the bubbles, here and where the marks below say.
     public Canvas UICanvas => _mainUICanvas;
 
     public SceneIconsController SceneIconsController => _sceneIconsController;
+
+    public SceneTextController SceneTextController => _sceneTextController;
+
+    public UIOptimizerController UIOptimizer => _uiOptimizer;
 
     public FpsCounter FpsCounter => _fpsCounter;
 
@@ -42,7 +48,7 @@ public sealed class UIMainController : Component, IController
 
     public void Initialize(Action onComplete)
     {
-        // TODO(town): Init the UI optimizer.
+        _uiOptimizer.Init();
         _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
         {
             if (load.Result is null)
@@ -71,7 +77,8 @@ public sealed class UIMainController : Component, IController
         MainUIWindow.HideAllElements(immediately: false);
         _gameModuleController.GameModuleUIWindow?.ShowAllElements();
         _sceneIconsController.Node.SetActive(false);
-        // TODO(town): hide the bubbles, and tell the UI optimizer.
+        _uiOptimizer.OnGameModuleStarted();
+        // TODO(town): hide the bubbles.
     }
 
     public void OnGameModuleExit()

@@ -6,6 +6,8 @@ using Brambleshire.Game.Frame.Conditions;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Social.Reminders;
 using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Town.Interaction;
+using Brambleshire.Game.Town.Overlays;
 using Brambleshire.Game.Ui.Badges;
 using Brambleshire.Game.Ui.Currencies;
 
@@ -31,6 +33,7 @@ public sealed class MainUIWindow : BaseWindow
     [Authored] private Node _coinsRoot = null!;
     [Authored] private Node _coinsProfile = null!;
     [Authored] private MainUIEventsPanel _mainUIEventsPanel = null!;
+    [Authored] private UISkinChangeView _pressArrow = null!;
 
     public IReadOnlyList<InGameCurrencyView> CurrencyViews => _inGameCurrencies;
 
@@ -99,6 +102,10 @@ public sealed class MainUIWindow : BaseWindow
     public void RefreshTimeLimitedCurrencies() => _timeLimitedCurrenciesUIElement.Refresh();
 
     public void UpdateUINotificationIcons() => Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
+
+    public void ShowPressArrow(InteractHandler handler) => _pressArrow.AttachToBuildingInteract(handler);
+
+    public void HidePressArrow() => _pressArrow.DetachIcon();
 
     public void OnQuestsBtnClick() => Windows.Open(WindowsConstants.STORY_BOOK);
 

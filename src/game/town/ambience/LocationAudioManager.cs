@@ -46,8 +46,4 @@ public sealed class LocationAudioManager
         else if (!source.IsPlaying)
             source.Play();
     }
-
-    public void Stop()
-    {
-    }
 }

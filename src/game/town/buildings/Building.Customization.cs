@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Text;
-using Brambleshire.Game.Economy.Bank;
+using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Town.Skins;
 using Brambleshire.Game.Ui.Dialogs;
 
@@ -70,7 +71,7 @@ public sealed partial class Building
         PurchaseSkin(skin);
         CurrentSkin = skin.id;
         view.UpdateSkin(skin, BuildingTransitionType.Progress);
-        // TODO(social): add a point to the achievement Decorator.
+        Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.Decorator);
         return true;
     }
 

@@ -8,7 +8,7 @@ public sealed class PrepareLocationTask(LocationController locationController) :
     private int _sceneIconsLoaded;
     private int _skinsLoaded;
 
-    public override float Progress => (Share(_sceneIconsLoaded, SceneIconsToLoad) + Share(_skinsLoaded, SkinsToLoad)) / 2;
+    public override float GetProgress() => (Share(_sceneIconsLoaded, SceneIconsToLoad) + Share(_skinsLoaded, SkinsToLoad)) / 2;
 
     private int SceneIconsToLoad => locationController.Roofs.Count;
 

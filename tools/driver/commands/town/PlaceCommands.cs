@@ -1,0 +1,83 @@
+using System.Numerics;
+using Brambleshire.Engine.Maths;
+using Brambleshire.Game.Frame;
+using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Town.Buildings;
+using Brambleshire.Game.Town.Cameras;
+using Brambleshire.Tools.Driver.Language;
+
+namespace Brambleshire.Tools.Driver.Commands.Town;
+
+/// <summary>Orders to the town that otherwise only cutscenes give, and checks of what it shows.</summary>
+public static class PlaceCommands
+{
+    /// <summary>The times of day and the weathers.</summary>
+    public enum Sky { Day, Evening, Night, Rain }
+
+    /// <summary>What can be asked of the camera.</summary>
+    public enum CameraMeasure { X, Y, Zoom }
+
+    private static LocationController Town => Locator.GetService<LocationController>();
+
+    private static CameraController Camera =>
+        Locator.GetService<GameController>().CameraController ?? throw new PlayFailure("The town is not loaded.");
+
+    [Command("skin", "Changes the skin of a building, or of 'all' that have that skin, as a quest does.")]
+    public static void Skin(Play play, string building, BuildingSkinNameType skin)
+    {
+        foreach (var each in building == "all" ? Town.Buildings.Values : [Find(building)])
+            each.StepProgress(skin);
+        play.Step();
+    }
+
+    [Command("unlock", "Opens the location of this index.")]
+    public static void Unlock(Play play, int location)
+    {
+        Town.GetLocationLockers(location).ForEach(locker => locker.HideByProgress(true));
+        play.Step();
+    }
+
+    [Command("sky", "Brings day, evening, night or rain.")]
+    public static void SetSky(Play play, Sky sky)
+    {
+        var effects = Camera.EffectController;
+        effects.Enabled = sky != Sky.Day;
+        (effects.IsNight, effects.IsRaining) = (sky == Sky.Night, sky == Sky.Rain);
+        effects.BlackoutScreenImmediate(isBlack: false, toNight: effects.IsNight);
+        if (sky == Sky.Evening)
+            effects.SetEvening(true, duration: 0);
+        play.Wait(0.1);
+    }
+
+    [Command("camera", "Puts the camera over a point of the town, at a zoom if one is given.")]
+    public static void PlaceCamera(Play play, Vector2 point, double zoom = 0)
+    {
+        if (zoom > 0)
+            Camera.Zoom((float)zoom, zoomSpeed: 60);
+        play.Wait(0.1);
+        Camera.MoveCameraImmediately(point.WithZ());
+        play.Step();
+    }
+
+    [Command("visit", "Puts a building in the middle of the window.")]
+    public static void Visit(Play play, string building) => PlaceCamera(play, Find(building).view.GetCameraFocusPosition().Position.XY());
+
+    [Check("shows", "The building shows this skin, and no other.")]
+    public static Verdict Shows(Play play, string building, Comparison wanted) => wanted.Judge(string.Join(
+        '+', Find(building).BuildingData.skins.Where(skin => skin.skinComp is { IsLive: true }).Select(skin => skin.id)));
+
+    [Check("camera", "Compares the camera's x, y or zoom.")]
+    public static Verdict CameraIs(Play play, CameraMeasure measure, Comparison wanted) => wanted.Judge(measure switch
+    {
+        CameraMeasure.X => Camera.Node.Position.X,
+        CameraMeasure.Y => Camera.Node.Position.Y,
+        _ => Camera.GetCameraOrtoSize(),
+    });
+
+    [Check("town", "Compares how the town is drawn: live, still or hidden.")]
+    public static Verdict TownIs(Play play, Comparison wanted) => wanted.Judge(
+        Camera.GetMainCamera().Enabled ? "live" : Locator.GetService<UIMainController>().UIOptimizer.IsOn ? "still" : "hidden");
+
+    private static Building Find(string id) => Town.GetBuildingByName(id) ?? throw new PlayFailure($"There is no building '{id}'.");
+}
