@@ -27,6 +27,13 @@ public static class RoundCommands
         OpenWindows.AwaitRest(play);
     }
 
+    [Command("deal", "Starts a round without the lobby, and waits for its cards, as in: deal 4 defaultSenior.")]
+    public static void Deal(Play play, int cards, LogicAssistant.GameType gameType)
+    {
+        FrameLoop.Post(() => Module.Play(new BingoModule.PlayBingoArgs { countCards = cards, gameType = gameType }));
+        AwaitStart(play);
+    }
+
     [Command("daub until", "Daubs the called numbers, claiming nothing, until a check holds.")]
     public static void DaubUntil(Play play, Check check)
     {
