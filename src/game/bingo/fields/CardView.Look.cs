@@ -96,6 +96,7 @@ public sealed partial class CardView
         CombinationText.Node.SetActive(combinations > 1);
         CombinationText.SetKey("Bingo.Combinations", combinations);
         bingoButton.HasBingoCombination.Value = false;
+        Node.BringToFront();
         myAnimation.Play("Bingo");
         ShowEffects(IsVisible);
     }

@@ -14,6 +14,10 @@ public static class RoundCommands
 {
     private const double SecondsToStart = 60;
     private const double LongestRound = 900;
+    private const double SecondsToCollect = 120;
+    private const double SecondsBetweenWindows = 1;
+
+    private static readonly string[] RewardWindows = [WindowsConstants.BINGO_FINISH, WindowsConstants.GET_GIFTS, WindowsConstants.LEVEL_UP];
 
     private static BingoModule Module => BingoModule.Instance;
 
@@ -25,6 +29,36 @@ public static class RoundCommands
         AwaitStart(play);
         PlayUntil(new RoundPlayer(play), play, () => !IsRoundOn || OpenWindows.Ids.Contains(WindowsConstants.BINGO_FINISH));
         OpenWindows.AwaitRest(play);
+    }
+
+    [Command("rounds", "Plays so many rounds, from the town through the lobby and back.")]
+    public static void Rounds(Play play, int count)
+    {
+        for (; count > 0; count--)
+        {
+            play.Do("tap Play");
+            play.Do("until window PlayBingo");
+            play.Do("tap Play");
+            Round(play);
+            Collect(play);
+        }
+    }
+
+    [Command("collect", "Taps through the results and the windows that follow them, back to the town.")]
+    public static void Collect(Play play)
+    {
+        var deadline = Clock.UnscaledTime + SecondsToCollect;
+        while (play.WaitFor(() => IsRoundOn || OpenWindows.All.Any() || OpenWindows.AreMoving, SecondsBetweenWindows))
+        {
+            if (Clock.UnscaledTime > deadline)
+                throw new PlayFailure($"The way back to the town is blocked by: {string.Join(", ", OpenWindows.Ids)}.");
+
+            // The main button of any other window might spend something.
+            var button = OpenWindows.Ids.LastOrDefault() is { } id && RewardWindows.Contains(id) ? "Accept" : "Close";
+            if (Reach.Controls().FirstOrDefault(tap => tap.Node.Name == button).Node is { } node)
+                play.Hand.TryTap(node);
+            play.Wait(SecondsBetweenWindows);
+        }
     }
 
     [Command("deal", "Starts a round without the lobby, and waits for its cards, as in: deal 4 defaultSenior.")]
