@@ -101,7 +101,7 @@ public sealed class RewardCollector : Component
             target,
             onStart: copy =>
             {
-                copy.Node.Position = from;
+                (copy.Node.Position, copy.Node.Size) = (from, target.Node.Size);
                 Managers.AudioManager.PlayAudioClip(AudioConstants.FLY_STAR_TO_STORYBOOK);
             },
             onEnd: (copy, _) =>

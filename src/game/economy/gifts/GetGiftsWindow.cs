@@ -71,7 +71,14 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
 
     public override void OnCreate(IncomingData? incomingData) => base.OnCreate(incomingData as GetGiftsData ?? new GetGiftsData());
 
-    protected override void OnOpen() => ShowHeading();
+    protected override void OnOpen()
+    {
+        // A pause may have granted it all while the call was waiting its turn.
+        if (Queue.IsRewardsReceived)
+            Close();
+        else
+            ShowHeading();
+    }
 
     protected override void OnOpenAnimPlayed()
     {
