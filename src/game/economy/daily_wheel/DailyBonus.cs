@@ -86,10 +86,13 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         RefreshStreakView();
     }
 
-    protected override void OnOpen()
+    protected override void OnOpen() => Refresh();
+
+    // The countdown's end is not the moment: after a sleep, the server's time is trusted again only later.
+    protected override void Update()
     {
-        _timerElement.onTimerEnd += OnFreeSpinDue;
-        Refresh();
+        if (Status == Status.Opened && !IsSpinning && !_draw.IsFree && Controller.IsFreeSpin)
+            Refresh();
     }
 
     protected override void OnQuitting()
@@ -117,12 +120,6 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
     }
 
     private void RefreshStreakView() => _streak.Show(_draw.StreakDays.GetAllItems(), Controller.StreakCount);
-
-    private void OnFreeSpinDue()
-    {
-        if (!IsSpinning && Controller.IsFreeSpin)
-            Refresh();
-    }
 
     private void Buy()
     {

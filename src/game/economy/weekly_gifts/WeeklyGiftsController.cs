@@ -14,8 +14,9 @@ public sealed class WeeklyGiftsController(AssetReference<WeeklyGiftsSettings> we
     public int CurrentDay => State.GetDaysExpiredFromRegistration();
 
     /// <summary>Until the day of the offered gift is over.</summary>
-    public int SecondsLeftForNextGift =>
-        State.CreatedTime + ((_currentWeeklyGift?.Day ?? CurrentDay) + 1) * DateTimeUtils.SECONDS_IN_DAY - DateTimeUtils.GetCurrentTimeLocal();
+    public int SecondsLeftForNextGift => State.CreatedTime + NextDay * DateTimeUtils.SECONDS_IN_DAY - DateTimeUtils.GetCurrentTimeLocal();
+
+    private int NextDay => (_currentWeeklyGift?.Day ?? CurrentDay) + 1;
 
     private static UserState State => Locator.GetService<SaveController>().UserState;
 
