@@ -179,8 +179,9 @@ public sealed class RewardedVideoPlacement : Component, ICheckable
             triggerId = $"AdsRewardsPlacement_{data.PlacementId}",
             triggerType = nameof(ProductMotionTriggerType.Ads),
         };
+        var gifts = new GetGiftsData { Rewards = rewards, ReceiveRewardData = cause };
         if (showRewardWindow)
-            WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = rewards, ReceiveRewardData = cause });
+            WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, gifts);
         else
             rewards.Receive(cause);
     }

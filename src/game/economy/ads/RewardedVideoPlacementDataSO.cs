@@ -22,7 +22,7 @@ public sealed class RewardedVideoPlacementDataSO : Asset, IVideoAdPlacementData,
     /// <summary>The first set that meets the condition, or else the first of all.</summary>
     public PlacementSet GetPlacementSet(Predicate<PlacementSet> condition) => Array.Find(PlacementSets, condition) ?? PlacementSets[0];
 
-    /// <summary>Takes the server's entry for this placement, if it sent one. The providers, and what the entry leaves empty, stay ours.</summary>
+    /// <summary>Takes the server's entry, if it sent one. The providers, and what the entry leaves empty, stay ours.</summary>
     public void TakeOverride(AdsSettings? settings)
     {
         if (settings?.GetPlacementData(PlacementId) is not { } entry)

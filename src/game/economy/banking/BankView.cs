@@ -4,7 +4,7 @@ using Brambleshire.Game.Ui.Tabs;
 
 namespace Brambleshire.Game.Economy.Banking;
 
-/// <summary>The bank's tabs, and the tiles that they fill themselves with. One view serves both orientations, so a turn keeps the tab.</summary>
+/// <summary>The bank's tabs, and their tiles. One view serves both orientations, so a turn keeps the tab.</summary>
 public sealed class BankView : WindowView
 {
     [Authored] private Template _simpleTemplate = null!;

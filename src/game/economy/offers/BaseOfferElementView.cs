@@ -17,7 +17,8 @@ public abstract class BaseOfferElementView : Component
 
     protected virtual SpritesContainer Icons => Locator.GetService<SpritesManager>().BankIconContainer;
 
-    protected ProductViewSpecialData? Look => Offer.Product.ProductData.TryGetSpecialData<ProductViewSpecialData>(out var look) ? look : null;
+    protected ProductViewSpecialData? Look =>
+        Offer.Product.ProductData.TryGetSpecialData<ProductViewSpecialData>(out var look) ? look : null;
 
     public void Init(Offer offer, WindowView? windowView)
     {

@@ -42,11 +42,11 @@ public class BigDealOfferView : BaseOfferElementView
         var isPriceCut = data.OldPrice > 0;
         _oldPriceRoot.SetActive(isPriceCut);
         _extra.SetActive(!isPriceCut);
-        if (isPriceCut)
-            _oldPriceT.Text = Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice).ToString(CultureInfo.InvariantCulture);
+        _oldPriceT.Text = Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice).ToString(CultureInfo.InvariantCulture);
 
+        var tints = Locator.GetService<SpritesManager>().ColorContainer;
         _discountRoot.SetActive(data.Discount > 0);
-        _discountRoot.Get<Image>()?.Colour = Locator.GetService<SpritesManager>().ColorContainer.GetColorById(isPriceCut ? "disc" : "extra");
+        _discountRoot.Get<Image>()?.Colour = tints.GetColorById(isPriceCut ? "disc" : "extra");
         _discountT.Text = string.Create(CultureInfo.InvariantCulture, $"{data.Discount}%");
     }
 

@@ -52,7 +52,8 @@ public sealed class ProductsController : MonoSingleton<ProductsController>, ICon
     /// <summary>Null for a group without products.</summary>
     public IReadOnlyList<IProduct>? GetProducts(ProductGroup group) => _products.GetValueOrDefault(group);
 
-    private static IEnumerable<IProductData> ProductsOf(MultiOffersContainer sets) => sets.GetAllItems().SelectMany(set => set.GetAllItems());
+    private static IEnumerable<IProductData> ProductsOf(MultiOffersContainer sets) =>
+        sets.GetAllItems().SelectMany(set => set.GetAllItems());
 
     private void Load<T>(AssetReference<T> reference, string name, Action<T> store) where T : Asset =>
         reference.Load(asset =>

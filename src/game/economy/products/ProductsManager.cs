@@ -30,5 +30,7 @@ public sealed class ProductsManager(ISegmentsManager? segmentsManager) : IProduc
     public bool IsProductActiveForUser(IProduct product) => IsProductActiveForUser(product.ProductData.Segments);
 
     public bool IsProductActiveForUser(IReadOnlyCollection<string>? segments) =>
-        segments is not { Count: > 0 } || segmentsManager?.GetActiveSegments() is not { Count: > 0 } active || segments.Any(active.Contains);
+        segments is not { Count: > 0 }
+        || segmentsManager?.GetActiveSegments() is not { Count: > 0 } active
+        || segments.Any(active.Contains);
 }
