@@ -31,7 +31,11 @@ internal sealed class GiftQueue
     public void GrantNext()
     {
         if (_owed.TryDequeue(out var gift))
+        {
             gift.Rewards.Receive(_data.ReceiveRewardData ?? gift.OwnCause);
+            GiftShowing.ShowInTown(gift.Rewards).Forget();
+        }
+
         if (_owed.Count > 0 || IsRewardsReceived)
             return;
 

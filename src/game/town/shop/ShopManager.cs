@@ -1,5 +1,19 @@
 namespace Brambleshire.Game.Town.Shop;
 
-/// <summary>Settings.</summary>
-// TODO(town): a stand-in, with only what start-up calls.
-public sealed class ShopManager : Asset;
+/// <summary>The shelves of the customization shop.</summary>
+// TODO(story): only what the rewards ask is here. Stock the shelves, and put their skins and looks into the chests' main sets.
+public sealed class ShopManager : Asset
+{
+    public ShopContainer[] containers = [];
+
+    public ShopContainer? GetContainer(ShopCategory category) => Array.Find(containers, container => container.shopCategory == category);
+}
+
+/// <summary>The shelves of the customization shop, by what they hold.</summary>
+public enum ShopCategory
+{
+    Animals = 0,
+    Clothes = 1,
+    Interior = 2,
+    Exterior = 3,
+}

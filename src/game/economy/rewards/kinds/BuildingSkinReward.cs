@@ -1,4 +1,6 @@
 using Brambleshire.Game.Town.Buildings;
+using Brambleshire.Game.Town.Shop;
+using Brambleshire.Game.Town.Skins;
 using Brambleshire.Game.Ui.Badges;
 
 namespace Brambleshire.Game.Economy.Rewards.Kinds;
@@ -6,29 +8,40 @@ namespace Brambleshire.Game.Economy.Rewards.Kinds;
 /// <summary>A skin for a building, which puts it on at once.</summary>
 public sealed class BuildingSkinReward(IRewardData rewardData) : BaseReward<BuildingSkinRewardData>(rewardData)
 {
+    /// <summary>Looked up at every use, as products make their rewards before the town has its buildings.</summary>
     public Building? Building => Locator.FindService<LocationController>()?.GetBuildingByName(SpecialData.buildingId);
 
-    // TODO(story): a skin is not available either while its shop element's conditions do not pass.
-    public bool IsAvailable() => Building?.IsCustomizable() == true;
+    public bool IsAvailable() => Building is { } building
+        && (OnShelf(ShopCategory.Exterior) ?? OnShelf(ShopCategory.Interior))?.IsAllConditionsPassed() != false
+        && building.IsCustomizable();
 
     public bool IsItemFromRewardReceived() => Building?.IsSkinPurchased(SpecialData.buildingSkinId) == true;
 
-    protected override void Grant(BaseReceiveRewardData? cause)
+    /// <summary>Null, with an error in the log, when the town has no such building or skin.</summary>
+    public Skin? FindSkin()
     {
         var (buildingId, skinId) = (SpecialData.buildingId, SpecialData.buildingSkinId);
-        if (Building?.GetSkinById(skinId) is not { } skin)
-        {
-            var missing = Building is null ? $"building {buildingId}" : $"buildingSkin {skinId} for building {buildingId}";
-            DebugLogAdvanced.LogError($"Cannot find {missing}. Fix it! CRITICAL BUG");
-            return;
-        }
-
-        Building.ChangeBuildingSkin(skinId, BuildingTransitionType.FromReward);
-        Building.PurchaseSkin(skin);
-        // TODO(story): the badge is CUSTOMIZATIONSKININSIDE for a skin that the exterior shop does not sell.
-        var badges = Locator.GetService<SaveController>().UserState.UINotificationBlock;
-        badges.AddNotifierToView(NotifierType.CUSTOMIZATIONSKINOUTSIDE, buildingId + skinId);
+        var skin = Building?.GetSkinById(skinId);
+        if (Building is null)
+            DebugLogAdvanced.LogError($"Cannot find building {buildingId}. Fix it! CRITICAL BUG");
+        else if (skin is null)
+            DebugLogAdvanced.LogError($"Cannot find buildingSkin {skinId} for building {buildingId}. Fix it! CRITICAL BUG");
+        return skin;
     }
+
+    protected override void Grant(BaseReceiveRewardData? cause)
+    {
+        if (FindSkin() is not { } skin || Building is not { } building)
+            return;
+
+        building.ChangeBuildingSkin(skin.id, BuildingTransitionType.FromReward);
+        building.PurchaseSkin(skin);
+        var badge = OnShelf(ShopCategory.Exterior) is null ? NotifierType.CUSTOMIZATIONSKININSIDE : NotifierType.CUSTOMIZATIONSKINOUTSIDE;
+        UserState.UINotificationBlock.AddNotifierToView(badge, SpecialData.buildingId + skin.id);
+    }
+
+    private BaseShopElementData? OnShelf(ShopCategory category) =>
+        Locator.FindService<ShopManager>()?.GetContainer(category)?.FindBuildingShopElement(SpecialData.buildingId, SpecialData.buildingSkinId);
 }
 
 /// <summary>The special data of a <see cref="BuildingSkinReward"/>.</summary>
