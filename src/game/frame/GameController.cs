@@ -3,6 +3,7 @@ using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Frame.Bundles;
+using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Story.Cutscenes;
 using Brambleshire.Game.Story.Quests;
@@ -60,6 +61,9 @@ public sealed class GameController : Component, IResolverHandler
         Locator.GetService<LocationController>().OnConflictResolved(userState);
         Locator.GetService<QuestsController>().OnConflictResolved(userState);
         Locator.GetService<EventsController>().OnConflictResolved(userState);
+
+        // The server's copy may arrive after the HUD has come back.
+        Locator.GetService<UIMainController>().MainUIWindow.Refresh();
     }
 
     /// <summary>Starts the player afresh, for the debug tools.</summary>
