@@ -13,6 +13,8 @@ public sealed class PrepareWorldTask(bool isAsync = false) : InstantTask(isAsync
         if (Locator.GetService<CharactersController>().GetCharacter(GameConstants.MAIN_CHARACTER_NAME) is { } hero)
             Locator.GetService<GameController>().CameraController?.MoveCameraImmediately(hero.Node.Position);
 
+        Managers.AssetsManager.GameSettings.Init();
+
         var state = Locator.GetService<SaveController>().UserState;
         if (!state.IsFirstLaunch())
             return;
