@@ -28,7 +28,7 @@ public class UILocationElement : Component
 
     public virtual void UpdatePosition()
     {
-        if (parentRectTr is null || Locator.GetService<GameController>().CameraController?.GetMainCamera() is not { } camera)
+        if (parentRectTr is null || Locator.FindService<GameController>()?.CameraController?.GetMainCamera() is not { } camera)
             return;
 
         var place = camera.WorldToScreen(GetMapPosition().XY()) * parentRectTr.Size / Screen.Size;

@@ -1,0 +1,89 @@
+using Brambleshire.Engine.Text;
+using Brambleshire.Game.Town.Overlays;
+using Brambleshire.Game.Town.Puppets;
+
+namespace Brambleshire.Game.Town.Speech;
+
+/// <summary>A bubble over a character that shows a queue of lines and then closes.</summary>
+public sealed class BubblePopUp : UILocationElement
+{
+    private const int MAX_CHAR_COUNT_IN_LINE = 17;
+    private const float AVERAGE_CHAR_WIDTH = 23;
+    private const float MAX_BUBBLE_WIDTH = 400;
+    private const float SpokenSecondsPerLetter = 0.05f;
+
+    private readonly Queue<BubbleData> _bubbleDatas = [];
+
+    [Authored] private Label _bubbleText = null!;
+    [Authored] private LayoutElement _textLayout = null!;
+    [Authored] private ClipPlayer _animationComponent = null!;
+    [Authored] private string _openAnimName = "open";
+    [Authored] private string _closeAnimName = "close";
+
+    private Action? _onShowed;
+    private double _endTime;
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Adds the lines to the queue. An earlier caller that is still waiting is not told of the end.</summary>
+    public void Show(Node? target, IEnumerable<BubbleData> lines, Vector3 offset, Action? onShowed)
+    {
+        _onShowed = onShowed;
+        foreach (var line in lines)
+            _bubbleDatas.Enqueue(line);
+        SetTarget(target, offset);
+        ShowNextLine();
+    }
+
+    public void Hide()
+    {
+        if (IsClosing)
+            return;
+
+        IsClosing = true;
+        _animationComponent.Play(_closeAnimName);
+        Tween.After(this, _animationComponent.LengthOf(_closeAnimName), Node.Destroy);
+        ReportShown();
+    }
+
+    public void HideImmediate()
+    {
+        IsClosing = true;
+        Node.Destroy();
+        ReportShown();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsClosing)
+            return;
+
+        if (Target is { IsDestroyed: true })
+            HideImmediate();
+        else if (_endTime < Clock.Time && _bubbleDatas.TryDequeue(out _))
+            ShowNextLine();
+    }
+
+    private void ShowNextLine()
+    {
+        if (!_bubbleDatas.TryPeek(out var line))
+        {
+            Hide();
+            return;
+        }
+
+        _endTime = Clock.Time + line.Seconds;
+        _bubbleText.SetKey(line.bubbleTextKey);
+        var length = _bubbleText.Text.Length;
+        _textLayout.PreferredWidth = length < MAX_CHAR_COUNT_IN_LINE ? length * AVERAGE_CHAR_WIDTH : MAX_BUBBLE_WIDTH;
+        _animationComponent.Play(_openAnimName);
+        Target?.GetInChildren<Puppet>()?.Speak(Math.Min(line.Seconds, length * SpokenSecondsPerLetter));
+    }
+
+    private void ReportShown()
+    {
+        var onShowed = _onShowed;
+        _onShowed = null;
+        onShowed?.Invoke();
+    }
+}

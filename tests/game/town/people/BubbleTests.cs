@@ -1,0 +1,42 @@
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Game.Town.Speech;
+
+namespace Brambleshire.Game.Tests.Town.People;
+
+public sealed class BubbleTests : EngineTest
+{
+    private readonly BubblesController _bubbles;
+    private readonly Node _speaker = new("Speaker");
+    private int _ends;
+
+    public BubbleTests() => _bubbles = Build("BubblesController: { characterBubbleTemplate: town/speech/bubble }").Require<BubblesController>();
+
+    [Fact]
+    public void ALineAskedForAsTheLastBubbleClosesGetsItsFullTime()
+    {
+        Say(then: () => Say());
+        Pass(5.9);
+        Assert.Equal(1, _ends);
+
+        Pass(0.3);
+        Assert.Equal(2, _ends);
+    }
+
+    [Fact]
+    public void HidingAllReportsEachWaitingCallerOnce()
+    {
+        Say();
+        _bubbles.HideAllBubbles();
+        _bubbles.HideAllBubbles();
+        Assert.Equal(1, _ends);
+
+        Pass(4);
+        Assert.Equal(1, _ends);
+    }
+
+    private void Say(Action? then = null) => _bubbles.ShowBubble(_speaker, [new BubbleData { bubbleTextKey = "Advice.Daily" }], () =>
+    {
+        _ends++;
+        then?.Invoke();
+    });
+}

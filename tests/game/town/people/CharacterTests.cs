@@ -1,0 +1,75 @@
+using System.Numerics;
+using Brambleshire.Engine.Content;
+using Brambleshire.Game.Town.Characters;
+using Brambleshire.Game.Town.Characters.Animation;
+
+namespace Brambleshire.Game.Tests.Town.People;
+
+public sealed class CharacterTests : PeopleTest
+{
+    [Fact]
+    public void SpawnsInFlightShareOneCharacterAndAnUnknownIdIsSkipped()
+    {
+        List<BaseCharacter?> spawned = [];
+        InFrame(() => Array.ForEach(["Nobody", "Pip", "Pip"], id => Characters.SpawnCharacter(id, default, spawned.Add)));
+        Run();
+
+        Assert.Equal([null, Characters.GetCharacter("Pip")!, Characters.GetCharacter("Pip")!], spawned);
+        Assert.Contains("Nobody", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void APreviewIsSavedOnlyOnceItIsBought()
+    {
+        var revur = Spawn();
+        revur.ChangeView("RevurView2", preview: true);
+        Save.UserState.ObjsToState();
+        Assert.Equal("RevurView1", Record()!.ViewId);
+
+        revur.AddNewView("RevurView2", changeView: true);
+        Save.UserState.ObjsToState();
+        Assert.Equal("RevurView2", Record()!.ViewId);
+    }
+
+    [Fact]
+    public void APortraitWearsTheSavedLookAndLeavesTheRecordsAlone()
+    {
+        Spawn().AddNewView("RevurView3", changeView: true);
+        Save.UserState.ObjsToState();
+        Characters.DestroyCharacter("Revur");
+
+        var (revur, dotty) = (Portrait("Revur"), Portrait("Dotty"));
+        revur.Node.Require<HumanAnimatorController>().PlayAnimation(new PlayAnimData { animParamId = "Happy" });
+        Run();
+
+        Assert.Equal(("RevurView3", "DottyView1"), (revur.CurrentViewId, dotty.CurrentViewId));
+        Assert.Equal((-1, ""), (Record()!.SpawnToScene, Record()!.LastPlayedAnim));
+        Assert.Null(Record("Dotty"));
+    }
+
+    [Fact]
+    public void AConflictBringsBackOnlyThoseWhoWereInTown()
+    {
+        var old = Spawn();
+        Spawn("Pip");
+        Characters.TryRemoveCharacterFromList("Pip");
+
+        InFrame(() => Characters.OnConflictResolved(Save.UserState));
+        Run();
+
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(["Revur"], Characters.GetAllCharacters().Keys);
+    }
+
+    [Fact]
+    public void APositionIsCutTowardsZeroButDoesNotCreep()
+    {
+        var record = new CharacterSubBlock("Revur");
+        record.SetPos(new Vector3(-1.237f, 0.53f, -24.325f));
+        record.SetPos(record.GetPos());
+
+        Assert.Equal((-123, 53, -2432), (record.X, record.Y, record.Z));
+    }
+
+    private Human Portrait(string id) => Assets.Load<Template>(Characters.GetDialogueCharacterTemplateRef(id)!.Key).Instantiate<Human>();
+}

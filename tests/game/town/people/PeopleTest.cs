@@ -1,0 +1,29 @@
+using System.Numerics;
+using Brambleshire.Engine.Content;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Town.Characters;
+using Brambleshire.Game.Town.Waypoints;
+
+namespace Brambleshire.Game.Tests.Town.People;
+
+/// <summary>The real cast on the real lanes, with nobody in town yet.</summary>
+public abstract class PeopleTest : OnlineTest
+{
+    protected PeopleTest()
+    {
+        Locator.Register(Waypoints);
+        Locator.Register(Characters);
+        Characters.Initialize(() => { });
+    }
+
+    protected WaypointsManager Waypoints { get; } = Assets.Load<WaypointsManager>(WaypointsManager.Location);
+
+    protected CharactersController Characters { get; } = new(Assets.Load<CharactersContainer>(CharactersContainer.Location));
+
+    protected CharacterSubBlock? Record(string id = "Revur") => Save.UserState.CharactersBlock.GetCharacterSaveData(id);
+
+    protected Vector3 Place(string waypoint) => Waypoints.WaypointSystem!.GetPointById(waypoint, "Quests")!.Position;
+
+    protected Human Spawn(string id = "Revur") => Assert.IsType<Human>(
+        Outcome<BaseCharacter?>(done => InFrame(() => Characters.SpawnCharacter(id, new PrepareCharacterData(Place("wp_42")), done))));
+}
