@@ -4,6 +4,7 @@ using Brambleshire.Game.Frame.Tasks;
 using Brambleshire.Game.Story.Cutscenes;
 using Brambleshire.Game.Story.MainScreen;
 using Brambleshire.Game.Town.Overlays;
+using Brambleshire.Game.Town.Speech;
 using Brambleshire.Game.Ui.Anchors;
 
 namespace Brambleshire.Game.Frame.MainUi;
@@ -18,6 +19,7 @@ public sealed class UIMainController : Component, IController
     [Authored] private AssetReference<Template> _mainUIWindowRef = null!;
     [Authored] private Canvas _mainUICanvas = null!;
     [Authored] private SceneIconsController _sceneIconsController = null!;
+    [Authored] private BubblesController _bubblesController = null!;
     [Authored] private SceneTextController _sceneTextController = null!;
     [Authored] private UIOptimizerController _uiOptimizer = null!;
     [Authored] private FpsCounter _fpsCounter = null!;
@@ -26,10 +28,11 @@ public sealed class UIMainController : Component, IController
     [Authored] private GameModuleController _gameModuleController = null!;
     [Authored] private CutsceneController _cutsceneController = null!;
 
-    // TODO(town): add the bubbles, here and where the marks below say.
     public Canvas UICanvas => _mainUICanvas;
 
     public SceneIconsController SceneIconsController => _sceneIconsController;
+
+    public BubblesController BubblesController => _bubblesController;
 
     public SceneTextController SceneTextController => _sceneTextController;
 
@@ -78,7 +81,7 @@ public sealed class UIMainController : Component, IController
         _gameModuleController.GameModuleUIWindow?.ShowAllElements();
         _sceneIconsController.Node.SetActive(false);
         _uiOptimizer.OnGameModuleStarted();
-        // TODO(town): hide the bubbles.
+        _bubblesController.Node.SetActive(false);
     }
 
     public void OnGameModuleExit()
@@ -88,7 +91,7 @@ public sealed class UIMainController : Component, IController
         MainUIWindow.RefreshCurrenciesViews();
         _sceneIconsController.Node.SetActive(true);
         _gameModuleController.GameModuleBGController.Hide();
-        // TODO(town): show the bubbles.
+        _bubblesController.Node.SetActive(true);
     }
 
     public bool TryShowBank(BankIncomingData bankIncomingData)

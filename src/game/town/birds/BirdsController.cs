@@ -11,8 +11,6 @@ public sealed class BirdsController : Component
 
     private List<BirdWaypointData> _idleWaypointsData = [];
 
-    public IReadOnlyList<BirdAI> Birds => _spawnedBirds;
-
     public void Initialize()
     {
         _idleWaypointsData = [.. _settings.IdleWaypoints.Select(position => new BirdWaypointData(position))];

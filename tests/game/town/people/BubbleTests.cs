@@ -1,4 +1,3 @@
-using Brambleshire.Engine.Scenes;
 using Brambleshire.Game.Town.Speech;
 
 namespace Brambleshire.Game.Tests.Town.People;
@@ -6,7 +5,6 @@ namespace Brambleshire.Game.Tests.Town.People;
 public sealed class BubbleTests : EngineTest
 {
     private readonly BubblesController _bubbles;
-    private readonly Node _speaker = new("Speaker");
     private int _ends;
 
     public BubbleTests() => _bubbles = Build("BubblesController: { characterBubbleTemplate: town/speech/bubble }").Require<BubblesController>();
@@ -34,7 +32,7 @@ public sealed class BubbleTests : EngineTest
         Assert.Equal(1, _ends);
     }
 
-    private void Say(Action? then = null) => _bubbles.ShowBubble(_speaker, [new BubbleData { bubbleTextKey = "Advice.Daily" }], () =>
+    private void Say(Action? then = null) => _bubbles.ShowBubble(_bubbles.Node, [new BubbleData { bubbleTextKey = "Advice.Daily" }], () =>
     {
         _ends++;
         then?.Invoke();

@@ -78,7 +78,8 @@ public sealed class MotionTests : PeopleTest
         WriteContent("slow", "BirdSettings: { flySpeed: 0 }");
 
         Assert.Contains("'Nap'", Assert.Single(MainMotionCheck.Faults(Assets.Load<AnimatorGraph>("stuck"))));
-        Assert.Contains("speed of zero", Assert.Throws<ContentException>(() => Assets.Load<Asset>("slow")).Message);
+        Assets.Load<Asset>("slow");
+        Assert.Contains("speed of zero", Assert.Single(TakeErrors()));
     }
 
     [Fact]

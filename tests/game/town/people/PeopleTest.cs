@@ -11,14 +11,14 @@ public abstract class PeopleTest : OnlineTest
 {
     protected PeopleTest()
     {
-        Locator.Register(Waypoints);
-        Locator.Register(Characters);
+        Locator.Register(Waypoints = Assets.Load<WaypointsManager>(WaypointsManager.Location));
+        Locator.Register(Characters = new CharactersController(Assets.Load<CharactersContainer>(CharactersContainer.Location)));
         Characters.Initialize(() => { });
     }
 
-    protected WaypointsManager Waypoints { get; } = Assets.Load<WaypointsManager>(WaypointsManager.Location);
+    protected WaypointsManager Waypoints { get; }
 
-    protected CharactersController Characters { get; } = new(Assets.Load<CharactersContainer>(CharactersContainer.Location));
+    protected CharactersController Characters { get; }
 
     protected CharacterSubBlock? Record(string id = "Revur") => Save.UserState.CharactersBlock.GetCharacterSaveData(id);
 

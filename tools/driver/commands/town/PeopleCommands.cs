@@ -1,9 +1,16 @@
 using System.Numerics;
 using Brambleshire.Engine.Maths;
+using Brambleshire.Engine.Motion;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Town.Birds;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
 using Brambleshire.Game.Town.Characters.Movement;
+using Brambleshire.Game.Town.Interaction;
+using Brambleshire.Game.Town.Shadows;
+using Brambleshire.Game.Town.Speech;
 using Brambleshire.Game.Town.Waypoints;
 using Brambleshire.Tools.Driver.Language;
 
@@ -37,6 +44,10 @@ public static class PeopleCommands
     public static void Gesture(Play play, string id, string gesture) =>
         AnimatorOf(id).PlayAnimation(new PlayAnimData { animParamId = gesture });
 
+    [Command("person say", "Shows a text, by its key, in a bubble over a character.")]
+    public static void Say(Play play, string id, string key) =>
+        Locator.GetService<UIMainController>().BubblesController.ShowBubble(Find(id).Node, [new BubbleData { bubbleTextKey = key }], null);
+
     [Command("person wear", "Gives a human a look, and puts it on.")]
     public static void Wear(Play play, string id, string look) => Find(id).Node.Require<Human>().AddNewView(look, changeView: true);
 
@@ -52,6 +63,16 @@ public static class PeopleCommands
 
     [Check("gesture", "Compares the state of a character's animator.")]
     public static Verdict Doing(Play play, string id, Comparison wanted) => wanted.Judge(AnimatorOf(id).Animator.State?.Name);
+
+    [Check("birds", "Compares how many birds are in a state: Fly, Glide or Perch.")]
+    public static Verdict Birds(Play play, string state, Comparison wanted) =>
+        wanted.Judge(Scene.FindAll<BirdAI>().Count(bird => bird.Node.Require<Animator>().IsIn(state)));
+
+    [Check("doors", "Compares how many doors are open.")]
+    public static Verdict Doors(Play play, Comparison wanted) => wanted.Judge(Scene.FindAll<DoorElement>().Count(door => door.IsOpen));
+
+    [Check("shadows", "Compares how many shadows are drawn.")]
+    public static Verdict Shadows(Play play, Comparison wanted) => wanted.Judge(ParticleShadowCreator.Instance?.DrawnCount);
 
     private static BaseCharacter Find(string id) => Characters.GetCharacter(id) ?? throw new PlayFailure($"{id} is not in town");
 
