@@ -1,3 +1,4 @@
+using System.Collections;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Ads;
 using Brambleshire.Game.Economy.Banking;
@@ -73,6 +74,8 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
     {
         if (id == CurrencyIds.Energy)
             UpdateView();
+        else if (id == _coins.id)
+            _coins.SetActualAmount(immediately: false);
     }
 
     public void OnPurchase(IPurchaseResult result)
@@ -86,11 +89,8 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
         EnergyRefillProduct.Rewards.Receive(cause);
         if (HasData)
             Data.onEnergyReceived?.Invoke(RefillAmount);
-        if (Status != Status.Opened)
-            return;
-
-        _coins.SetActualAmount(immediately: false);
-        _energyIconRoot.Play("charged");
+        if (Status == Status.Opened)
+            _energyIconRoot.Play("charged");
     }
 
     public void OnPurchaseFailed(IPurchaseResult result, PurchaseFailureReason reason)
@@ -123,7 +123,7 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
 
     private static void OnBankClosed(IWindowView bank) => WindowsController.Instance.OpenImmediate(
         WindowsConstants.ENERGY,
-        new EnergyWindowData { onOpenAnimPlayed = window => ((EnergyWindow)window).ResumeRefill() });
+        new EnergyWindowData { onOpenAnimPlayed = window => ((EnergyWindow)window).OnReopened() });
 
     private void UpdateView()
     {
@@ -140,9 +140,13 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
         Close();
     }
 
-    /// <summary>The bank sells energy too, so the refill may no longer be wanted.</summary>
-    private void ResumeRefill()
+    private void OnReopened() => StartRoutine(ResumeRefill());
+
+    /// <summary>What the bank sold arrives through the gifts window, and may be energy, so that no refill is wanted.</summary>
+    private IEnumerator ResumeRefill()
     {
+        while (WindowsController.Instance.OpenedWindows.Holds(WindowsConstants.GET_GIFTS))
+            yield return null;
         if (Count < Limit && CanPay)
             StartRefill();
     }
