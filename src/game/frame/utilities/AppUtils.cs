@@ -13,10 +13,15 @@ public static partial class AppUtils
     private const string DeviceIdFile = "device_id";
     private const int BytesInMegabyte = 1024 * 1024;
 
-    private static string? _deviceId;
+    private static (string? Folder, string Id) _device;
 
     /// <summary>Made at the first start and kept in a file of its own, since a reset deletes the preferences.</summary>
-    public static string GetDeviceId() => _deviceId ??= ReadOrMakeDeviceId(App.DataFolder);
+    public static string GetDeviceId()
+    {
+        if (_device.Folder != App.DataFolder)
+            _device = (App.DataFolder, ReadOrMakeDeviceId(App.DataFolder));
+        return _device.Id;
+    }
 
     /// <summary>Without a folder, or if the file cannot be kept, the id lasts for this run only.</summary>
     public static string ReadOrMakeDeviceId(string dataFolder)

@@ -12,5 +12,9 @@ public sealed class QuestImageWindow : BaseWindow<QuestImageIncomingData>
     [Authored] private Image _qImageComponent = null!;
     [Authored] private QuestImagesSO _imagesSo = null!;
 
-    protected override void OnOpen() => _qImageComponent.Sprite = _imagesSo.GetSpriteById(Data.imageName);
+    protected override void OnOpen()
+    {
+        _qImageComponent.Sprite = _imagesSo.GetSpriteById(Data.imageName);
+        _qImageComponent.Enabled = _qImageComponent.Sprite is not null;
+    }
 }
