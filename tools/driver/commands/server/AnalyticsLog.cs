@@ -7,19 +7,20 @@ namespace Brambleshire.Tools.Driver.Commands.Server;
 /// <summary>The analytics events that the game has sent since it started.</summary>
 public sealed class AnalyticsLog
 {
-    private readonly List<(string Name, Dictionary<string, object?> Parameters)> _events = [];
+    /// <summary>The last event of each name, so that a long play does not grow the heap that it measures.</summary>
+    private readonly Dictionary<string, Dictionary<string, object?>> _events = [];
     private AnalyticsController? _hub;
 
     [Check("analytics", "The event has been sent.")]
     public static Verdict Sent(Play play, string name)
     {
-        var names = play.State<AnalyticsLog>()._events.Select(sent => sent.Name).Distinct().ToList();
+        var names = play.State<AnalyticsLog>()._events.Keys;
         return new Verdict(names.Contains(name), $"the events so far are [{string.Join(", ", names)}]");
     }
 
     [Check("parameter", "Compares a parameter of the last analytics event of a name.")]
     public static Verdict Parameter(Play play, string name, string parameter, Comparison wanted) =>
-        play.State<AnalyticsLog>()._events.FindLast(sent => sent.Name == name).Parameters is { } parameters
+        play.State<AnalyticsLog>()._events.GetValueOrDefault(name) is { } parameters
             ? wanted.Judge(parameters.GetValueOrDefault(parameter))
             : Sent(play, name);
 
@@ -36,6 +37,6 @@ public sealed class AnalyticsLog
             return;
 
         _hub = hub;
-        hub.EventSent += (name, parameters) => _events.Add((name, new Dictionary<string, object?>(parameters)));
+        hub.EventSent += (name, parameters) => _events[name] = new Dictionary<string, object?>(parameters);
     }
 }
