@@ -10,7 +10,6 @@ public static class BenchCommand
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
-    // TODO(bingo): scenes for round_ms, round_bytes, memory_mb, headless_cost, and the nodes and heap after 5 and after 50 rounds.
     // TODO(story): a scene for hitch_ms.
     private static readonly (string Name, double AtMost, Func<Func<string, double>, double> Value)[] Figures =
     [

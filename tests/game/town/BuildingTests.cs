@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Loading;
 using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Analytics;
 using Brambleshire.Game.Server.Currencies;
 using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Social.Achievements;
@@ -15,6 +16,7 @@ public sealed class BuildingTests : OnlineTest
 
     public BuildingTests()
     {
+        Locator.Register(new AnalyticsController());
         Locator.Register(new LocationController(new SceneIconsController()));
         Locator.Register(new AchievementsController(new AssetReference<AchievementsContainer>("")));
         WriteContent("test/skin", "BuildingSkinComponent: {}");

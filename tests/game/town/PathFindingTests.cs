@@ -64,7 +64,8 @@ public sealed class PathFindingTests : EngineTest
     {
         Locator.Register(new WaypointsManager());
         var map = Map.Replace("\n", "\n    ");
-        WriteContent("test/lanes", $"ScriptableWaypointSystem:\n  waypointPathfinders:\n    id: Quests\n    searchMethod: {method}\n    map:\n    {map}");
+        var zone = $"id: Quests\n    searchMethod: {method}\n    map:\n    {map}";
+        WriteContent("test/lanes", $"ScriptableWaypointSystem:\n  waypointPathfinders:\n    {zone}");
         var system = Assets.Load<ScriptableWaypointSystem>("test/lanes");
         system.Initialize();
         return system;

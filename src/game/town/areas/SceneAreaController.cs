@@ -15,7 +15,8 @@ public sealed class SceneAreaController : Component
 
     public bool IsReady { get; private set; }
 
-    public IEnumerable<BaseLocationAsset> LocationAssets => _instances.Select(node => node.Get<BaseLocationAsset>()).OfType<BaseLocationAsset>();
+    public IEnumerable<BaseLocationAsset> LocationAssets =>
+        _instances.Select(node => node.Get<BaseLocationAsset>()).OfType<BaseLocationAsset>();
 
     public void LoadLocation()
     {

@@ -4,7 +4,7 @@ using Brambleshire.Game.Frame;
 
 namespace Brambleshire.Game.Town.Areas;
 
-/// <summary>Has the sprites below it rasterised in idle moments once the game is loaded, so that none is missing when panned into view.</summary>
+/// <summary>Has the sprites below it rasterised in idle moments, so that none is missing when it is panned into view.</summary>
 public sealed class SpriteWarmUp : Component
 {
     private static GameController Game => Locator.GetService<GameController>();

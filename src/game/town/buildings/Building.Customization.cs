@@ -49,7 +49,7 @@ public sealed partial class Building
 
     public void FinishChangeSkin() => Customizing = false;
 
-    /// <summary>Pays for a skin and makes it current. A player who is short is told so in a quest, and otherwise sent to the bank.</summary>
+    /// <summary>Pays for a skin and makes it current. Whoever is short is told so in a quest, or else sent to the bank.</summary>
     public bool BuyCustomization(Skin skin, bool fromQuest)
     {
         if (!fromQuest && !IsCustomizable())

@@ -36,7 +36,9 @@ public sealed class LocationStateBlock
 
             if (GetStateByBuildingId(building.BuildingName) is not { } record)
                 Buildings.Add(record = new BuildingSaveInfo { Id = building.BuildingName });
-            (record.CurrentSkinId, record.State, record.Skins) = (building.CurrentSkin, BuildingState.Building, [.. building.PurchasedSkins]);
+            record.CurrentSkinId = building.CurrentSkin;
+            record.State = BuildingState.Building;
+            record.Skins = [.. building.PurchasedSkins];
         }
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
 
     /// <summary>Follows a node, or stops following. A distance or speed of 0 stands for the usual one.</summary>
     public void SetTarget(
-        Node? target, float distance = 0, float moveSpeed = 0, float zoomSpeed = 0, CameraMovementType movementType = CameraMovementType.Lerp)
+        Node? target, float distance = 0, float moveSpeed = 0, float zoomSpeed = 0, CameraMovementType movementType = default)
     {
         _target = target;
         if (target is null)

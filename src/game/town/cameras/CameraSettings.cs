@@ -32,5 +32,6 @@ public sealed class CameraSettings : Asset
 
     /// <summary>The area that the view must stay in.</summary>
     public Rect Bounds => Rect.Between(
-        new Vector2(defaultHorizontalBounds.min, defaultVerticalBounds.min), new Vector2(defaultHorizontalBounds.max, defaultVerticalBounds.max));
+        new Vector2(defaultHorizontalBounds.min, defaultVerticalBounds.min),
+        new Vector2(defaultHorizontalBounds.max, defaultVerticalBounds.max));
 }

@@ -1,6 +1,6 @@
 namespace Brambleshire.Game.Town.Waypoints;
 
-/// <summary>The open set of a search: a binary heap whose entries know their places, so that a better cost sifts only one of them.</summary>
+/// <summary>The open set of a search: a binary heap whose entries know their places, so that a better cost sifts just one.</summary>
 internal sealed class OpenHeap
 {
     private readonly List<WaypointListNode> _entries = [];

@@ -8,8 +8,10 @@ internal static class WaypointGraphCheck
         List<string> faults =
         [
             .. map.Where((node, index) => node.GetID() != index).Select(node => $"the id of {node} is not its place in the map"),
-            .. map.Where(node => node.neighbors_id.Any(id => id < 0 || id >= map.Length)).Select(node => $"{node} has an unknown neighbour"),
-            .. map.CountBy(node => node.nodeName).Where(name => name is { Key: not "", Value: > 1 }).Select(name => $"'{name.Key}' is used twice"),
+            .. map.Where(node => node.neighbors_id.Any(id => id < 0 || id >= map.Length))
+                .Select(node => $"{node} has an unknown neighbour"),
+            .. map.CountBy(node => node.nodeName).Where(name => name is { Key: not "", Value: > 1 })
+                .Select(name => $"'{name.Key}' is used twice"),
         ];
         var open = map.Where(node => !node.locked).ToList();
         if (faults.Count > 0 || open is not [var first, ..])
