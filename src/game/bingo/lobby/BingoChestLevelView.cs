@@ -18,6 +18,7 @@ public sealed class BingoChestLevelView : Component
     [Authored] private Button _previousArrow = null!;
     [Authored] private Image _diffProgress = null!;
     [Authored] private Node[] _locks = [];
+    [Authored] private Node _diamondNote = null!;
 
     public void Init(int locationIndex, bool isDiamondMode)
     {
@@ -26,6 +27,7 @@ public sealed class BingoChestLevelView : Component
         _nextArrow.Node.SetActive(!isDiamondMode);
         _previousArrow.Node.SetActive(!isDiamondMode);
         _diffProgress.Node.Parent!.SetActive(!isDiamondMode);
+        _diamondNote.SetActive(isDiamondMode);
     }
 
     public void ShowChest(BingoSettingsSO.Difficulty difficulty, Sprite? icon)

@@ -131,11 +131,10 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
             OnDecline();
     }
 
-    /// <summary>The bank may have sold unlimited entries in the meantime.</summary>
-    public override void OnFocus()
+    /// <summary>Unlimited entries may run out, or be bought, while the lobby is open.</summary>
+    protected override void Update()
     {
-        base.OnFocus();
-        if (Status == Status.Opened)
+        if (Status == Status.Opened && IsEntryFree != _playBEnergyInfinityIcon.IsActive)
             ShowCosts();
     }
 

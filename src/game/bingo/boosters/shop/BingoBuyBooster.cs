@@ -8,6 +8,7 @@ namespace Brambleshire.Game.Bingo.Boosters.Shop;
 /// <summary>The booster shop. It only collects the player's choice, and hands it to whoever opened it.</summary>
 public sealed class BingoBuyBooster : BaseWindow<BingoBuyBoosterIncomingData>
 {
+    [Authored] private Node _panel = null!;
     [Authored] private Image _picture = null!;
     [Authored] private Label _heading = null!;
     [Authored] private Label _overview = null!;
@@ -56,7 +57,6 @@ public sealed class BingoBuyBooster : BaseWindow<BingoBuyBoosterIncomingData>
     protected override void OnOpen()
     {
         var sprites = Locator.GetService<SpritesManager>();
-        _heading.SetKey(BoosterStock.NameKey(Data.boosterCategoty));
         _inputPart.SetActive(!Data.openedFromBingo);
         if (Data.openedFromBingo)
             ShowBooster(sprites, Data.boosterCurrencyId);
@@ -75,12 +75,15 @@ public sealed class BingoBuyBooster : BaseWindow<BingoBuyBoosterIncomingData>
     private void ShowBooster(SpritesManager sprites, CurrencyIds booster)
     {
         _picture.Sprite = sprites.CurrenciesContainer.GetSpriteById(booster);
+        _heading.SetKey($"BoosterName.{booster}");
         _overview.SetKey($"Info.{booster}");
+        _panel.SizeDelta -= _inputPart.Size with { X = 0 };
     }
 
     private void ShowCategory(SpritesManager sprites, BoosterCategory category)
     {
         _picture.Sprite = sprites.BoosterIcoContainer.GetSpriteById(category.ToString());
+        _heading.SetKey(BoosterStock.NameKey(category));
         _overview.SetKey($"BuyBooster.{category}");
         foreach (var (image, booster) in _kinds.Zip(CurrencyConverter.GetBoosterTypes(category) ?? []))
             image.Sprite = sprites.CurrenciesContainer.GetSpriteById(booster);
