@@ -10,7 +10,7 @@ public sealed class LobbyTests
     [InlineData(CardType.x7, 1, false, CardType.x5, 2)]
     [InlineData(CardType.Diamond, 9, false, CardType.x5, 4)]
     [InlineData(CardType.x6, 9, true, CardType.Diamond, 1)]
-    public void The_saved_card_type_is_kept_only_while_it_is_on_offer(CardType saved, int location, bool diamond, CardType type, int unlocked)
+    public void The_saved_card_type_is_kept_only_if_on_offer(CardType saved, int location, bool diamond, CardType type, int unlocked)
     {
         var choice = new CardTypeChoice(saved, location, diamond);
         Assert.Equal((type, unlocked), (choice.Current, choice.UnlockedCount));

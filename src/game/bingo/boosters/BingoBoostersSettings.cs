@@ -16,7 +16,8 @@ public sealed class BingoBoostersSettings : Asset
     public BoosterSetting[] advancedBoostersSettings = [];
     public BoosterSetting[] premiumBoostersSettings = [];
 
-    public BoosterSetting[] GetAllBoostersSettings() => [.. simpleBoostersSettings, .. advancedBoostersSettings, .. premiumBoostersSettings];
+    public BoosterSetting[] GetAllBoostersSettings() =>
+        [.. simpleBoostersSettings, .. advancedBoostersSettings, .. premiumBoostersSettings];
 
     public BoosterSetting[] GetBoostersSettings(BoosterCategory category) => category switch
     {
@@ -26,7 +27,8 @@ public sealed class BingoBoostersSettings : Asset
         _ => [],
     };
 
-    public BoosterSetting? GetBoosterSetting(BoosterType type) => Array.Find(GetAllBoostersSettings(), setting => setting.boosterType == type);
+    public BoosterSetting? GetBoosterSetting(BoosterType type) =>
+        Array.Find(GetAllBoostersSettings(), setting => setting.boosterType == type);
 }
 
 /// <summary>One kind of booster.</summary>

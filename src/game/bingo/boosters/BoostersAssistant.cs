@@ -75,7 +75,9 @@ public sealed partial class BoostersAssistant : Component
     public bool OnSpawnNextBoosterBClick(out BoosterType type)
     {
         type = BoosterType.Undefined;
-        if (!IsBoosterChargerReady || _nextBooster?.boosterType is not { } next || (next == BoosterType.magicStick && IsMagicStickBoosterActive))
+        if (!IsBoosterChargerReady || _nextBooster?.boosterType is not { } next)
+            return false;
+        if (next == BoosterType.magicStick && IsMagicStickBoosterActive)
             return false;
 
         if (!IsInStock(next))

@@ -9,7 +9,7 @@ using Brambleshire.Game.Story.Tutorial;
 
 namespace Brambleshire.Game.Bingo.Results;
 
-/// <summary>The results of a round. The rewards are the player's already: it shows them, and on Next flies them to their counters.</summary>
+/// <summary>A round's results. It shows the rewards, which are already granted, and on Next flies them to their counters.</summary>
 public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
 {
     private const float EndOfEntry = 2.2f;

@@ -32,7 +32,8 @@ public static class BoosterCommands
     }
 
     [Check("items", "Compares the number of items of a kind of booster, on all cards.")]
-    public static Verdict ItemCount(Play play, BoosterType kind, Comparison wanted) => wanted.Judge(Items.Count(item => item.boosterType == kind));
+    public static Verdict ItemCount(Play play, BoosterType kind, Comparison wanted) =>
+        wanted.Judge(Items.Count(item => item.boosterType == kind));
 
     [Check("bonus", "Compares the first card's Coins, StoryPoints, CoinsMultiplier or StoryPointsMultiplier.")]
     public static Verdict Bonus(Play play, string name, Comparison wanted)

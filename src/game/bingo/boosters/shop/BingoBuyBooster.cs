@@ -23,7 +23,9 @@ public sealed class BingoBuyBooster : BaseWindow<BingoBuyBoosterIncomingData>
 
     /// <summary>Reads a count. The sign is ignored, and 0 or anything that is not a number is 1.</summary>
     public static int ValidateInputString(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count) ? (int)Math.Clamp(Math.Abs((long)count), 1, int.MaxValue) : 1;
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count)
+            ? (int)Math.Clamp(Math.Abs((long)count), 1, int.MaxValue)
+            : 1;
 
     public void UpdateCost() => SetCount(Count);
 
