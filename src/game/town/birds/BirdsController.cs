@@ -59,7 +59,8 @@ public sealed class BirdsController : Component
         node.Position = Chance.Pick(_settings.StartWaypoins);
         _spawnedBirds.Add(bird);
         bird.OnDestinationReached += OnDestinationReached;
-        bird.InitializeBird([new MoveBirdCommand(perch.Position), new LandBirdCommand(perch), new MoveBirdCommand(Chance.Pick(_settings.EndWaypoints))]);
+        var end = Chance.Pick(_settings.EndWaypoints);
+        bird.InitializeBird([new MoveBirdCommand(perch.Position), new LandBirdCommand(perch), new MoveBirdCommand(end)]);
     }
 
     private void OnDestinationReached(BirdAI bird)

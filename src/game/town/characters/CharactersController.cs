@@ -69,8 +69,9 @@ public sealed class CharactersController(CharactersContainer container) : IContr
     /// <summary>Spawns a human where new looks are shown off.</summary>
     public Task<BaseCharacter?> SpawnCharacterForReward(string characterId, string viewId)
     {
+        var waypoints = Locator.GetService<WaypointsManager>().WaypointSystem;
         if (container.GetHumanSettings(characterId) is { } settings
-            && Locator.GetService<WaypointsManager>().WaypointSystem?.GetPointById(settings.SpawnPointIdForReward, settings.Zone) is { } point)
+            && waypoints?.GetPointById(settings.SpawnPointIdForReward, settings.Zone) is { } point)
             return SpawnCharacter(characterId, new PrepareCharacterData(point.Position, viewId));
 
         DebugLogAdvanced.LogError(DebugLogType.Quests, $"There is no human '{characterId}' with a reward waypoint.");

@@ -40,7 +40,9 @@ public sealed class HumanSettings : Asset, ICharacterSettings, ICheckable
     {
         if (GetCharacterView(DefaultViewId) is null)
             yield return $"{Id} has no look '{DefaultViewId}'";
-        foreach (var view in CharacterViews.Where(view => DialogueCharaterTemplateRef is not null && GetDialogueCharacterView(view.viewId) is null))
+        if (DialogueCharaterTemplateRef is null)
+            yield break;
+        foreach (var view in CharacterViews.Where(view => GetDialogueCharacterView(view.viewId) is null))
             yield return $"the look '{view.viewId}' has no portrait";
     }
 }

@@ -7,7 +7,8 @@ public sealed class BubbleTests : EngineTest
     private readonly BubblesController _bubbles;
     private int _ends;
 
-    public BubbleTests() => _bubbles = Build("BubblesController: { characterBubbleTemplate: town/speech/bubble }").Require<BubblesController>();
+    public BubbleTests() =>
+        _bubbles = Build("BubblesController: { characterBubbleTemplate: town/speech/bubble }").Require<BubblesController>();
 
     [Fact]
     public void ALineAskedForAsTheLastBubbleClosesGetsItsFullTime()

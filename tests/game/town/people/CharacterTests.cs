@@ -39,9 +39,10 @@ public sealed class CharacterTests : PeopleTest
         Characters.DestroyCharacter("Revur");
 
         var (revur, dotty) = (Portrait("Revur"), Portrait("Dotty"));
-        revur.Node.Require<HumanAnimatorController>().PlayAnimation(new PlayAnimData { animParamId = "Happy" });
+        revur.Node.Require<HumanAnimatorController>().PlayAnimation(new PlayAnimData { animParamId = "Talk" });
         Run();
 
+        Assert.True(revur.Node.Find("Figure/Head/Lips")!.IsActive);
         Assert.Equal(("RevurView3", "DottyView1"), (revur.CurrentViewId, dotty.CurrentViewId));
         Assert.Equal((-1, ""), (Record()!.SpawnToScene, Record()!.LastPlayedAnim));
         Assert.Null(Record("Dotty"));

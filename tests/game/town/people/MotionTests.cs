@@ -19,8 +19,12 @@ public sealed class MotionTests : PeopleTest
     [InlineData(1, 0, 6)]
     [InlineData(0, -1, 0)]
     [InlineData(-2, -1, 1)]
-    public void AHeadingOnScreenFacesItsDirection(float x, float y, int direction) =>
-        Assert.Equal(0, Scalar.DeltaAngle(Waypoints.GetLookRotation(new Vector3(x, y, 9))!.Value, Facing.GetAngleFromDirection(direction)), 0.5);
+    public void AHeadingOnScreenFacesItsDirection(float x, float y, int direction)
+    {
+        var yaw = Waypoints.GetLookRotation(new Vector3(x, y, 9))!.Value;
+
+        Assert.Equal(0, Scalar.DeltaAngle(yaw, Facing.GetAngleFromDirection(direction)), 0.5);
+    }
 
     [Theory]
     [InlineData("wp_42")]

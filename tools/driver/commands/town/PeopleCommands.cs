@@ -38,7 +38,8 @@ public static class PeopleCommands
         onMoveFinished: null);
 
     [Command("person face", "Turns a character: 0 is down the screen, 2 left, 4 up, 6 right.")]
-    public static void Face(Play play, string id, int direction) => Find(id).MovementController?.SetLookAtDirection(direction, immediately: true);
+    public static void Face(Play play, string id, int direction) =>
+        Find(id).MovementController?.SetLookAtDirection(direction, immediately: true);
 
     [Command("person play", "Starts a character's gesture.")]
     public static void Gesture(Play play, string id, string gesture) =>

@@ -5,8 +5,8 @@ public sealed class CharacterAnimationAttribute : NameAttribute
 {
     private const string Library = "town/cast/animators";
 
-    public override string? Fault(string name) =>
-        Assets.LoadAll<AnimatorGraph>(Library).Exists(graph => graph.Parameters.GetValueOrDefault(name) is ParameterKind.Bool or ParameterKind.Trigger)
+    public override string? Fault(string name) => Assets.LoadAll<AnimatorGraph>(Library)
+        .Exists(graph => graph.Parameters.GetValueOrDefault(name) is ParameterKind.Bool or ParameterKind.Trigger)
             ? null
             : $"there is no gesture or expression '{name}' in {Library}";
 }

@@ -1,6 +1,6 @@
 namespace Brambleshire.Game.Town.Characters.Animation;
 
-/// <summary>Finds the triggers after which an animator never comes back to its main motion, so that a cutscene would wait for ever.</summary>
+/// <summary>Finds the triggers after which an animator never returns to its main motion: each would hang a cutscene.</summary>
 public static class MainMotionCheck
 {
     public static IEnumerable<string> Faults(AnimatorGraph graph)
@@ -16,5 +16,6 @@ public static class MainMotionCheck
 
     private static bool Returns(AnimatorGraph graph, string name, HashSet<string> seen) =>
         seen.Add(name) && graph.States.TryGetValue(name, out var state)
-        && (state.Behaviours.OfType<MainMotionHandler>().Any() || state.To.Any(next => next.Value.ComesWithTime && Returns(graph, next.Key, seen)));
+        && (state.Behaviours.OfType<MainMotionHandler>().Any()
+            || state.To.Any(next => next.Value.ComesWithTime && Returns(graph, next.Key, seen)));
 }

@@ -26,8 +26,8 @@ public sealed class CharacterMovementController : Component, IMovementController
 
     private static WaypointsManager Waypoints => Locator.GetService<WaypointsManager>();
 
-    private bool IsUnseenInQuest =>
-        _character is Human { IsViewReady: true } && Locator.FindService<IStoryProgress>() is { IsPlayingNow: true } && !_character.Puppet.IsVisible;
+    private bool IsUnseenInQuest => _character is Human { IsViewReady: true }
+        && Locator.FindService<IStoryProgress>() is { IsPlayingNow: true } && !_character.Puppet.IsVisible;
 
     public void Init(BaseCharacter character)
     {

@@ -2,7 +2,7 @@ using Brambleshire.Game.Story.Cutscenes;
 
 namespace Brambleshire.Game.Town.Characters.Movement;
 
-/// <summary>Plays a human's ambient cutscenes one after another, at random, and never the same twice running if there is a choice.</summary>
+/// <summary>Plays a human's ambient cutscenes at random, never the same twice running if there is a choice.</summary>
 public sealed class HumanMovementAI : Component, ICharacterMovementAI
 {
     private HumanMovementAISettings? _aiSettings;

@@ -5,5 +5,6 @@ public sealed record MoveSpeed(float Value) : IAuthoredValue<MoveSpeed>
 {
     public static implicit operator float(MoveSpeed speed) => speed.Value;
 
-    public static MoveSpeed Read(Entry entry) => entry.Number != 0 ? new(entry.Number) : throw entry.Fault("a move speed of zero never arrives");
+    public static MoveSpeed Read(Entry entry) =>
+        entry.Number != 0 ? new(entry.Number) : throw entry.Fault("a move speed of zero never arrives");
 }
