@@ -31,7 +31,7 @@ public partial class NumberView
 
     [Authored] private Node _layers = null!;
 
-    /// <summary>The cell is drawn over its neighbours once it is daubed or prompted, so that they do not cut its splat or glow off.</summary>
+    /// <summary>Once daubed or prompted it is drawn over its neighbours, which would cut its splat or glow off.</summary>
     [Authored] private bool _comesForward;
 
     /// <summary>Where the number moves, and how far it shrinks, to make room for an item.</summary>

@@ -72,7 +72,8 @@ public partial class NumberView : ChipView
     }
 
     /// <summary>The cells to the left, to the right, above and below, where the card has them.</summary>
-    public List<NumberView> GetNeighbors() => [.. Sides.Select(side => CardView.GetNumberView(x + side.X, y + side.Y)).OfType<NumberView>()];
+    public List<NumberView> GetNeighbors() =>
+        [.. Sides.Select(side => CardView.GetNumberView(x + side.X, y + side.Y)).OfType<NumberView>()];
 
     public void OnClick()
     {

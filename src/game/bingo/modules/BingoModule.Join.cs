@@ -37,7 +37,7 @@ public sealed partial class BingoModule
     /// <summary><see cref="battleSetting"/>, for code that only runs inside a battle.</summary>
     public ConnectedToBattle Battle => battleSetting ?? throw new InvalidOperationException("No battle is being played.");
 
-    /// <summary>The player's id as the battle knows it, which a first log-in in mid-round does not change. Empty before any log-in.</summary>
+    /// <summary>The player's id at the latest join, which a first log-in in mid-round does not change. Empty before any.</summary>
     public string PlayerId { get; private set; } = "";
 
     public bool IsConnected() => wserver.IsOpen();

@@ -1,8 +1,10 @@
 using System.Collections;
+using Brambleshire.Engine.Text;
 using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Fields;
 using Brambleshire.Game.Bingo.Hud;
+using Brambleshire.Game.Bingo.Joining;
 using Brambleshire.Game.Bingo.Payouts;
 using Brambleshire.Game.Bingo.Randomizers;
 using Brambleshire.Game.Bingo.Round;
@@ -104,7 +106,7 @@ public sealed partial class BingoModule : GameModule
             return;
 
         boostersAssistant.selectedBoosters.Clear();
-        StopJoin(Joining.ConnectToBattleResult.Declined);
+        StopJoin(ConnectToBattleResult.Declined);
         StopListening();
         Controller.GameModuleBGController.Hide();
         Locator.GetService<GameController>().OnGameModuleExit();
@@ -214,6 +216,6 @@ public sealed partial class BingoModule : GameModule
     private IEnumerator Announce(string textKey, string sound)
     {
         Managers.AudioManager.PlayAudioClip(sound, SoundSourceListType.Core);
-        return BingoGMUI.ShowBigHint(Engine.Text.Texts.Get(textKey));
+        return BingoGMUI.ShowBigHint(Texts.Get(textKey));
     }
 }

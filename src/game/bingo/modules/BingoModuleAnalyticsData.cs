@@ -33,11 +33,11 @@ public sealed class BingoModuleAnalyticsData
 
     public int ball_amount { get; private set; }
 
-    public int UsesOf(BoosterType booster) => _uses.GetValueOrDefault(booster);
-
     public void AddBoostersUseToData(BoosterType booster) => _uses[booster] = UsesOf(booster) + 1;
 
     public void BuyAddBalls() => addBallsUse++;
 
     public void NewBallDrop(bool reset) => ball_amount = reset ? -1 : ball_amount + 1;
+
+    private int UsesOf(BoosterType booster) => _uses.GetValueOrDefault(booster);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Bingo.Battle.Protocol;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Payouts;
@@ -8,7 +9,7 @@ using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Rivals;
 
-/// <summary>One player of a battle: in the waiting room, in the round's list, or on its podium. A template shows what it has room for.</summary>
+/// <summary>One player of a battle: in the waiting room, the round's list or its podium. A template shows what it has room for.</summary>
 public sealed class BingoUser : Component
 {
     public const int PodiumPlaces = 3;
@@ -118,7 +119,7 @@ public sealed class BingoUser : Component
 
     // TODO(social): open "ProfilePlayer" with userData, from a button on the templates of bingo/rivals.
 
-    private static void Show(Image? image, Engine.Drawing.Sprite? sprite)
+    private static void Show(Image? image, Sprite? sprite)
     {
         image?.Sprite = sprite;
         image?.Node.SetActive(sprite is not null);

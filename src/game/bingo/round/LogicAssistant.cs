@@ -55,8 +55,9 @@ public sealed partial class LogicAssistant : Component
         {
             field = value;
             Hud.ShowBingosLeft(Math.Max(0, value));
+            var warning = value == 1 ? AudioConstants.UI_LEFT1 : AudioConstants.UI_LEFT2;
             if (value <= FewBingosLeft)
-                Managers.AudioManager.PlayAudioClip(value == 1 ? AudioConstants.UI_LEFT1 : AudioConstants.UI_LEFT2, SoundSourceListType.Core);
+                Managers.AudioManager.PlayAudioClip(warning, SoundSourceListType.Core);
         }
     }
 

@@ -6,6 +6,7 @@ namespace Brambleshire.Game.Frame.Returning;
 /// <summary>Shows the results of a round that has paid anything.</summary>
 public sealed class OpenBingoFinishWindow(BingoGameRewards rewards) : WindowTask(WindowsConstants.BINGO_FINISH)
 {
-    protected override IncomingData? TakeData() =>
-        rewards.Rewards.Count == 0 ? null : new BingoFinishData { Rewards = rewards.Rewards, ReceivedStoryStars = rewards.possibleStoryStars };
+    protected override IncomingData? TakeData() => rewards.Rewards.Count == 0
+        ? null
+        : new BingoFinishData { Rewards = rewards.Rewards, ReceivedStoryStars = rewards.possibleStoryStars };
 }

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Game.Bingo.Fields;
 using Brambleshire.Game.Bingo.Modules;
@@ -36,7 +37,7 @@ public sealed class RoundPlayer(Play play)
     private static Node ArrowTo(CardView view)
     {
         var isEarlier = Field.cardViews.Exists(other => other.IsVisible && other.card.index > view.card.index);
-        return Engine.Hosting.Screen.IsPortrait
+        return Screen.IsPortrait
             ? isEarlier ? Field.topArrow : Field.bottomArrow
             : isEarlier ? Field.leftArrow : Field.rightArrow;
     }
@@ -75,7 +76,8 @@ public sealed class RoundPlayer(Play play)
             _isOutOfBoosters |= window.WindowId == WindowsConstants.BINGO_BUY_BOOSTER;
             var root = ((Component)window).Node;
             var isTutorial = window.WindowId == WindowsConstants.TUTOR;
-            var answers = Reach.Controls().Select(tap => tap.Node).Where(node => node.IsWithin(root) && (isTutorial || node.Name == "Close"));
+            var answers = Reach.Controls().Select(tap => tap.Node)
+                .Where(node => node.IsWithin(root) && (isTutorial || node.Name == "Close"));
             if (answers.Any(play.Hand.TryTap))
                 return;
         }

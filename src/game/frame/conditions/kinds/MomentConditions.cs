@@ -44,7 +44,8 @@ public sealed class BingoByLevelCondition : BaseConditionSO
     public int bingoCount;
     public CompareType compareType = CompareType.Greater;
 
-    public override bool IsPassed() => BingoModule.HasInstance && compareType.Holds(BingoModule.Instance.logicAssistant.MyBingos, bingoCount);
+    public override bool IsPassed() =>
+        BingoModule.HasInstance && compareType.Holds(BingoModule.Instance.logicAssistant.MyBingos, bingoCount);
 }
 
 /// <summary>The round's booster button is charged.</summary>
