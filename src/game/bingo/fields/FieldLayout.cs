@@ -20,7 +20,7 @@ public readonly record struct FieldLayout(int Cards, Vector2 CardSize, Vector2 G
     public Vector2 ContentSize => IsPortrait ? CardSize with { Y = Pitch.Y * Cards } : CardSize with { X = Pitch.X * Cards };
 
     /// <summary>Where the content stands while all cards are on the screen.</summary>
-    public Vector2 OverviewPose => new(-Gap.X / 2, LandscapeLift);
+    public Vector2 OverviewPose => new(BlockReach is null ? -Gap.X / 2 * Scale : 0, LandscapeLift);
 
     public static FieldLayout Paged(int cards, Vector2 cardSize, Vector2 gap, Vector2 canvas)
     {

@@ -29,8 +29,8 @@ public sealed class SmallHints : Component
 
         var template = text.StartsWith(SmallHint.StickerPrefix, StringComparison.Ordinal) ? _hintImage : _hint;
         var hint = template.Instantiate<SmallHint>(Node);
-        var anchor = row.avatar.Node.Position;
-        hint.Node.Position = anchor with { Y = MathF.Max(MathF.Min(anchor.Y, Highest), _floor.Position.Y + AboveFloor) };
+        var y = MathF.Max(MathF.Min(row.Node.Position.Y, Highest), _floor.Position.Y + AboveFloor);
+        hint.Node.Position = row.avatar.Node.Position with { Y = y };
         hint.Show(text, SecondsShown, UserProfile.GetName(row.userData.name, row.userData.id));
         Managers.AudioManager.PlayAudioClip(AudioConstants.UI_REJECT);
     }
