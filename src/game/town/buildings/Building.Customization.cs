@@ -49,6 +49,10 @@ public sealed partial class Building
 
     public void FinishChangeSkin() => Customizing = false;
 
+    /// <summary>The skin that it wears is free too, as a cutscene may have put it on without a purchase.</summary>
+    public bool IsFree(Skin skin, bool fromQuest) =>
+        skin.Purchased || skin.id == CurrentSkin || (fromQuest && skin.Price <= FreeInQuestUpTo);
+
     /// <summary>Pays for a skin and makes it current. Whoever is short is told so in a quest, or else sent to the bank.</summary>
     public bool BuyCustomization(Skin skin, bool fromQuest)
     {
@@ -56,7 +60,7 @@ public sealed partial class Building
             return false;
 
         var state = Locator.GetService<SaveController>().UserState;
-        var price = skin.Purchased || (fromQuest && skin.Price <= FreeInQuestUpTo) ? 0 : skin.Price;
+        var price = IsFree(skin, fromQuest) ? 0 : skin.Price;
         if (!skin.Purchased && state.GetCurrencyValue(skin.Currency) < price)
         {
             ReportShortfall(fromQuest);

@@ -72,9 +72,7 @@ public sealed class InteractHandler : Component, IPointerClickHandler, IPointerD
         if (SinceDown >= _maxPressDuration)
         {
             BreakPress();
-            // TODO(story): drop this test once there is a customization window.
-            if (Assets.Find<Template>("story/Customization") is not null)
-                building.StartBuildingCustomize(fromQuest: false);
+            building.StartBuildingCustomize(fromQuest: false);
         }
         else if (SinceDown > _minPressDuration)
         {

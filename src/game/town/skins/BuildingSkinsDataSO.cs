@@ -15,5 +15,8 @@ public sealed class BuildingSkinsDataSO : Asset, ICheckable
 
     public IEnumerable<string> Faults() => skins
         .Where(skin => skin is { skinTemplate: null, assetReference: null } || GetSkin(skin.id) != skin)
-        .Select(skin => $"the skin {skin.id} has no template, or is listed twice");
+        .Select(skin => $"the skin {skin.id} has no template, or is listed twice")
+        .Concat(skins
+            .Where(skin => skin is { IsOfferedInQuests: true, Price: > Building.FreeInQuestUpTo })
+            .Select(skin => $"the skin {skin.id} is not free in a quest, so it would be paid for and lost on quitting"));
 }

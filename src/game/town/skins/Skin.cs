@@ -37,4 +37,6 @@ public sealed class Skin
     public bool IsLoading { get; set; }
 
     public int Price => skinPrice;
+
+    public bool IsOfferedInQuests => isCustomizable && SourceType is SkinSourceType.None or SkinSourceType.Coins;
 }
