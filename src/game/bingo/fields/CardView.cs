@@ -22,9 +22,10 @@ public sealed partial class CardView : Component
     public Label cardNumberT = null!;
     public Node storyPhotoPartRoot = null!;
 
-    [Authored] private Template _numberTemplate = null!;
     [Authored] private Node? _cardViewSize;
     [Authored] private WinningLines? _winningLines;
+
+    [Authored] public Template NumberTemplate { get; private set; } = null!;
 
     /// <summary>The node of a goal panel that an event's card brings with it.</summary>
     [Authored] public Node? GoalPanel { get; private set; }
@@ -120,7 +121,7 @@ public sealed partial class CardView : Component
     private void MakeCell(int x, int y)
     {
         var text = card.numbers[x, y].ToString(CultureInfo.InvariantCulture);
-        var cell = numbersView[x, y] = _numberTemplate.Instantiate<NumberView>(root);
+        var cell = numbersView[x, y] = NumberTemplate.Instantiate<NumberView>(root);
         cell.Node.Name = $"x{x}_y{y} n{text}";
         cell.Node.AnchoredPosition = new Vector2((x - (Card.SIZE - 1) / 2f) * cellSize, (y - Card.SIZE / 2f) * cellSize + GridLift);
         cell.Init(x, y, text, this);

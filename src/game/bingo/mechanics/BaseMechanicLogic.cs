@@ -13,12 +13,12 @@ public class BaseMechanicLogic : IBingoBattleEvents
     private const float DaubShownSeconds = 1;
     private const float WinCellShownSeconds = 2;
 
-    protected readonly BingoModule _bingoModule = BingoModule.Instance;
+    public BingoMechanicSettings? MechanicSettings { get; protected set; }
+
+    protected static BingoModule Module => BingoModule.Instance;
 
     /// <summary>Runs the mechanic's short routines, which may outlive the round and its views.</summary>
-    protected readonly GameController _gameController = Locator.GetService<GameController>();
-
-    public BingoMechanicSettings? MechanicSettings { get; protected set; }
+    protected static GameController GameController => Locator.GetService<GameController>();
 
     public T? GetMechanicSettings<T>() where T : BingoMechanicSettings => MechanicSettings as T;
 
@@ -45,7 +45,7 @@ public class BaseMechanicLogic : IBingoBattleEvents
     public virtual void OnUpdateNumberView(NumberView numberView)
     {
         if (numberView.selected)
-            _gameController.StartRoutine(HideDaub(numberView));
+            GameController.StartRoutine(HideDaub(numberView));
     }
 
     public virtual void OnInitNumberView(NumberView numberView)
@@ -64,7 +64,7 @@ public class BaseMechanicLogic : IBingoBattleEvents
     public virtual void OnBoosterSpawn(BoosterObj booster)
     {
         if (booster is WinCell)
-            _gameController.StartRoutine(ActivateWinCell(booster));
+            GameController.StartRoutine(ActivateWinCell(booster));
     }
 
     public virtual void OnBoosterClick(BoosterObj booster)

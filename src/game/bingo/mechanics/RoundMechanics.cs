@@ -5,9 +5,11 @@ namespace Brambleshire.Game.Bingo.Mechanics;
 /// <summary>Which mechanic each event's game type is played with.</summary>
 internal static class RoundMechanics
 {
-    // TODO(event_modes): a row for each game type from greenEnergy on, such as [GameType.goldenFever] = () => new StonesMechanicLogic().
+    // TODO(event_modes): a row for each game type from vegetableSeason on.
     // TODO(events): the rows of the three tournaments.
-    private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = [];
+    private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = new()
+    {
+    };
 
     public static BaseMechanicLogic? Create(LogicAssistant.GameType gameType) => Makers.GetValueOrDefault(gameType)?.Invoke();
 }

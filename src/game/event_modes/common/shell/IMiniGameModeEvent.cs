@@ -1,0 +1,14 @@
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Events.MiniGames;
+using Brambleshire.Game.Events.Model;
+
+namespace Brambleshire.Game.EventModes.Common.Shell;
+
+/// <summary>What the shared windows need of a game mode with a mini-game.</summary>
+public interface IMiniGameModeEvent : IBingoEvent, IMiniGameEvent
+{
+    string InfoWindowId { get; }
+
+    /// <summary>What a finished cycle pays.</summary>
+    IReadOnlyList<RewardData> RewardsDatas { get; }
+}

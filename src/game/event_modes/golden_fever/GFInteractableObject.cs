@@ -1,0 +1,44 @@
+using System.Collections;
+using Brambleshire.Game.Events.MiniGames;
+
+namespace Brambleshire.Game.EventModes.GoldenFever;
+
+/// <summary>A rock of the mine. A pickaxe breaks it open on gold or, as often, on a gold bar.</summary>
+public sealed class GFInteractableObject : InteractableObject
+{
+    [Authored] private Node _brokeView = null!;
+    [Authored] private Node _gold = null!;
+    [Authored] private Node _goldBar = null!;
+    [Authored] private ClipPlayer _animController = null!;
+    [Authored] private string _interactAnimName = "break";
+    [Authored] private string _resetAnimName = "reset";
+
+    public override void Interact()
+    {
+        if (MiniGameController.Interacting || !CanTake(0))
+            return;
+
+        var isGold = Chance.Range(0, 2) == 1;
+        MiniGameController.Interacting = true;
+        Take(0);
+        Record.CollectedPoints += !isGold && ItemSettings is GFItemSettings rock ? rock.pointsForGoldBar : ItemSettings.points;
+        StartRoutine(Break(isGold ? _gold : _goldBar));
+    }
+
+    private IEnumerator Break(Node find)
+    {
+        yield return FlyRequiredItem(0, Node);
+        _brokeView.SetActive(true);
+        find.SetActive(true);
+        _animController.Play(_interactAnimName);
+        yield return _animController.WhilePlaying();
+
+        find.SetActive(false);
+        ResetIfFilled();
+        yield return FlyToProgressBar(find);
+        yield return MiniGameController.AnimateProgress();
+        if (!MiniGameController.TryFinishMiniGame())
+            _animController.Play(_resetAnimName, () => _brokeView.SetActive(false));
+        MiniGameController.Interacting = false;
+    }
+}

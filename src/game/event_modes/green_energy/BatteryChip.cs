@@ -1,0 +1,6 @@
+using Brambleshire.Game.EventModes.Common.Mechanics;
+
+namespace Brambleshire.Game.EventModes.GreenEnergy;
+
+/// <summary>A battery on a card, which is full at its third charge.</summary>
+public sealed class BatteryChip() : LevelledElement(levels: 3, AudioConstants.UI_GE_BCHARGE);
