@@ -6,6 +6,7 @@ using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Tools.Driver.Commands.Events;
 using Brambleshire.Tools.Driver.Commands.Server;
 using Brambleshire.Tools.Driver.Saves;
 using Brambleshire.Tools.Driver.Scripts;
@@ -47,7 +48,9 @@ public static class DriveCommand
         if (!BeginsWith(script, "options"))
             return new PlayOptions();
 
-        return PlayFlags.Parse(Word.Split(script.Next()!.Text).Skip(1).Select(word => word.Text));
+        // Timed events open windows by themselves, so a play that sets its own scene meets only those that it asks for.
+        var own = PlayFlags.Parse(Word.Split(script.Next()!.Text).Skip(1).Select(word => word.Text));
+        return own.Over(new PlayOptions { Events = CalendarCommands.NoEvents });
     }
 
     private static bool BeginsWith(Script script, string command) => script.Peek()?.Text.TrimStart().StartsWith(command + ' ') == true;
@@ -79,6 +82,7 @@ public static class DriveCommand
             var shots = play.Options.Shots is { } folder ? new WindowShots(play, folder) : null;
             if (play.Options.From is { } saves)
                 PreparedSave.Write(saves.Split('+'));
+            CalendarCommands.ApplyOption(play);
 
             // A template shown before anything else stands alone.
             if (!BeginsWith(play.Script, "show"))

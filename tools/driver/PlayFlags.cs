@@ -15,6 +15,12 @@ public sealed class PlayFlags
         Description = "Start from a prepared save of tests/saves, or several joined by +.",
     };
 
+    private readonly Option<string?> _events = new("--events")
+    {
+        HelpName = "IDS|none|calendar",
+        Description = "The timed events that run, joined by commas. A script with an options line has none; any other, the calendar's.",
+    };
+
     private readonly Option<int?> _seed = CommandLine.Option<int?>(
         "--seed", "N", "The seed of all chance.", "a whole number", text => int.TryParse(text, out var seed) ? seed : null);
 
@@ -30,7 +36,7 @@ public sealed class PlayFlags
     public PlayFlags(Command command)
     {
         _game = new GameFlags(command);
-        foreach (var option in (Option[])[_from, _seed, _now, _window, _unpaced, _log, _shots])
+        foreach (var option in (Option[])[_from, _events, _seed, _now, _window, _unpaced, _log, _shots])
             command.Add(option);
     }
 
@@ -47,6 +53,7 @@ public sealed class PlayFlags
     {
         Game = _game.Read(given),
         From = given.GetValue(_from),
+        Events = given.GetValue(_events),
         Seed = given.GetValue(_seed),
         Now = given.GetValue(_now),
         InWindow = given.GetValue(_window),

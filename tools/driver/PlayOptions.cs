@@ -14,6 +14,9 @@ public sealed record PlayOptions
     /// <summary>The prepared saves to start from, joined by plus signs.</summary>
     public string? From { get; init; }
 
+    /// <summary>The timed events that run: ids joined by commas, "none", or "calendar" for those that the date brings.</summary>
+    public string? Events { get; init; }
+
     public int? Seed { get; init; }
 
     public DateTimeOffset? Now { get; init; }
@@ -32,6 +35,7 @@ public sealed record PlayOptions
     {
         Game = Game.Over(others.Game),
         From = From ?? others.From,
+        Events = Events ?? others.Events,
         Seed = Seed ?? others.Seed,
         Now = Now ?? others.Now,
         InWindow = InWindow || others.InWindow,

@@ -8,6 +8,7 @@ using Brambleshire.Game.Bingo.Settings;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Story.Quests;
 using Brambleshire.Game.Story.Tutorial;
 using Brambleshire.Game.Ui.Currencies;
@@ -46,6 +47,8 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     /// <summary>The choices so far.</summary>
     protected BingoModule.PlayBingoArgs Setting { get; } = new();
+
+    protected virtual LogicAssistant.GameType AskedGameType => HasData ? Data.GameType : UserState.LastPlayedGameMode;
 
     private static BingoModule Module => BingoModule.Instance;
 
@@ -105,7 +108,11 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     public void BtnEventInfoClick()
     {
-        // TODO(events): open the window of the first of GetSortedGameModeEvents whose BingoGameType is Setting.gameType, then Close().
+        if (Locator.GetService<EventsController>().GetEvent(Setting.gameType) is not { SaveData: not null } mode)
+            return;
+
+        mode.OpenEventWindow(immediately: true, new EventIncomingData { Event = mode });
+        Close();
     }
 
     public void OnClickAddByCoins(BuyBoosterCallbackData purchase)
@@ -141,7 +148,7 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     protected override void BeforeOnOpen()
     {
         base.BeforeOnOpen();
-        var asked = HasData ? Data.GameType : UserState.LastPlayedGameMode;
+        var asked = AskedGameType;
         Setting.gameType = asked == LogicAssistant.GameType.none ? UserState.GetDefaultGameType(Module.settingsDB) : asked;
         UserState.LastPlayedGameMode = Setting.gameType;
     }

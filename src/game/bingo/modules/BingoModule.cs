@@ -12,6 +12,7 @@ using Brambleshire.Game.Bingo.Settings;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Frame;
 using Brambleshire.Game.Frame.States;
 using Brambleshire.Game.Story.Quests;
@@ -70,8 +71,8 @@ public sealed partial class BingoModule : GameModule
     public bool IsDiamondModeActive() =>
         Managers.AssetsManager.GameSettings.isDiamondRushModeEnable && !Locator.GetService<QuestsController>().HasAvailableQuests;
 
-    // TODO(events): for an event's game type, the PlayBingoWindowId of that event, while there is one.
-    public string GetPlayBingoWindowId(LogicAssistant.GameType gameType) => WindowsConstants.PLAY_BINGO;
+    public string GetPlayBingoWindowId(LogicAssistant.GameType gameType) =>
+        (Locator.GetService<EventsController>().GetEvent(gameType) as IBingoEvent)?.PlayBingoWindowId ?? WindowsConstants.PLAY_BINGO;
 
     public override void Play(PlayArgs args)
     {

@@ -5,6 +5,7 @@ using Brambleshire.Game.Bingo.Lobby;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Rivals;
 using Brambleshire.Game.Bingo.Round;
+using Brambleshire.Game.Events.Windows;
 
 namespace Brambleshire.Game.Bingo.Waiting;
 
@@ -79,11 +80,10 @@ public sealed class BingoWaitWindow : BaseWindow
             row.border?.Colour = _ownBorder;
     }
 
-    // TODO(events): a hint that carries an event's tutorial pop-up hides the pop-up's back and is scaled to 0.5.
     private void ShowHint(LogicAssistant.GameType gameType) => Array.Find(_hints, hint => hint.gameType == gameType)?.go.Load(template =>
     {
         if (_hintRoot.Exists())
-            template?.Instantiate(_hintRoot);
+            template?.Instantiate(_hintRoot).Get<TutorEventPopUp>()?.ShowAsHint();
     });
 
     private void ShowBoosters()

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Story.Cutscenes;
 
@@ -20,7 +21,8 @@ public sealed class EventsController(EventsContainer eventsContainer) : IControl
 
     public void Initialize(Action onComplete)
     {
-        _saveController.UserState.EventsBlock.Init();
+        // The HUD asks which events run before the calendar has answered.
+        BindRecords(_saveController.UserState);
         onComplete();
     }
 
@@ -71,14 +73,17 @@ public sealed class EventsController(EventsContainer eventsContainer) : IControl
     /// <summary>Another save has taken the place of the one whose records the events hold.</summary>
     public void OnConflictResolved(UserState userState)
     {
-        userState.EventsBlock.Init();
-        _events.ForEach(liveEvent => liveEvent.BindSaveData());
+        BindRecords(userState);
         InitEvents();
     }
 
     public BaseEvent? GetEvent(string id) => _events.Find(liveEvent => liveEvent.id == id);
 
     public BaseEvent? GetEvent(Predicate<BaseEvent> predicate) => _events.Find(predicate);
+
+    /// <summary>The event whose bingo mode this is; null for plain bingo.</summary>
+    public BaseEvent? GetEvent(LogicAssistant.GameType gameType) =>
+        _events.Find(liveEvent => liveEvent is IBingoEvent mode && mode.BingoGameType == gameType);
 
     public T? GetEvent<T>() where T : class => _events.OfType<T>().FirstOrDefault();
 
@@ -115,6 +120,12 @@ public sealed class EventsController(EventsContainer eventsContainer) : IControl
     {
         foreach (var part in _events.SelectMany(liveEvent => liveEvent.eventParts).OfType<IEventHandler>())
             EventsHandler.Instance.RemoveHandler(part);
+    }
+
+    private void BindRecords(UserState userState)
+    {
+        userState.EventsBlock.Init();
+        _events.ForEach(liveEvent => liveEvent.BindSaveData());
     }
 
     private void Pass(BaseEvent liveEvent)

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Events.Parts;
 using Brambleshire.Game.Frame.Bundles;
 
 namespace Brambleshire.Game.Events.Model;
@@ -43,6 +44,8 @@ public abstract partial class BaseEvent : ICheckable
     {
         if (!CatalogIndex.Current.Bundles.Any(bundle => bundle.Id.Contains(bundleName)))
             yield return $"the catalog has no bundle '{bundleName}', so the event's window would never open";
+        if (this is IBingoEvent && GetEventPart<IconEventPart>() is not { CanShowGameMode: true })
+            yield return "a game mode needs an IconEventPart with a titleKey and a spriteTemplateRef, for the list of modes";
     }
 
     private void ShowWindow(bool immediately, EventIncomingData windowData)

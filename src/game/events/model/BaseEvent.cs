@@ -51,6 +51,9 @@ public abstract partial class BaseEvent : Asset
     /// <summary>Started and not ended, and on offer to this player.</summary>
     public bool IsRunning => IsStarted && !IsEnded && IsAvailable();
 
+    /// <summary>The present moment lies within the run.</summary>
+    public bool IsInProgress => SecondsToExpire > 0 && SecondsToStart <= 0;
+
     /// <summary>Server seconds, however reliable.</summary>
     protected static long Now => Locator.GetService<ServerController>().GetServerTimeData().value;
 

@@ -24,8 +24,7 @@ public sealed class ReturnToMetaGameState : IState
                 new MakeActionTask<GameController>(Locator.GetService<GameController>(), RestoreTown),
                 new OpenLevelUpWindowTask(),
                 .. EnterMetaGameState.EventTasks(),
-
-                // TODO(events): OpenEventWindowAfterBingoTask, for the module's LastPlayedGameMode.
+                new OpenEventWindowAfterBingoTask(Locator.GetService<EventsController>(), module),
             ])
             .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
     }

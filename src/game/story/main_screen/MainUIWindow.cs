@@ -94,8 +94,10 @@ public sealed class MainUIWindow : BaseWindow
         RefreshTimeLimitedCurrencies();
         UpdateUINotificationIcons();
         ApplySafeArea();
-        _mainUIEventsPanel.Refresh();
+        RefreshEventsPanel();
     }
+
+    public void RefreshEventsPanel() => _mainUIEventsPanel.Refresh();
 
     public void RefreshCurrenciesViews() => _inGameCurrencies.ForEach(view => view.SetActualAmount(immediately: true));
 

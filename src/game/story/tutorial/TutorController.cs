@@ -12,6 +12,8 @@ public sealed class TutorController : Component, IController
 
     public bool TryStartTutor(string id) => false;
 
+    public bool IsTutorPassed(string id) => Locator.GetService<SaveController>().UserState.PassedTutors.Contains(id);
+
     public void StopTutor()
     {
     }

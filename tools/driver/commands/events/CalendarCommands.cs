@@ -6,7 +6,17 @@ namespace Brambleshire.Tools.Driver.Commands.Events;
 /// <summary>Chooses which live events run. The game hears of it at its next start, or after its next round; a restart keeps it.</summary>
 public static class CalendarCommands
 {
+    public const string NoEvents = "none";
+
+    private const string WholeCalendar = "calendar";
     private const double DefaultHours = 48;
+
+    /// <summary>Does what <c>--events</c> asks, before the game starts. Only the built-in server's calendar can be changed.</summary>
+    public static void ApplyOption(Play play)
+    {
+        if (play.Options is { Events: { } events and not WholeCalendar, Game.Server: null })
+            Only(play, events == NoEvents ? [] : events.Split(','));
+    }
 
     [Command("events only", "Of the timed events, just these run, for two days from now. Without ids, none does.")]
     public static void Only(Play play, string[] ids)
