@@ -41,12 +41,15 @@ internal sealed class NodePlan(string name, Place place)
     /// <summary>A map over a map keeps the entries that it does not name, so that adding a clip to a window does not drop its others.</summary>
     private static MapField AddedToTable(Entry? table, MapField field)
     {
-        if (table is not { IsMap: true } || !field.Value.IsMap || field.Value.Fields.Any(entry => entry.NamesClass))
+        if (table is not { IsMap: true } || !field.Value.IsMap || field.Value.Fields.Any(ChoosesClass))
             return field;
 
-        var kept = table.Fields.Where(entry => !entry.NamesClass && field.Value[entry.Key] is null);
+        var kept = table.Fields.Where(entry => !ChoosesClass(entry) && field.Value[entry.Key] is null);
         return field with { Value = new Entry(field.Value.Place, [.. kept, .. field.Value.Fields]) };
     }
+
+    // A capital alone does not tell, as clips have such names too.
+    private static bool ChoosesClass(MapField entry) => entry.NamesClass && Kinds.Find(entry.Key, typeof(object)) is not null;
 
     private NodePlan? FindNearest(string name)
     {

@@ -9,6 +9,8 @@ internal static class RoundMechanics
     // TODO(events): the rows of the three tournaments.
     private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = new()
     {
+        [LogicAssistant.GameType.greenEnergy] = () => new EventModes.GreenEnergy.BaterriesMechanicLogic(),
+        [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
     };
 
     public static BaseMechanicLogic? Create(LogicAssistant.GameType gameType) => Makers.GetValueOrDefault(gameType)?.Invoke();

@@ -1,3 +1,6 @@
+using Brambleshire.Engine.Content;
+using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Model;
 using Brambleshire.Tools.Driver.Commands.Server;
 using Brambleshire.Tools.Driver.Language;
 
@@ -31,5 +34,13 @@ public static class CalendarCommands
     {
         if (!play.SettledScenario().RunEvent(id, TimeSpan.FromHours(hours)))
             throw new PlayFailure($"The calendar has no event '{id}'.");
+    }
+
+    [Command("event limit", "Makes a game mode end with its run, until the next restart. Give it before the town is entered.")]
+    public static void Limit(Play play, string id)
+    {
+        var gameMode = Assets.Load<EventsContainer>("events/events").events.Find(liveEvent => liveEvent.id == id)
+            ?? throw new PlayFailure($"There is no event '{id}'.");
+        gameMode.serverEventType = ServerEventType.gameModeDateTimeLimited;
     }
 }

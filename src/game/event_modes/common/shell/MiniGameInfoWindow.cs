@@ -1,0 +1,30 @@
+using Brambleshire.Game.Events.Model;
+using Brambleshire.Game.Events.Windows;
+
+namespace Brambleshire.Game.EventModes.Common.Shell;
+
+/// <summary>Explains a mode's mini-game. Its help button shows the rules of the mode's rounds.</summary>
+public class MiniGameInfoWindow<TEvent> : BaseEventWindow<EventIncomingData, TEvent> where TEvent : BaseEvent, IBingoEvent
+{
+    protected virtual bool ShowsRulesAtFirstOpen => true;
+
+    /// <summary>The main window, which lies underneath, goes too.</summary>
+    public override void OnAccept()
+    {
+        WindowsController.Instance.OpenImmediate(Event.PlayBingoWindowId);
+        WindowsController.Instance.CloseWindow(Event.windowId);
+        Close();
+    }
+
+    public override void OnScreenOrientationChanged()
+    {
+        if (Status == Status.Opened && !WindowsController.Instance.OrientationManager.IsMereResize)
+            AnimController.PlayOrSkip(GetOpenAnimName(), OnOpenAnimPlayed);
+    }
+
+    protected override void OnOpen()
+    {
+        if (IsFirstOpen && ShowsRulesAtFirstOpen)
+            ShowRules();
+    }
+}
