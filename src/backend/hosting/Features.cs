@@ -17,13 +17,16 @@ internal static class Features
     public static void Map(IEndpointRouteBuilder routes, World world)
     {
         var api = new GameApi(routes, world);
-        new AccountEndpoints(world, SocialEndpoints.CountInbox).Map(api);
+        var gifts = new GiftEndpoints(world);
+        new AccountEndpoints(world, gifts.CountInbox).Map(api);
         new SaveEndpoints(world).Map(api);
         new LogEndpoint(world).Map(routes);
         new BattleEndpoint(world).Map(routes);
         new KitEndpoints(world).Map(routes);
         new CalendarEndpoints(world).Map(api);
         TournamentEndpoints.Map(api);
-        SocialEndpoints.Map(api);
+        new FriendEndpoints(world).Map(api);
+        gifts.Map(api);
+        new LeaderboardEndpoints(world).Map(api);
     }
 }

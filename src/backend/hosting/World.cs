@@ -3,6 +3,7 @@ using Brambleshire.Backend.Api;
 using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
 using Brambleshire.Backend.Saves;
+using Brambleshire.Backend.Social;
 using Brambleshire.Backend.Sockets;
 using Brambleshire.Backend.Storage;
 
@@ -26,6 +27,7 @@ internal sealed class World : IDisposable
         Users = new UserStore(Database);
         Sessions = new SessionStore(Database);
         Saves = new SaveStore(Database);
+        Friends = new FriendStore(Database);
         Logs = new LogStore(Database);
         Calendar = new EventCalendar(Database);
         Scheduler = new Scheduler(this);
@@ -41,6 +43,7 @@ internal sealed class World : IDisposable
     public UserStore Users { get; }
     public SessionStore Sessions { get; }
     public SaveStore Saves { get; }
+    public FriendStore Friends { get; }
     public LogStore Logs { get; }
     public EventCalendar Calendar { get; }
     public Scheduler Scheduler { get; }

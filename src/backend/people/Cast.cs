@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brambleshire.Backend.People;
 
 /// <summary>The computer-played people. Each keeps one id, face and record, wherever the player meets them.</summary>
@@ -7,6 +5,10 @@ internal static class Cast
 {
     private const int FirstId = 1001;
     private const int Avatars = 15;
+    private const int AvatarBacks = 9;
+
+    /// <summary>With their own id after it, a person's id on the social network.</summary>
+    private const string SocialIdPrefix = "5550";
 
     private static readonly (string Country, string[] Names)[] ByCountry =
     [
@@ -25,17 +27,26 @@ internal static class Cast
     public static IReadOnlyList<Player> All { get; } =
         [.. ByCountry.SelectMany(group => group.Names.Select(name => (name, group.Country))).Select(Introduce)];
 
+    public static IReadOnlyList<Player> WithCrowd { get; } =
+        [.. All, .. Crowd.People.Select((person, index) => Introduce(person, All.Count + index))];
+
+    public static bool Has(int id) => Find(id) is not null;
+
+    public static Player? Find(int id) => WithCrowd.ElementAtOrDefault(id - FirstId);
+
     private static Player Introduce((string Name, string Country) person, int index)
     {
         var id = FirstId + index;
         var life = new Random(id);
         var level = life.Next(2, 30);
         var games = level * life.Next(6, 14);
-        return new Player(id.ToString(CultureInfo.InvariantCulture), person.Name)
+        return new Player(Ids.Text(id), person.Name)
         {
             Country = person.Country,
             Level = level,
+            Fb = SocialIdPrefix + Ids.Text(id),
             Aid = index % Avatars,
+            Aidb = index % AvatarBacks,
             Games = games,
             Cp = games * life.Next(15, 36) / 10,
             Bingoes = games * life.Next(6, 14) / 10,

@@ -10,6 +10,7 @@ internal sealed record Player(string Id, string Name)
     private const string CrownKey = "\u0441";
 
     public string Country { get; init; } = "";
+    public int Score { get; init; }
     public int Level { get; init; } = 1;
     public string Fb { get; init; } = "";
     public int Aid { get; init; }
@@ -20,6 +21,9 @@ internal sealed record Player(string Id, string Name)
     public int Bingoes { get; init; }
     public int Ep { get; init; }
     public int Sstars { get; init; }
+
+    /// <summary>One of the cast, or else a real user.</summary>
+    public static Player Of(int id, SaveStore saves) => Cast.Find(id) ?? Of(Ids.Text(id), saves);
 
     /// <summary>A real user, as far as their stored save tells.</summary>
     public static Player Of(string userId, SaveStore saves)

@@ -74,6 +74,7 @@ public sealed class GameHost : IDisposable
             Server = _options.Server is { } address and not GameOptions.NoServer ? new Uri(address) : Backend?.BaseAddress,
             ServerKey = _serverKey,
             ShareKey = Keys.Share(_folder.FullPath),
+            SocialKey = Keys.Social(_folder.FullPath),
         };
         FrameLoop.Attach();
         GameStart.Run(launch);

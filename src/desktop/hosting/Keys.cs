@@ -13,6 +13,9 @@ public static class Keys
     /// <summary>Signs share links. Set by BRAMBLESHIRE_SHARE_KEY.</summary>
     public static string Share(string dataFolder) => Find("share", dataFolder);
 
+    /// <summary>The client token for the social network. Set by BRAMBLESHIRE_SOCIAL_KEY.</summary>
+    public static string Social(string dataFolder) => Find("social", dataFolder);
+
     private static string Find(string name, string dataFolder)
     {
         if (Environment.GetEnvironmentVariable($"BRAMBLESHIRE_{name.ToUpperInvariant()}_KEY") is { Length: > 0 } given)

@@ -13,4 +13,7 @@ public sealed class LaunchOptions
 
     /// <summary>Signs share links.</summary>
     public required string ShareKey { get; init; }
+
+    /// <summary>The game's client token with the social network, which requests for pictures carry.</summary>
+    public string SocialKey { get; init; } = "";
 }

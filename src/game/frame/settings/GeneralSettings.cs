@@ -25,6 +25,12 @@ public sealed class GeneralSettings : Asset
     public string communityPageLink = "";
     public string photoPageLink = "";
 
+    /// <summary>The picture in the preview of an invitation link.</summary>
+    public string invitationPictureLink = "";
+
+    /// <summary>What the social network knows the game by.</summary>
+    public string socialAppId = "";
+
     public bool isAmazonBuild;
     public bool showLogo;
 

@@ -17,6 +17,9 @@ public sealed class SmartShareManager : MonoSingleton<SmartShareManager>
 
     public static SmartShareManager GetInstance() => CreateInstance();
 
+    public static void SayCopied() =>
+        WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Share.Copied") });
+
     /// <summary>Shares the body with a fresh short link after it. Calls back with false if there is no link to be had.</summary>
     public void ShareShortLink(string body, string imageUrl, string title, string description, Action<bool>? callback = null)
     {
@@ -40,7 +43,7 @@ public sealed class SmartShareManager : MonoSingleton<SmartShareManager>
     public void Share(string body, Action? callback = null)
     {
         ShareSheet.Share(body);
-        WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Share.Copied") });
+        SayCopied();
         callback?.Invoke();
     }
 

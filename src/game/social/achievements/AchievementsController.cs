@@ -20,6 +20,10 @@ public sealed class AchievementsController(AssetReference<AchievementsContainer>
             profile.BingoGamesPlayed += amount;
     }
 
+    public void SyncWithGooglePlay()
+    {
+    }
+
     public void RefreshVisitGameAchStreak(int daysLeftFromLastVisit)
     {
     }

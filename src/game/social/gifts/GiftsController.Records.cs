@@ -29,5 +29,8 @@ public sealed partial class GiftsController
         public string name = "";
         public string fb = "";
         public int aid;
+
+        /// <summary>A gift of energy is worth what the settings say, whatever its sender put in it.</summary>
+        public int Amount => typeId == GiftTypeId.Energy ? Managers.AssetsManager.GameSettings.energyHelpAmount : amount;
     }
 }

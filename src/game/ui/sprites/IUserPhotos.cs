@@ -3,7 +3,6 @@ using Brambleshire.Engine.Drawing;
 namespace Brambleshire.Game.Ui.Sprites;
 
 /// <summary>Fetches players' pictures from the social network.</summary>
-// TODO(social): implement it on FacebookSocialPlatform, and register that in the Locator under this interface.
 public interface IUserPhotos
 {
     /// <summary>Calls back once, with null if there is no picture.</summary>

@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Brambleshire.Backend.People;
+
+/// <summary>User ids are numbers here, and texts on the wire.</summary>
+internal static class Ids
+{
+    public static string Text(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Each id once, in order, without whatever is no id.</summary>
+    public static List<int> Parse(IEnumerable<string?>? texts) =>
+        [.. (texts ?? []).Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0).Where(id => id > 0).Distinct()];
+}

@@ -1,0 +1,49 @@
+using Brambleshire.Backend.Storage;
+
+namespace Brambleshire.Backend.Social;
+
+/// <summary>What a gift holds. The numbers are the wire's.</summary>
+internal enum GiftKind
+{
+    Energy = 1,
+    Coins = 2,
+    StoryStars = 3,
+    SimpleBoosters = 100,
+    AdvancedBoosters = 101,
+    PremiumBoosters = 102,
+}
+
+/// <summary>A gift, or a request for one.</summary>
+internal sealed record Gift(GiftKind Kind, int Amount, bool IsRequest = false);
+
+/// <summary>The gifts that wait for each user, and those still on their way, which a restart must not lose.</summary>
+internal sealed class GiftStore
+{
+    private readonly Database _database;
+
+    public GiftStore(Database database)
+    {
+        _database = database;
+        database.Execute("""
+            CREATE TABLE IF NOT EXISTS gifts (
+                id INTEGER PRIMARY KEY, user_id INTEGER NOT NULL, sender INTEGER NOT NULL, kind INTEGER NOT NULL,
+                amount INTEGER NOT NULL, is_request INTEGER NOT NULL, due INTEGER NOT NULL)
+            """);
+    }
+
+    public void Add(int userId, int sender, Gift gift, DateTimeOffset due) => _database.Execute(
+        "INSERT INTO gifts VALUES (NULL, ?1, ?2, ?3, ?4, ?5, ?6)", userId, sender, gift.Kind, gift.Amount, gift.IsRequest, due.ToUnixTimeSeconds());
+
+    public List<(int Sender, Gift Gift)> WaitingFor(int userId, DateTimeOffset now) => _database.Query(
+        "SELECT sender, kind, amount, is_request FROM gifts WHERE user_id = ?1 AND due <= ?2 ORDER BY due, id",
+        row => (row.GetInt32(0), new Gift((GiftKind)row.GetInt32(1), row.GetInt32(2), row.GetBoolean(3))),
+        userId, now.ToUnixTimeSeconds());
+
+    /// <summary>Removes the oldest such gift that has arrived. False if there is none.</summary>
+    public bool Take(int userId, int sender, GiftKind kind, bool isRequest, DateTimeOffset now) => _database.Execute(
+        """
+        DELETE FROM gifts WHERE id = (
+            SELECT id FROM gifts WHERE user_id = ?1 AND sender = ?2 AND kind = ?3 AND is_request = ?4 AND due <= ?5 ORDER BY due, id LIMIT 1)
+        """,
+        userId, sender, kind, isRequest, now.ToUnixTimeSeconds()) > 0;
+}
