@@ -1,4 +1,5 @@
 using Brambleshire.Game.Ui.Flights;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Social.Friends;
 
@@ -10,7 +11,7 @@ public static class FriendViews
     public static string DisplayName(this Friend friend) => friend.name.Length > 0 ? friend.name : $"guest_{friend.id}";
 
     /// <summary>The picture may arrive after the row has gone.</summary>
-    public static void ShowAvatar(this Image image, int aid, string fb) => Managers.AssetsManager.SpritesManager.GetAvatar(
+    public static void ShowAvatar(this Image image, int aid, string fb) => Locator.GetService<SpritesManager>().GetAvatar(
         picture =>
         {
             if (image.Exists())
