@@ -32,6 +32,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
 
     private readonly List<BaseRewardView> _spawnedRewards = [];
     private readonly List<Tween> _entrances = [];
+    private StoryPhotoRewardView? _photoView;
     private bool _isCollecting;
     private bool _isUserReceiveRewards;
 
@@ -101,6 +102,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
     {
         base.OnOpenAnimPlayed();
         _streakChest.Fill();
+        ReceivePhotoPart();
     }
 
     protected override void OnCloseAnimPlayed()
@@ -111,11 +113,23 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
 
     private void ShowReward(IReward reward)
     {
-        // TODO(story): once opened, a photo part's view plays its receive animation, and a completed photo queues "Profile" on tab 1.
         if (reward is StoryPhotoPartReward)
-            Spawn(reward, storyPhotoRoot);
+        {
+            // The part is already saved, but its place stays empty until it has flown in.
+            _photoView = Spawn(reward, storyPhotoRoot) as StoryPhotoRewardView;
+            _photoView?.ReceivedPartView?.ShowReceived(false);
+        }
         else if (Spawn(reward, reward is ChestReward ? chestRoot : rewardsRoot) is { } view)
+        {
             _spawnedRewards.Add(view);
+        }
+    }
+
+    private void ReceivePhotoPart()
+    {
+        _photoView?.ReceivedPartView?.PlayReceiveAnim();
+        if (_photoView is { Photo.IsCompleted: true })
+            WindowsController.Instance.Open(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = 1 });
     }
 
     private void ShowStreakChest(int bingos)

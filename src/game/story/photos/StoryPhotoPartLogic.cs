@@ -1,15 +1,71 @@
+using System.Collections;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Bingo.Boosters;
+using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Fields;
 using Brambleshire.Game.Bingo.Mechanics;
-using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Bingo.Settings;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 
 namespace Brambleshire.Game.Story.Photos;
 
-/// <summary>Puts a piece of a story photo on one card of a round, to be won with it.</summary>
-// TODO(story): a stand-in, which offers no piece.
+/// <summary>Puts a part of a story photo on one card of a round, to be won with it.</summary>
 public sealed class StoryPhotoPartLogic : BaseMechanicLogic
 {
-    public bool IsActive => false;
+    private const string RewardViewId = "StoryPhoto";
 
-    public bool CanReceiveReward => false;
+    private readonly StoryPhotosController _storyPhotosController = Locator.GetService<StoryPhotosController>();
+    private readonly Card? _card;
+    private bool _isShown;
 
-    public IReward? Reward => null;
+    public StoryPhotoPartLogic()
+    {
+        if (Settings.storyStarsCondition?.IsPassed() == false)
+            return;
+
+        var chance = (int)(_bingoModule.CurrentDifficultySettings.storyPhotoChance * _bingoModule.logicAssistant.GetRewardCoef());
+        if (_storyPhotosController.GetRandomPhotoPartReward(chance, RewardViewId, out var reward))
+            (Reward, _card) = (reward, Chance.Pick(_bingoModule.cards));
+    }
+
+    public StoryPhotoPartReward? Reward { get; }
+
+    public bool IsActive => Reward is not null;
+
+    public bool CanReceiveReward => _card is { IsWon: true };
+
+    private StoryPhotoSetting Settings => _bingoModule.Settings.settingsGameTypes.storyPhotoSettings;
+
+    // A photo leaves the cells alone, where an event's mechanic would clear them for its items.
+    public override void OnUpdateNumberView(NumberView numberView)
+    {
+    }
+
+    public override void OnBoosterSpawn(BoosterObj booster)
+    {
+    }
+
+    public override void OnUpdateCardView(CardView cardView)
+    {
+        if (_isShown || cardView.card.index != _card?.index || Reward is not { SpecialData: var won })
+            return;
+
+        _isShown = true;
+        if (_storyPhotosController.GetStoryPhoto(won.storyPhotoId) is not { } photo || Settings.storyPhotoPartTemplate is not { } template)
+            return;
+
+        var root = cardView.storyPhotoPartRoot;
+        var view = template.Instantiate<StoryPhotoPartView>(root);
+        view.Init(photo.GetStoryPhotoPart(won.storyPhotoPartId));
+        (view.Node.AnchoredPosition, view.Node.Size) = (Vector2.Zero, root.Size);
+        _gameController.StartRoutine(PlayAppearAnim(view));
+    }
+
+    /// <summary>The part arrives over everything, on a canvas of its own, and then settles into its card.</summary>
+    private static IEnumerator PlayAppearAnim(StoryPhotoPartView view)
+    {
+        yield return Wait.Seconds(view.PlayAppear());
+        if (view.Exists())
+            view.Node.Get<Canvas>()?.Destroy();
+    }
 }

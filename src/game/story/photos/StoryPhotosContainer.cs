@@ -1,5 +1,9 @@
 namespace Brambleshire.Game.Story.Photos;
 
-/// <summary>Settings.</summary>
-// TODO(story): a stand-in, with only what start-up calls.
-public sealed class StoryPhotosContainer : Asset;
+/// <summary>All the story photos, in the order of the album.</summary>
+public sealed class StoryPhotosContainer : Asset, ISOContainer<StoryPhotoDataSO>
+{
+    [Authored] private StoryPhotoDataSO[] _storyPhotos = [];
+
+    public StoryPhotoDataSO[] GetAllItems() => _storyPhotos;
+}
