@@ -34,7 +34,7 @@ public sealed class StoryPhotoPartLogic : BaseMechanicLogic
 
     public bool CanReceiveReward => _card is { IsWon: true };
 
-    private StoryPhotoSetting Settings => _bingoModule.Settings.settingsGameTypes.storyPhotoSettings;
+    private StoryPhotoSetting Settings => _bingoModule.settingsDB.settingsGameTypes.storyPhotoSettings;
 
     // A photo leaves the cells alone, where an event's mechanic would clear them for its items.
     public override void OnUpdateNumberView(NumberView numberView)
