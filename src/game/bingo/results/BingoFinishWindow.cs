@@ -129,7 +129,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
     {
         _photoView?.ReceivedPartView?.PlayReceiveAnim();
         if (_photoView is { Photo.IsCompleted: true })
-            WindowsController.Instance.Open(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = 1 });
+            WindowsController.Instance.Open(WindowsConstants.PROFILE);
     }
 
     private void ShowStreakChest(int bingos)

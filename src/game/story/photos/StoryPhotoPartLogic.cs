@@ -1,6 +1,6 @@
 using System.Collections;
 using Brambleshire.Engine.Drawing;
-using Brambleshire.Game.Bingo.Boosters;
+using Brambleshire.Game.Bingo.Boosters.Items;
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Fields;
 using Brambleshire.Game.Bingo.Mechanics;
@@ -23,9 +23,9 @@ public sealed class StoryPhotoPartLogic : BaseMechanicLogic
         if (Settings.storyStarsCondition?.IsPassed() == false)
             return;
 
-        var chance = (int)(_bingoModule.CurrentDifficultySettings.storyPhotoChance * _bingoModule.logicAssistant.GetRewardCoef());
+        var chance = (int)(Module.CurrentDifficultySettings.storyPhotoChance * Module.logicAssistant.GetRewardCoef());
         if (_storyPhotosController.GetRandomPhotoPartReward(chance, RewardViewId, out var reward))
-            (Reward, _card) = (reward, Chance.Pick(_bingoModule.cards));
+            (Reward, _card) = (reward, Chance.Pick(Module.cards));
     }
 
     public StoryPhotoPartReward? Reward { get; }
@@ -34,7 +34,7 @@ public sealed class StoryPhotoPartLogic : BaseMechanicLogic
 
     public bool CanReceiveReward => _card is { IsWon: true };
 
-    private StoryPhotoSetting Settings => _bingoModule.settingsDB.settingsGameTypes.storyPhotoSettings;
+    private static StoryPhotoSetting Settings => Module.settingsDB.settingsGameTypes.storyPhotoSettings;
 
     // A photo leaves the cells alone, where an event's mechanic would clear them for its items.
     public override void OnUpdateNumberView(NumberView numberView)
@@ -58,7 +58,7 @@ public sealed class StoryPhotoPartLogic : BaseMechanicLogic
         var view = template.Instantiate<StoryPhotoPartView>(root);
         view.Init(photo.GetStoryPhotoPart(won.storyPhotoPartId));
         (view.Node.AnchoredPosition, view.Node.Size) = (Vector2.Zero, root.Size);
-        _gameController.StartRoutine(PlayAppearAnim(view));
+        GameController.StartRoutine(PlayAppearAnim(view));
     }
 
     /// <summary>The part arrives over everything, on a canvas of its own, and then settles into its card.</summary>
@@ -66,6 +66,6 @@ public sealed class StoryPhotoPartLogic : BaseMechanicLogic
     {
         yield return Wait.Seconds(view.PlayAppear());
         if (view.Exists())
-            view.Node.Get<Canvas>()?.Destroy();
+            view.Node.Get<Canvas>()?.Remove();
     }
 }
