@@ -22,6 +22,9 @@ public abstract class BaseShopElementData : Asset, ICheckable
     public AssetReference<Sprite> iconRef = null!;
     public List<BaseConditionSO> conditions = [];
 
+    /// <summary>Names the item, and its badge in the save.</summary>
+    public abstract string ItemKey { get; }
+
     public bool IsForSale => source == ShopElementSourceType.Currency && price > 0;
 
     public bool IsForFriends => source == ShopElementSourceType.Currency && currencyIds == CurrencyIds.Friends;
@@ -30,13 +33,19 @@ public abstract class BaseShopElementData : Asset, ICheckable
 
     public virtual bool IsVisibleInShop() => true;
 
-    public virtual IEnumerable<string> Faults()
+    public abstract IShopElement CreateElement(BaseWindow parentWindow);
+
+    public IEnumerable<string> Faults()
     {
+        if (FaultOfReward() is { } fault)
+            yield return fault;
         if (source != ShopElementSourceType.Currency && price != 0)
             yield return "only what is sold for a currency has a price";
         if (source == ShopElementSourceType.Chests == (chestType == 0))
             yield return "what comes from chests names them, and nothing else does";
     }
+
+    protected abstract string? FaultOfReward();
 }
 
 /// <summary>Where an item of the customization shop comes from.</summary>

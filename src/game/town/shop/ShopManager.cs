@@ -1,7 +1,6 @@
 namespace Brambleshire.Game.Town.Shop;
 
 /// <summary>The shelves of the customization shop.</summary>
-// TODO(story): only what the rewards ask is here. Stock the shelves, and put their skins and looks into the chests' main sets.
 public sealed class ShopManager : Asset
 {
     public ShopContainer[] containers = [];
