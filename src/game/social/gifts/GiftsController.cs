@@ -1,3 +1,4 @@
+using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Server.Saves.Blocks;
 
 namespace Brambleshire.Game.Social.Gifts;
@@ -6,6 +7,8 @@ namespace Brambleshire.Game.Social.Gifts;
 public sealed partial class GiftsController
 {
     private static ServerController Server => Locator.GetService<ServerController>();
+
+    private static UserState UserState => Locator.GetService<SaveController>().UserState;
 
     public static CurrencyIds? ConvertGiftTypeToCurrencyIds(GiftTypeId type) => type switch
     {
@@ -24,5 +27,37 @@ public sealed partial class GiftsController
     public void Accept(SendRequest request, Action<bool> callback) =>
         Server.Request<SendRequest, BaseServerResponse>(request, ServerApi.GIFTS_ACCEPT, reply => callback(reply is { IsStatusOK: true }));
 
-    public void AddGift(GiftSaveData gift) => Locator.GetService<SaveController>().UserState.GiftsBlock.AddGift(gift);
+    public void AddGift(GiftSaveData gift) => UserState.GiftsBlock.AddGift(gift);
+
+    /// <summary>Asks these friends, and starts the wait before each can be asked again.</summary>
+    public void AskForEnergy(List<string> ids)
+    {
+        foreach (var friend in UserState.MyFriends.Where(friend => ids.Contains(friend.Id)))
+            friend.LastAskTime = Server.GetServerTimeData().value;
+        Send(new SendRequest { to = ids, typeId = GiftTypeId.Energy, amount = 1, isReq = true });
+    }
+
+    /// <summary>Grants a gift, or answers a request, only once the server has given it up, and then whatever became of the inbox.</summary>
+    public void Claim(IGift gift, Action<bool> callback) =>
+        Accept(new SendRequest { typeId = gift.typeId, isReq = gift.isReq, to = [gift.id] }, accepted =>
+        {
+            if (accepted)
+            {
+                Settle(gift);
+                Server.Ping();
+            }
+
+            callback(accepted);
+        });
+
+    private void Settle(IGift gift)
+    {
+        var cause = new BaseReceiveRewardData(ProductMotionTriggerType.Inbox, "InboxReward");
+        if (gift.isReq)
+            Send(new SendRequest { typeId = gift.typeId, to = [gift.id], amount = gift.amount });
+        else if (gift.typeId == GiftTypeId.Energy)
+            UserState.AddRecoverableCurrency(CurrencyIds.Energy, gift.Amount, cause);
+        else if (ConvertGiftTypeToCurrencyIds(gift.typeId) is { } currency)
+            UserState.AddCurrency(currency, gift.Amount, cause);
+    }
 }

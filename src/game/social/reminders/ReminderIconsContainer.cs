@@ -1,5 +1,8 @@
 using Brambleshire.Game.Economy.DailyAds;
 using Brambleshire.Game.Economy.DailyWheel;
+using Brambleshire.Game.Frame.Conditions;
+using Brambleshire.Game.Frame.Conditions.Kinds;
+using Brambleshire.Game.Social.Platforms;
 using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Social.Reminders;
@@ -7,11 +10,22 @@ namespace Brambleshire.Game.Social.Reminders;
 /// <summary>Shows the most important of the reminder icons that apply, and answers their taps.</summary>
 public sealed class ReminderIconsContainer : Component
 {
+    [Authored] private UIReminderIcon _gpgB = null!;
+    [Authored] private UIReminderIcon _rateUsB = null!;
+    [Authored] private UIReminderIcon _fbRemider = null!;
     [Authored] private UIReminderIcon _dailyBonusB = null!;
     [Authored] private UIReminderIcon _dailyAdsB = null!;
+    [Authored] private ConditionsContainer _showRateUsBConditions = null!;
+    [Authored] private ConditionsContainer _showFBRemBConditions = null!;
     [Authored] private int _layoutElementsCount = 2;
 
     private static WindowsController Windows => Locator.GetService<WindowsController>();
+
+    private static ISocialPlatform? GamesService => Locator.GetService<SocialController>().CurrentSocialPlatform;
+
+    private static bool HasEverLoggedIn => Locator.GetService<SaveController>().UserState.LastLoginToFBTime > 0;
+
+    private static bool HasBeenAskedToRate => Preferences.GetInt(PreferencesConstants.RATE_US_IS_SHOWED, -1) >= 0;
 
     private static bool HasDailyAds => Locator.GetService<DailyAdsController>().IsAllConditionsPassed();
 
@@ -20,7 +34,9 @@ public sealed class ReminderIconsContainer : Component
         // Among equal priorities, the earlier one stays.
         (UIReminderIcon Icon, bool Applies)[] checks =
         [
-            // TODO(social): the games-services, rate-us and social-network icons come first here; the inbox icon manages itself.
+            (_gpgB, GamesService is { IsConnected: false }),
+            (_rateUsB, IsDue(_showRateUsBConditions, PreferencesConstants.RATE_US_MARK_AVAILABLE_TIME) && !HasBeenAskedToRate),
+            (_fbRemider, !HasEverLoggedIn && IsDue(_showFBRemBConditions, PreferencesConstants.FB_REM_MARK_AVAILABLE_TIME)),
             (_dailyBonusB, Locator.GetService<DailyBonusController>().IsAllConditionsPassed()),
             (_dailyAdsB, HasDailyAds),
         ];
@@ -29,6 +45,16 @@ public sealed class ReminderIconsContainer : Component
         foreach (var (icon, applies) in checks.OrderBy(check => check.Icon.priority))
             icon.Node.SetActive(applies && room-- > 0);
     }
+
+    public void OnConnectGPGBtnClick()
+    {
+        if (GamesService is { IsConnected: false } platform)
+            platform.Connect(_ => _gpgB.Node.SetActive(!platform.IsConnected));
+    }
+
+    public void OnRateUsBtnClick() => Windows.OpenImmediate(WindowsConstants.RATE_US, new RateUsData { IsOpenFromMainUI = true });
+
+    public void OnFBBtnClick() => Windows.OpenImmediate(WindowsConstants.FB);
 
     public void OnDailyBonusBtnClick()
     {
@@ -40,6 +66,14 @@ public sealed class ReminderIconsContainer : Component
     {
         if (RequireConnection() && HasDailyAds)
             Windows.OpenImmediate(WindowsConstants.ADS_DAILY);
+    }
+
+    /// <summary>A reminder's days are counted from when the story first reaches its location.</summary>
+    private static bool IsDue(ConditionsContainer conditions, string markKey)
+    {
+        if (Preferences.GetInt(markKey, -1) < 0 && conditions.GetCondition<LocationCondition>()?.IsPassed() == true)
+            conditions.GetCondition<BaseReminderCondition>()?.Start();
+        return conditions.IsAllConditionsPassed();
     }
 
     /// <summary>False, with the player told why, when the game server cannot be reached.</summary>

@@ -1,0 +1,29 @@
+using Brambleshire.Game.Social.Platforms;
+
+namespace Brambleshire.Game.Social.Reminders;
+
+/// <summary>Invites the player to connect the social network. However it closes, the reminder's wait starts again.</summary>
+public sealed class FBReminder : BaseWindow
+{
+    [Authored] private Label _infoText = null!;
+
+    public override void OnAccept()
+    {
+        base.OnAccept();
+        InviteFriends();
+    }
+
+    public override void Close()
+    {
+        Preferences.SetInt(PreferencesConstants.FB_REM_MARK_AVAILABLE_TIME, Locator.GetService<ServerController>().GetServerTimeData().value);
+        base.Close();
+    }
+
+    protected override void OnOpen() => _infoText.SetKey("FBReminder.Info", Managers.AssetsManager.GameSettings.rewardForFBConnect.Amount);
+
+    private static void InviteFriends()
+    {
+        if (Locator.GetService<SocialController>().FacebookSocialPlatform is { IsConnected: false } network)
+            network.Connect();
+    }
+}
