@@ -1,5 +1,4 @@
 using Brambleshire.Game.Social.Friends;
-using Brambleshire.Game.Social.Profile;
 
 namespace Brambleshire.Game.Social.Gifts;
 
@@ -8,7 +7,6 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
 {
     private const string ApplyClip = "AskWindowApply";
     private const float SecondsAfterApply = 1;
-    private const int FriendsTab = 4;
 
     [Authored] private Template _friendRow = null!;
     [Authored] private Node _content = null!;
@@ -55,7 +53,7 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
 
     public void OpenFriendsWindow()
     {
-        WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = FriendsTab });
+        WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE);
         Close();
     }
 

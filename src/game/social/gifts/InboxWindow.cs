@@ -32,7 +32,7 @@ public sealed class InboxWindow : BaseWindow
         var isEnergyFull = UserState.GetBalance(CurrencyIds.Energy) >= Managers.AssetsManager.GameSettings.EnergyLimit;
         if (row.Gift is { typeId: GiftTypeId.Energy, isReq: false } && isEnergyFull)
         {
-            WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Energy.MaxEnergy") });
+            ShowHint("Energy.MaxEnergy");
             return;
         }
 
@@ -69,6 +69,9 @@ public sealed class InboxWindow : BaseWindow
         Gifts.GetList(OnListed);
     }
 
+    private static void ShowHint(string key) =>
+        WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get(key) });
+
     private void OnListed(List<GiftsController.IGift>? gifts)
     {
         if (!this.Exists())
@@ -90,6 +93,7 @@ public sealed class InboxWindow : BaseWindow
         if (!claimed)
         {
             row.IsClaiming = false;
+            ShowHint("Inbox.Offline");
             return;
         }
 
