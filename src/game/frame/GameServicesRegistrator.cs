@@ -119,6 +119,7 @@ public sealed class GameServicesRegistrator : BaseSceneServicesRegistrator
         Locator.Register(new DailyAdsController(_dailyAdsSettingsSORef));
         Locator.Register(_postCutsceneController);
         Locator.Register(new QuestsController(_questsSettings));
+        Locator.Register<IStoryProgress>(Locator.GetService<QuestsController>());
         Locator.Register(new CharactersController(_charactersContainer));
         Locator.Register(new DailyBonusController(_dailyBonusSettingsRef));
         Locator.Register(new GiftsController());

@@ -69,7 +69,7 @@ public sealed partial class BingoModule : GameModule
     public int GetEnergyCost(Card.CardType cardType, int count) => count * GetDifficulty(cardType).energyCost;
 
     public bool IsDiamondModeActive() =>
-        Managers.AssetsManager.GameSettings.isDiamondRushModeEnable && !Locator.GetService<QuestsController>().HasAvailableQuests;
+        Managers.AssetsManager.GameSettings.isDiamondRushModeEnable && Locator.GetService<QuestsController>().GetAvailableQuests() is [];
 
     public string GetPlayBingoWindowId(LogicAssistant.GameType gameType) =>
         (Locator.GetService<EventsController>().GetEvent(gameType) as IBingoEvent)?.PlayBingoWindowId ?? WindowsConstants.PLAY_BINGO;

@@ -47,7 +47,8 @@ public sealed class UIMainController : Component, IController
 
     public bool CanOpenQuitWindow => _gameController.IsGameLoaded && !_windowsController.IsSomeWindowOpened() && !_cutsceneController.IsPlayingNow;
 
-    private bool IsTownBusy => _cutsceneController.IsPlayingNow || _gameModuleController.IsRoundActive;
+    private bool IsTownBusy =>
+        _cutsceneController.IsPlayingNow || Locator.GetService<IStoryProgress>().IsPlayingNow || _gameModuleController.IsRoundActive;
 
     public void Initialize(Action onComplete)
     {

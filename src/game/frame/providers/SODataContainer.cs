@@ -22,7 +22,7 @@ public abstract class SODataContainer<T> : Asset, IDataContainer<T>
 public sealed class AssetsContainer : SODataContainer<Asset>;
 
 /// <summary>Assets that load when they are asked for.</summary>
-public sealed class AssetsRefsContainer : SODataContainer<AssetReference>;
+public class AssetsRefsContainer : SODataContainer<AssetReference>;
 
 /// <summary>References under ids of their own.</summary>
 public sealed class AssetsRefsContainerById : SODataContainer<AssetRefData>;

@@ -39,8 +39,7 @@ public sealed class GameSettings : Asset
     [Authored] public int EnergyRecoveryInterval { get; private set; } = 180;
 
     /// <summary>The condition that every live event puts before its own.</summary>
-    // TODO(story): make this a required QuestCondition, and name the quest in the content.
-    [Authored] public BaseConditionSO? DefaultEventCondition { get; private set; }
+    [Authored] public BaseConditionSO DefaultEventCondition { get; private set; } = null!;
 
     /// <summary>Whether the debug tools are allowed; false until <see cref="Init"/>.</summary>
     public bool IsCheatsEnable { get; private set; }

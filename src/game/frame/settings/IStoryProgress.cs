@@ -1,7 +1,6 @@
 namespace Brambleshire.Game.Frame.Settings;
 
 /// <summary>What the save, the energy limit and the price of a story star need to know of the story.</summary>
-// TODO(story): implement this on QuestsController, and register it under this type too.
 public interface IStoryProgress
 {
     /// <summary>The number of quests of each location, in the story's order.</summary>

@@ -58,7 +58,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
     private void ShowHudIfStoryHasBegun()
     {
         var hud = Locator.GetService<UIMainController>().MainUIWindow;
-        if (Locator.GetService<QuestsController>().GetQuestStatus(firstQuestId) == State.Complete)
+        if (Locator.GetService<QuestsController>().GetQuestByName(firstQuestId)?.Status == State.Complete)
             hud.Open();
         else
             hud.HideAllElements(immediately: true);

@@ -42,6 +42,14 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
 
     public void OnGameModuleStarted() => TakeStillDown();
 
+    /// <summary>A quest needs the live town, whatever is still open over it.</summary>
+    public void OnQuestStarted()
+    {
+        if (IsOn)
+            SetTownResting(false);
+        TakeStillDown();
+    }
+
     public void OnScreenOrientationChanged()
     {
     }

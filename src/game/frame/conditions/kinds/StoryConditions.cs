@@ -15,12 +15,12 @@ public abstract class BaseStoryCondition : BaseConditionSO
 /// <summary>A quest is in a given state.</summary>
 public sealed class QuestCondition : BaseStoryCondition
 {
-    public string questId = null!;
+    [QuestId] public string questId = null!;
     public State questState;
 
     protected override bool Holds(QuestsController quests, UserState state)
     {
-        var status = quests.GetQuestStatus(questId);
+        var status = quests.GetQuestByName(questId)?.Status;
         if (status is null)
             DebugLogAdvanced.LogError(DebugLogType.Quests, $"Can not find quest with id: {questId}");
         return status == questState;

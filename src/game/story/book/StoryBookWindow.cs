@@ -1,0 +1,55 @@
+using Brambleshire.Game.Economy.Chests;
+using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Ui.Badges;
+using Brambleshire.Game.Ui.Currencies;
+
+namespace Brambleshire.Game.Story.Book;
+
+/// <summary>The story book, with its tabs of quests, shop and daily tasks.</summary>
+public sealed class StoryBookWindow : BaseWindow
+{
+    [Authored] private StoryBookView _view = null!;
+    [Authored] private Node _inputBlocker = null!;
+    [Authored] private UINotificationGroupCountView[] _uiNotification = [];
+
+    private bool _blockBackButton;
+
+    /// <summary>The chests, by rising count of quests.</summary>
+    [Authored]
+    public List<QuestRewardsSettings> QuestRewards { get; private set; } = [];
+
+    [Authored]
+    public ChestsContainer QuestsChestsContainer { get; private set; } = null!;
+
+    [Authored]
+    public InGameCurrencyView CurrencyViewCoins { get; private set; } = null!;
+
+    [Authored]
+    public InGameCurrencyView CurrencyViewStars { get; private set; } = null!;
+
+    /// <summary>One view serves both orientations, so a turn of the screen keeps the open tab.</summary>
+    public StoryBookView StoryBookViewCurrent => _view;
+
+    public void BlockInput(bool isBlocked = true)
+    {
+        _blockBackButton = isBlocked;
+        _inputBlocker.SetActive(isBlocked);
+    }
+
+    public void UnBlockInput() => BlockInput(false);
+
+    public void CardaparSound() => Managers.AudioManager.PlayAudioClip("ui_wind_open");
+
+    public override void OnBackButtonClick()
+    {
+        if (!_blockBackButton && !Locator.GetService<TutorController>().isTutorRunning)
+            base.OnBackButtonClick();
+    }
+
+    protected override void OnOpen()
+    {
+        UnBlockInput();
+        Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
+        _view.Init(this, tabIndex: 0);
+    }
+}
