@@ -69,7 +69,11 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void ACrowdOfEffectsNeitherClipsNorPushesOutALoop()
     {
+        // Both sounds are heard once first, so that neither is still being decoded when the crowd comes.
+        Play(Effect);
+        Listen(3);
         var loop = Play(StreamedLoop, loop: true);
+        Listen(0);
         for (var i = 0; i < 2 * Mixer.MaxVoices; i++)
         {
             Step(2);
