@@ -1,9 +1,13 @@
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Ui.Sprites;
+
 namespace Brambleshire.Game.Story.Media;
 
 /// <summary>The price of what is being previewed, and what buying and leaving do.</summary>
 public sealed class ViewPreviewData : IncomingData
 {
     public int price;
+    public CurrencyIds currency = CurrencyIds.Coins;
     public Action? onAccept;
     public Action? onDecline;
 }
@@ -12,6 +16,7 @@ public sealed class ViewPreviewData : IncomingData
 public sealed class ViewPreview : BaseWindow<ViewPreviewData>
 {
     [Authored] private Label _purchaseBText = null!;
+    [Authored] private Image _currency = null!;
     [Authored] private Node _purchaseBtnGO = null!;
 
     public override void OnAccept()
@@ -29,6 +34,7 @@ public sealed class ViewPreview : BaseWindow<ViewPreviewData>
     protected override void OnOpen()
     {
         _purchaseBText.SetNumber(Data.price);
+        _currency.Sprite = Locator.GetService<SpritesManager>().CurrenciesContainer.GetSpriteById(Data.currency);
         _purchaseBtnGO.SetActive(Data.price > 0);
     }
 }

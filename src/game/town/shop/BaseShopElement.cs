@@ -81,6 +81,7 @@ public abstract class BaseShopElement(BaseShopElementData data, BaseWindow paren
         Windows.Open(WindowsConstants.VIEW_PREVIEW, new ViewPreviewData
         {
             price = price,
+            currency = data.currencyIds,
             onAccept = OnPreviewAccept,
             onDecline = OnPreviewDecline,
         });
