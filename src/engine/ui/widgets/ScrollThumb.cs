@@ -8,6 +8,7 @@ public sealed class ScrollThumb : Component, IDragHandler
     private const float ShortestLength = 56;
 
     private ScrollView? _view;
+    private int? _shownAxis;
     private float _grabbedAt;
 
     private Node Track => Node.Parent!;
@@ -27,6 +28,10 @@ public sealed class ScrollThumb : Component, IDragHandler
     internal void Show(ScrollView view, Vector2 visibleShare)
     {
         _view = view;
+        if (_shownAxis is { } before && before != Axis)
+            Turn();
+        _shownAxis = Axis;
+
         var (share, room) = (visibleShare[Axis], Track.Size[Axis]);
         if (Track != view.Node)
             Track.SetActive(share < 1);
@@ -39,4 +44,7 @@ public sealed class ScrollThumb : Component, IDragHandler
     }
 
     protected internal override void OnCreated() => HitArea.Ensure(Node);
+
+    /// <summary>A list may scroll the other way once the screen has turned. The old length must not become the thickness.</summary>
+    private void Turn() => (Node.Size, Node.AnchoredPosition) = (new Vector2(Node.Size.Y, Node.Size.X), Vector2.Zero);
 }

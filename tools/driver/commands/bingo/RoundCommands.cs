@@ -83,6 +83,9 @@ public static class RoundCommands
             throw new PlayFailure($"No uncalled number of card {card} can be tapped.");
     }
 
+    [Command("photo chance", "Sets the chance, in per cent, that a round offers a part of a story photo.")]
+    public static void PhotoChance(Play play, int percent) => Module.settingsDB.difficulties.ForEach(row => row.storyPhotoChance = percent);
+
     [Command("rig", "Makes the numbers of a card's column, row, diagonal or corners the next balls, as in: rig 1 row 2.")]
     public static void Rig(Play play, int card, BingoLine.LineKind kind, int index)
     {
