@@ -15,5 +15,6 @@ internal static class Crowd
 
     /// <summary>The two lists' lengths share no factor, so stepping through both at once gives every name once.</summary>
     public static IEnumerable<(string Name, string Country)> People => Enumerable.Range(0, Moods.Length * Things.Length).Select(index =>
-        ($"{Moods[index % Moods.Length]} {Things[index % Things.Length]}", index % 3 == 0 ? Abroad[index / 3 % Abroad.Length] : HomeCountry));
+        ($"{Moods[index % Moods.Length]} {Things[index % Things.Length]}",
+            index % 3 == 0 ? Abroad[index / 3 % Abroad.Length] : HomeCountry));
 }

@@ -9,5 +9,7 @@ internal static class Ids
 
     /// <summary>Each id once, in order, without whatever is no id.</summary>
     public static List<int> Parse(IEnumerable<string?>? texts) =>
-        [.. (texts ?? []).Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0).Where(id => id > 0).Distinct()];
+        [.. (texts ?? []).Select(Number).Where(id => id > 0).Distinct()];
+
+    private static int Number(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var id) ? id : 0;
 }

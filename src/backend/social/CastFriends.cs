@@ -3,7 +3,7 @@ using Brambleshire.Backend.People;
 
 namespace Brambleshire.Backend.Social;
 
-/// <summary>Plays the user's friends among the cast: they answer requests after a while, and take turns to send something unasked.</summary>
+/// <summary>Plays the user's friends among the cast: they answer requests, and take turns to send something unasked.</summary>
 internal sealed class CastFriends
 {
     private const int QuickestAnswerSeconds = 40;
@@ -28,7 +28,8 @@ internal sealed class CastFriends
     public CastFriends(World world, GiftStore gifts)
     {
         (_world, _gifts) = (world, gifts);
-        world.Database.Execute("CREATE TABLE IF NOT EXISTS rotas (user_id INTEGER PRIMARY KEY, turn INTEGER NOT NULL, due INTEGER NOT NULL)");
+        world.Database.Execute(
+            "CREATE TABLE IF NOT EXISTS rotas (user_id INTEGER PRIMARY KEY, turn INTEGER NOT NULL, due INTEGER NOT NULL)");
     }
 
     public void Answer(int userId, int friendId, Gift request)
@@ -37,7 +38,7 @@ internal sealed class CastFriends
         _gifts.Add(userId, friendId, request with { IsRequest = false }, due);
     }
 
-    /// <summary>Puts the next unasked gift on its way once the last has arrived, so that they never pile up for a user who is away.</summary>
+    /// <summary>Puts the next unasked gift on its way once the last has arrived, so that none pile up for a user who is away.</summary>
     public void KeepInTouch(int userId)
     {
         var friends = _world.Friends.Of(userId).FindAll(Cast.Has);

@@ -42,7 +42,9 @@ internal sealed class FriendEndpoints(World world)
             return null;
         if (Cast.All.FirstOrDefault(person => person.Fb == socialId) is { } played)
             return new Found(played.Id, socialId);
-        return world.Users.Find(new Identity(IdentityKind.SocialNetwork, socialId)) is { } userId ? new Found(Ids.Text(userId), socialId) : null;
+        return world.Users.Find(new Identity(IdentityKind.SocialNetwork, socialId)) is { } userId
+            ? new Found(Ids.Text(userId), socialId)
+            : null;
     }
 
     private sealed record Others(string?[]? List);

@@ -10,12 +10,14 @@ internal sealed class FriendStore
     public FriendStore(Database database)
     {
         _database = database;
-        database.Execute("CREATE TABLE IF NOT EXISTS friends (user_id INTEGER NOT NULL, friend_id INTEGER NOT NULL, UNIQUE (user_id, friend_id))");
+        database.Execute(
+            "CREATE TABLE IF NOT EXISTS friends (user_id INTEGER NOT NULL, friend_id INTEGER NOT NULL, UNIQUE (user_id, friend_id))");
     }
 
     public List<int> Of(int userId) =>
         _database.Query("SELECT friend_id FROM friends WHERE user_id = ?1 ORDER BY rowid", row => row.GetInt32(0), userId);
 
     /// <returns>False if they were friends already.</returns>
-    public bool Add(int userId, int friendId) => _database.Execute("INSERT OR IGNORE INTO friends VALUES (?1, ?2), (?2, ?1)", userId, friendId) > 0;
+    public bool Add(int userId, int friendId) =>
+        _database.Execute("INSERT OR IGNORE INTO friends VALUES (?1, ?2), (?2, ?1)", userId, friendId) > 0;
 }

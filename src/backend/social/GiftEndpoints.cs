@@ -20,7 +20,8 @@ internal sealed class GiftEndpoints
 
     public void Map(GameApi api)
     {
-        api.Map("gifts/list", call => new ListReply<Listed>(Inbox(call.UserId).ConvertAll(waiting => Describe(waiting.Sender, waiting.Gift))));
+        api.Map("gifts/list", call =>
+            new ListReply<Listed>(Inbox(call.UserId).ConvertAll(waiting => Describe(waiting.Sender, waiting.Gift))));
         api.Map("gifts/send", Send);
         api.Map("gifts/accept", Accept);
     }

@@ -32,7 +32,8 @@ internal sealed class GiftStore
     }
 
     public void Add(int userId, int sender, Gift gift, DateTimeOffset due) => _database.Execute(
-        "INSERT INTO gifts VALUES (NULL, ?1, ?2, ?3, ?4, ?5, ?6)", userId, sender, gift.Kind, gift.Amount, gift.IsRequest, due.ToUnixTimeSeconds());
+        "INSERT INTO gifts VALUES (NULL, ?1, ?2, ?3, ?4, ?5, ?6)",
+        userId, sender, gift.Kind, gift.Amount, gift.IsRequest, due.ToUnixTimeSeconds());
 
     public List<(int Sender, Gift Gift)> WaitingFor(int userId, DateTimeOffset now) => _database.Query(
         "SELECT sender, kind, amount, is_request FROM gifts WHERE user_id = ?1 AND due <= ?2 ORDER BY due, id",
@@ -43,7 +44,8 @@ internal sealed class GiftStore
     public bool Take(int userId, int sender, GiftKind kind, bool isRequest, DateTimeOffset now) => _database.Execute(
         """
         DELETE FROM gifts WHERE id = (
-            SELECT id FROM gifts WHERE user_id = ?1 AND sender = ?2 AND kind = ?3 AND is_request = ?4 AND due <= ?5 ORDER BY due, id LIMIT 1)
+            SELECT id FROM gifts
+            WHERE user_id = ?1 AND sender = ?2 AND kind = ?3 AND is_request = ?4 AND due <= ?5 ORDER BY due, id LIMIT 1)
         """,
         userId, sender, kind, isRequest, now.ToUnixTimeSeconds()) > 0;
 }

@@ -12,7 +12,8 @@ internal sealed class LeaderboardEndpoints(World world)
     public void Map(GameApi api)
     {
         api.Map("user/leaderboards/get/global", call => Board(call.UserId, Everyone()));
-        api.Map("user/leaderboards/get/country", call => Board(call.UserId, Everyone().Where(player => player.Country == Crowd.HomeCountry)));
+        api.Map("user/leaderboards/get/country", call =>
+            Board(call.UserId, Everyone().Where(player => player.Country == Crowd.HomeCountry)));
         api.Map("user/leaderboards/friends", call =>
             Board(call.UserId, Ids.Parse(call.Read<Wanted>().UserIds).Intersect(world.Friends.Of(call.UserId)).Select(Entry)));
     }
@@ -27,7 +28,8 @@ internal sealed class LeaderboardEndpoints(World world)
     {
         var own = Entry(userId);
         var others = players.Where(player => player.Id != own.Id).OrderByDescending(player => player.Bingoes).Take(Rows - 1);
-        return new([.. others.Append(own).Select(player => player with { Score = player.Bingoes }).OrderByDescending(player => player.Score)]);
+        var rows = others.Append(own).Select(player => player with { Score = player.Bingoes });
+        return new([.. rows.OrderByDescending(player => player.Score)]);
     }
 
     private sealed record Wanted(string?[]? UserIds);

@@ -54,7 +54,8 @@ public sealed class GamesServiceClient
     {
         var own = (Name: Texts.Get("GamesService.Player"), Achievements: catalogue.Count(IsUnlocked));
         var ranking = Friends.Prepend(own).OrderByDescending(player => player.Achievements);
-        ShowList("GamesService.Leaderboard", ranking.Select(player => new ListSheet.Line(player.Name, $"{player.Achievements}", player == own)));
+        var lines = ranking.Select(player => new ListSheet.Line(player.Name, $"{player.Achievements}", player == own));
+        ShowList("GamesService.Leaderboard", lines);
     }
 
     private static string KeyOf(string id) => $"GamesService.achievement.{id}";

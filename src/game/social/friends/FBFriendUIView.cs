@@ -39,8 +39,8 @@ public sealed class FBFriendUIView : Component
         });
     }
 
-    public void InfoClick() =>
-        WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Referrals.referrerhint") });
+    public void InfoClick() => WindowsController.Instance.OpenImmediate(
+        WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Referrals.referrerhint") });
 
     public void RewardClick()
     {

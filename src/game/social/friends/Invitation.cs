@@ -14,8 +14,8 @@ public static class Invitation
 
     public static void ShareForEnergy() => Share("Hi. I'm playing bingo and I'm out of energy. Can you help me");
 
-    private static void Share(string text) =>
-        SmartShareManager.GetInstance().ShareShortLink(text, Managers.AssetsManager.GeneralSettings.invitationPictureLink, Title, Description, OnEnded);
+    private static void Share(string text) => SmartShareManager.GetInstance().ShareShortLink(
+        text, Managers.AssetsManager.GeneralSettings.invitationPictureLink, Title, Description, OnEnded);
 
     private static void OnEnded(bool shared)
     {

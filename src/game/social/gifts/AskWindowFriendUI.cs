@@ -25,7 +25,8 @@ public sealed class AskWindowFriendUI : Component
 
     private static int Now => Locator.GetService<ServerController>().GetServerTimeData().value;
 
-    private int SecondsLeft => _record is null ? 0 : Math.Max(0, _record.LastAskTime + Managers.AssetsManager.GameSettings.energyHelpCooldown - Now);
+    private int SecondsLeft =>
+        _record is null ? 0 : Math.Max(0, _record.LastAskTime + Managers.AssetsManager.GameSettings.energyHelpCooldown - Now);
 
     public void Init(Friend friend, AskWindow window)
     {

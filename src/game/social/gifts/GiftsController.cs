@@ -20,7 +20,8 @@ public sealed partial class GiftsController
 
     /// <summary>Calls back with null if the server gives no list.</summary>
     public void GetList(Action<List<IGift>?> callback) =>
-        Server.Request<RequestData, ListResponse>(null, ServerApi.GIFTS_LIST, reply => callback(reply is { IsStatusOK: true } ? reply.list : null));
+        Server.Request<RequestData, ListResponse>(
+            null, ServerApi.GIFTS_LIST, reply => callback(reply is { IsStatusOK: true } ? reply.list : null));
 
     public void Send(SendRequest request) => Server.Request<SendRequest, BaseServerResponse>(request, ServerApi.GIFTS_SEND, null);
 

@@ -114,7 +114,8 @@ public sealed class FacebookSocialPlatform : BaseSocialPlatform, IUserPhotos
         if (profile.Avatar == 0)
             profile.Avatar = SocialAvatar;
 
-        TryRecieveRewardsForConnect(Managers.AssetsManager.GameSettings.rewardForFBConnect, ProductMotionTriggerType.Facebook, "FacebookConnect");
+        var reward = Managers.AssetsManager.GameSettings.rewardForFBConnect;
+        TryRecieveRewardsForConnect(reward, ProductMotionTriggerType.Facebook, "FacebookConnect");
         Link();
         callback?.Invoke(true);
         SaveName();

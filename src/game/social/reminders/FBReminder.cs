@@ -15,7 +15,8 @@ public sealed class FBReminder : BaseWindow
 
     public override void Close()
     {
-        Preferences.SetInt(PreferencesConstants.FB_REM_MARK_AVAILABLE_TIME, Locator.GetService<ServerController>().GetServerTimeData().value);
+        var now = Locator.GetService<ServerController>().GetServerTimeData().value;
+        Preferences.SetInt(PreferencesConstants.FB_REM_MARK_AVAILABLE_TIME, now);
         base.Close();
     }
 

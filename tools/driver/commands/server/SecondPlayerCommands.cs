@@ -13,7 +13,7 @@ public static class SecondPlayerCommands
     [Command("watch clipboard", "From here on, keeps what the game copies, in place of the system's clipboard.")]
     public static void Watch(Play play) => App.CopyToClipboard = text => play.State<Clipboard>().Text = text;
 
-    [Command("switch player", "Restarts as the other of two players, from the link on the watched clipboard if there is one. Takes options.")]
+    [Command("switch player", "Restarts as the other of two players, from any link on the watched clipboard. Takes options.")]
     public static void Switch(Play play, string[] options)
     {
         play.End();
