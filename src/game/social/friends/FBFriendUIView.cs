@@ -42,6 +42,7 @@ public sealed class FBFriendUIView : Component
     public void InfoClick() => WindowsController.Instance.OpenImmediate(
         WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Referrals.referrerhint") });
 
+    // TODO(social): fly to ProfileWindow.coinsIcon in place of this row.
     public void RewardClick()
     {
         if (Referrals.TakeReward(Id))

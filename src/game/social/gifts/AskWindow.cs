@@ -51,6 +51,7 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
         WindowsController.Instance.OpenImmediate(WindowsConstants.ENERGY);
     }
 
+    // TODO(social): open it with ProfileIncomingData.FriendsTab.
     public void OpenFriendsWindow()
     {
         WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE);
