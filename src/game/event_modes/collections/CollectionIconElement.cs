@@ -1,0 +1,21 @@
+using Brambleshire.Game.Events.Icons;
+using Brambleshire.Game.Events.Model;
+
+namespace Brambleshire.Game.EventModes.Collections;
+
+/// <summary>The icon of a collection: the progress of one target, and a badge while a reward waits.</summary>
+public class CollectionIconElement : EventIconTargetElement
+{
+    protected IReadOnlyList<CollectionTarget> Targets => Event.GetEventPart<ICollectionPart>()!.Targets;
+
+    protected override bool HasNews => Targets.Any(target => target.IsClaimable);
+
+    protected virtual CollectionTarget ShownTarget => Targets.FirstOrDefault(target => !target.IsPaid) ?? Targets[^1];
+
+    public override void Init(BaseEvent liveEvent)
+    {
+        base.Init(liveEvent);
+        SetProgress(ShownTarget);
+        Refresh();
+    }
+}
