@@ -69,7 +69,8 @@ public sealed class StoryBookShopTab : BaseTab
         _elements.GetValueOrDefault(category)?.ForEach(view => view.Node.SetActive(false));
 
     private static IEnumerable<BaseShopElementData> ListedIn(ShopCategory category) =>
-        Locator.GetService<ShopManager>().GetContainer(category)?.GetAllItems().Where(item => item.isActive && item.IsVisibleInShop()) ?? [];
+        Locator.GetService<ShopManager>().GetContainer(category)?.GetAllItems()
+            .Where(item => item.isActive && item.IsVisibleInShop()) ?? [];
 
     private ShopElementView AddView(BaseShopElementData item)
     {

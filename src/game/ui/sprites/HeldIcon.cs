@@ -2,7 +2,7 @@ using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Game.Ui.Sprites;
 
-/// <summary>One view's hold on a picture that is loaded on demand. Releasing the shared reference would end every other view's load.</summary>
+/// <summary>One view's hold on a picture that is loaded on demand. Releasing the shared reference would end the others' loads.</summary>
 public sealed class HeldIcon
 {
     private AssetReference<Sprite>? _held;
