@@ -5,6 +5,7 @@ using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Economy.Rewards.Views;
+using Brambleshire.Game.Social.Profile;
 using Brambleshire.Game.Story.Tutorial;
 
 namespace Brambleshire.Game.Bingo.Results;
@@ -130,7 +131,7 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
         _photoView?.ReceivedPartView?.PlayReceiveAnim();
         // TODO(social): open it on tab 1.
         if (_photoView is { Photo.IsCompleted: true })
-            WindowsController.Instance.Open(WindowsConstants.PROFILE);
+            WindowsController.Instance.Open(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.StoryPhotosTab });
     }
 
     private void ShowStreakChest(int bingos)

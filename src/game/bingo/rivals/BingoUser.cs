@@ -5,6 +5,7 @@ using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Payouts;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
+using Brambleshire.Game.Social.Players;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Rivals;
@@ -117,7 +118,7 @@ public sealed class BingoUser : Component
         .Find(reward => (currency, reward) is (CurrencyIds.Coins, CoinsReward) or (CurrencyIds.StoryPoints, StoryPointsReward))
         ?.RewardData.Amount ?? 0;
 
-    // TODO(social): open "ProfilePlayer" with userData, from a button on the templates of bingo/rivals.
+    public void OpenProfileWindow() => ProfilePlayer.Show(userData);
 
     private static void Show(Image? image, Sprite? sprite)
     {

@@ -2,6 +2,7 @@ using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Server.Referrals;
 using Brambleshire.Game.Server.ServiceKit;
+using Brambleshire.Game.Social.Profile;
 using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Social.Friends;
@@ -42,11 +43,10 @@ public sealed class FBFriendUIView : Component
     public void InfoClick() => WindowsController.Instance.OpenImmediate(
         WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Referrals.referrerhint") });
 
-    // TODO(social): fly to ProfileWindow.coinsIcon in place of this row.
     public void RewardClick()
     {
         if (Referrals.TakeReward(Id))
-            FriendViews.FlyReward(_rewardIcon, Node, GrantReward);
+            FriendViews.FlyReward(_rewardIcon, Node.GetInParents<ProfileWindow>()?.coinsIcon ?? Node, GrantReward);
         _rewardButton.SetActive(false);
     }
 

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Social.Platforms;
 
 namespace Brambleshire.Game.Social.Friends;
@@ -49,6 +50,7 @@ public sealed class FriendsController
             UserState.MyFriends.Add(new FriendSaveData { Id = friend.id });
             UserState.AddCurrency(CurrencyIds.Friends, 1, new BaseReceiveRewardData(ProductMotionTriggerType.Profile, friend.id));
             Locator.GetService<DailyTasksController>().OnSomeTaskChanged(ContinuousStreakIds.DailyTask_AddFriend);
+            Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.TeamPlayer);
         }
     }
 

@@ -1,4 +1,5 @@
 using Brambleshire.Game.Social.Friends;
+using Brambleshire.Game.Social.Profile;
 
 namespace Brambleshire.Game.Social.Gifts;
 
@@ -51,10 +52,9 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
         WindowsController.Instance.OpenImmediate(WindowsConstants.ENERGY);
     }
 
-    // TODO(social): open it with ProfileIncomingData.FriendsTab.
     public void OpenFriendsWindow()
     {
-        WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE);
+        WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.FriendsTab });
         Close();
     }
 

@@ -1,5 +1,9 @@
 namespace Brambleshire.Game.Social.ProfileCollections;
 
-/// <summary>Settings.</summary>
-// TODO(social): a stand-in, with only what start-up calls.
-public sealed class ProfileCollectionContainer : Asset;
+/// <summary>The collections of skins, in the order they are shown.</summary>
+public sealed class ProfileCollectionContainer : Asset, ISOContainer<CollectionItem>
+{
+    [Authored] private CollectionItem[] _items = [];
+
+    public CollectionItem[] GetAllItems() => _items;
+}

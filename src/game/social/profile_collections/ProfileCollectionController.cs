@@ -1,10 +1,16 @@
+using Brambleshire.Game.Frame.Tasks;
+
 namespace Brambleshire.Game.Social.ProfileCollections;
 
-/// <summary>Counts and pays the collections of skins.</summary>
-// TODO(social): a stand-in, with only what start-up calls.
-public sealed class ProfileCollectionController(AssetReference<ProfileCollectionContainer> settings) : IController
+/// <summary>Loads the collections of skins.</summary>
+public sealed class ProfileCollectionController(AssetReference<ProfileCollectionContainer> containerRef) : IController
 {
-    public AssetReference<ProfileCollectionContainer> Settings => settings;
+    /// <summary>Empty until <see cref="Initialize"/> has called back.</summary>
+    public ProfileCollectionContainer Container { get; private set; } = new();
 
-    public void Initialize(Action onComplete) => onComplete();
+    public void Initialize(Action onComplete) => new LoadAssetReferenceTask<ProfileCollectionContainer>(containerRef, container =>
+    {
+        Container = container;
+        onComplete();
+    }).Do();
 }

@@ -1,0 +1,18 @@
+namespace Brambleshire.Game.Social.Achievements;
+
+/// <summary>Shows one level of a ladder.</summary>
+public abstract class BaseAchievementView : Component
+{
+    public IAchievement Achievement { get; private set; } = null!;
+
+    protected AchievementGroup Group { get; private set; } = null!;
+
+    public void Init(IAchievement achievement, AchievementGroup group)
+    {
+        (Achievement, Group) = (achievement, group);
+        Node.Name = achievement.AchievementData.Id;
+        OnInit();
+    }
+
+    protected abstract void OnInit();
+}
