@@ -14,5 +14,8 @@ public abstract class BaseAchievementView : Component
         OnInit();
     }
 
+    /// <summary>Catches up with the counters.</summary>
+    public abstract void Refresh();
+
     protected abstract void OnInit();
 }

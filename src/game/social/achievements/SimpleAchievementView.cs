@@ -44,12 +44,12 @@ public sealed class SimpleAchievementView : BaseAchievementView
         WindowsController.Instance.OpenImmediate(WindowsConstants.INFO, new InfoWindowIncomingData(text, InfoDimming, isLocalized: false));
     }
 
+    public override void Refresh() => RefreshView(afterGetReward: false);
+
     protected override void OnInit()
     {
         _title.Key = Achievement.AchievementData.NameKey;
         _rewards.Show(Achievement.Rewards);
-        if (Achievement.GetProgress() >= 1)
-            _background.Colour = Locator.GetService<AchievementsController>().GetBGColor(1);
 
         var step = Group.Achievements.IndexOf(Achievement);
         for (var i = 0; i < _stars.Length; i++)
@@ -57,7 +57,7 @@ public sealed class SimpleAchievementView : BaseAchievementView
 
         _iconRef = new AssetReference<Sprite>(Group.GroupData.IconRef.Key);
         _iconRef.Load(icon => _medal.Sprite = icon);
-        RefreshView(afterGetReward: false);
+        Refresh();
     }
 
     protected override void OnDestroyed() => _iconRef?.Release();
@@ -66,6 +66,7 @@ public sealed class SimpleAchievementView : BaseAchievementView
     {
         var (isReached, isReceived) = (Achievement.GetProgress() >= 1, Achievement.IsReceived);
         _description.SetKey(Achievement.AchievementData.DescriptionKey, TargetCount is { } count ? [count] : []);
+        _background.Colour = isReached ? Locator.GetService<AchievementsController>().GetBGColor(1) : Colour.White;
         _getButton.SetActive(isReached && !isReceived);
         _receivedMark.SetActive(isReceived);
 

@@ -14,6 +14,9 @@ public sealed class ProfileAchievementsTab : ProfileListTab
     public override void Open()
     {
         base.Open();
+
+        // The other tabs can finish a level: a collection claimed, a friend found.
+        ScrollController.Content.GetAllInChildren<BaseAchievementView>().ForEach(view => view.Refresh());
         _gamesServiceButtons.SetActive(Locator.GetService<SocialController>().CurrentSocialPlatform is { IsConnected: true });
     }
 

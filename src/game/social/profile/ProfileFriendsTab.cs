@@ -77,5 +77,6 @@ public sealed class ProfileFriendsTab : ProfileListTab
         // Rows outlive a failed reply, and the notice must not be drawn over them.
         _noFriendsView.SetActive(ViewCount == 0);
         Rewind();
+        _window?.UpdateCounters();
     }
 }

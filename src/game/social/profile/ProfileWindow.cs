@@ -30,6 +30,8 @@ public sealed class ProfileWindow : BaseWindow<ProfileIncomingData>
 
     public void RefreshIcon() => _avatar.ShowOwn(Profile.Avatar, Profile.AvatarBack);
 
+    public void UpdateCounters() => Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
+
     public void OnUserIconClick() =>
         WindowsController.Instance.OpenImmediate(WindowsConstants.USER_CHANGE_DATA, new IncomingData { onWindowClose = _ => ShowPlayer() });
 
@@ -60,6 +62,4 @@ public sealed class ProfileWindow : BaseWindow<ProfileIncomingData>
         _playerName.Text = Profile.GetName();
         RefreshIcon();
     }
-
-    private void UpdateCounters() => Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
 }

@@ -1,6 +1,7 @@
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Social.Achievements;
+using Brambleshire.Game.Social.Profile;
 
 namespace Brambleshire.Game.Social.ProfileCollections;
 
@@ -43,6 +44,7 @@ public sealed class ProfileCollectionView : Component
             saves.UserState.CollectionItems.Add(_item.id);
             Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.Collector);
             saves.SaveUserState();
+            Node.GetInParents<ProfileWindow>()?.UpdateCounters();
             _clips.Play("claim");
         }
 
