@@ -129,7 +129,6 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
     private void ReceivePhotoPart()
     {
         _photoView?.ReceivedPartView?.PlayReceiveAnim();
-        // TODO(social): open it on tab 1.
         if (_photoView is { Photo.IsCompleted: true })
             WindowsController.Instance.Open(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.StoryPhotosTab });
     }
