@@ -1,4 +1,5 @@
 using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.LuckySheep;
 
 namespace Brambleshire.Game.Economy.Notifications;
 
@@ -9,13 +10,10 @@ public sealed class LuckySheepNotification : BaseNotification
 
     public override DateTime? GetDeliveryTime()
     {
-        if (State is not { } state)
+        if (State is null)
             return Clock.LocalNow.AddDays(1);
-
-        // TODO(events): ask the event itself (GetSecondsToExpireFreePlay), and give this notification LuckySheepAvailableCondition.
-        if (Locator.GetService<EventsController>().IsInited && state.EventsBlock.LuckySheepSaveData is { } run)
-            return Clock.LocalNow.AddSeconds(run.NextTimeFreeContinue - Locator.GetService<ServerController>().GetServerTimeData().value);
-
+        if (Locator.GetService<EventsController>().GetEvent<LuckySheepEvent>() is { SaveData: not null } sheep)
+            return Clock.LocalNow.AddSeconds(sheep.GetSecondsToExpireFreePlay());
         return Clock.LocalNow.AddDays(DaysWithoutEvent);
     }
 }

@@ -53,5 +53,3 @@ public sealed class BoosterChargerReadyCondition : BaseConditionSO
 {
     public override bool IsPassed() => Locator.FindService<GameModuleController>()?.GameModuleUIWindow?.boosterBtn.IsReadyToUse == true;
 }
-
-// TODO(events): LuckySheepAvailableCondition.
