@@ -23,7 +23,11 @@ public abstract class SavedGameTest : EngineTest
             ProjectAssetsManager:
               generalSettings: { GeneralSettings: { bundleVersion: 1 } }
               gameSettings:
-                GameSettings: { minEnergyLimitCount: 5, energyRecoveryInterval: 600, rewardForFBConnect: Coins, rewardForGPGConnect: Coins }
+                minEnergyLimitCount: 5
+                energyRecoveryInterval: 600
+                rewardForFBConnect: Coins
+                rewardForGPGConnect: Coins
+                defaultEventCondition: FalseCondition
             """);
         Managers.AssetsManager = Assets.Load<ProjectAssetsManager>("test/save/assets");
     }
