@@ -24,7 +24,7 @@ internal static class Features
         new BattleEndpoint(world).Map(routes);
         new KitEndpoints(world).Map(routes);
         new CalendarEndpoints(world).Map(api);
-        TournamentEndpoints.Map(api);
+        new TournamentEndpoints(world).Map(api);
         new FriendEndpoints(world).Map(api);
         gifts.Map(api);
         new LeaderboardEndpoints(world).Map(api);

@@ -6,9 +6,11 @@ namespace Brambleshire.Game.Bingo.Mechanics;
 internal static class RoundMechanics
 {
     // TODO(event_modes): a row for each game type from vegetableSeason on.
-    // TODO(events): the rows of the three tournaments.
     private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = new()
     {
+        [LogicAssistant.GameType.ronaldAndCanoeTournament] = () => new Events.Tournaments.RonaldAndCanoe.RACToolsMechanicLogic(),
+        [LogicAssistant.GameType.billBoxTournament] = () => new Events.Tournaments.BillBox.ToolsMechanicLogic(),
+        [LogicAssistant.GameType.ballonFairTournament] = () => new Events.Tournaments.BallonFair.BallonsMechanicLogic(),
         [LogicAssistant.GameType.greenEnergy] = () => new EventModes.GreenEnergy.BaterriesMechanicLogic(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
     };

@@ -10,7 +10,7 @@ public sealed class OpenEventWindowAfterBingoTask(EventsController events, Bingo
 {
     public override ITask Do()
     {
-        if (events.GetEvent(module.LastPlayedGameMode) is { SaveData: not null } played)
+        if (events.GetEvent(module.LastPlayedGameMode) is { SaveData: not null, IsInProgress: true } played)
             played.OpenEventWindow(immediately: false, new EventIncomingData { Event = played });
 
         Complete();
