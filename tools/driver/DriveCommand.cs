@@ -8,6 +8,7 @@ using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Tools.Driver.Commands.Events;
 using Brambleshire.Tools.Driver.Commands.Server;
+using Brambleshire.Tools.Driver.Commands.Story;
 using Brambleshire.Tools.Driver.Saves;
 using Brambleshire.Tools.Driver.Scripts;
 using Brambleshire.Tools.Driver.Sight;
@@ -83,6 +84,8 @@ public static class DriveCommand
             if (play.Options.From is { } saves)
                 PreparedSave.Write(saves.Split('+'));
             CalendarCommands.ApplyOption(play);
+
+            play.State<TutorialFunnel>().Attach();
 
             // A template shown before anything else stands alone.
             if (!BeginsWith(play.Script, "show"))

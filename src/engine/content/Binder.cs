@@ -116,18 +116,20 @@ internal readonly struct Binder(NodeScope? scope)
         return value;
     }
 
+    /// <summary>"folder/*" and "library#*" stand for all the assets there; any other item for itself.</summary>
+    private static IEnumerable<Entry> Expand(Entry item, Type itemType)
+    {
+        if (!item.IsText || item.Text is not [.. var source, '/' or '#', '*'])
+            return [item];
+
+        var assetType = itemType.GetCustomAttribute<NamesAssetAttribute>()?.AssetType ?? itemType;
+        var paths = Assets.PathsIn(source, assetType).Where(path => Assets.Find(path, assetType) is not null);
+        return paths.Select(path => new Entry(item.Place, path));
+    }
+
     private Array ReadArray(Entry entry, Type itemType)
     {
-        // "folder/*" and "library#*" stand for all the assets there.
-        if (entry.IsText && entry.Text is [.. var source, '/' or '#', '*'])
-        {
-            var assetType = itemType.GetCustomAttribute<NamesAssetAttribute>()?.AssetType ?? itemType;
-            var paths = Assets.PathsIn(source, assetType).Where(path => Assets.Find(path, assetType) is not null);
-            var place = entry.Place;
-            entry = new Entry(place, [.. paths.Select(path => new Entry(place, path))]);
-        }
-
-        var items = entry.Items;
+        var items = entry.Items.SelectMany(item => Expand(item, itemType)).ToList();
         var array = Array.CreateInstance(itemType, items.Count);
         for (var i = 0; i < items.Count; i++)
             array.SetValue(Read(items[i], itemType), i);

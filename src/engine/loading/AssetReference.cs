@@ -1,6 +1,7 @@
 namespace Brambleshire.Engine.Loading;
 
 /// <summary>Names content without loading it. It holds at most one load, which all who use the reference share.</summary>
+[NamesAsset(typeof(Asset))]
 public class AssetReference(string key) : IAuthoredValue<AssetReference>
 {
     private Operation<Asset>? _load;

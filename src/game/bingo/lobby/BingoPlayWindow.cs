@@ -28,6 +28,9 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     public BingoPlayBoosterView advanced = null!;
     public BingoPlayBoosterView premium = null!;
 
+    /// <summary>The button that starts the round.</summary>
+    public Node play = null!;
+
     /// <summary>Hidden until the win streak puts its badge there.</summary>
     public Node streakRoot = null!;
 

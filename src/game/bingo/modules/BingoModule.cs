@@ -17,6 +17,7 @@ using Brambleshire.Game.Frame;
 using Brambleshire.Game.Frame.States;
 using Brambleshire.Game.Story.Quests;
 using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Story.Tutorial.Steps;
 
 namespace Brambleshire.Game.Bingo.Modules;
 

@@ -30,6 +30,9 @@ public sealed class StoryBookWindow : BaseWindow
     /// <summary>One view serves both orientations, so a turn of the screen keeps the open tab.</summary>
     public StoryBookView StoryBookViewCurrent => _view;
 
+    /// <summary>Null unless the open tab shows a quest.</summary>
+    public QuestElement? FirstQuest => (_view.TabsController.CurrentOpenedTab as StoryBookTab)?.FirstQuestElement;
+
     public void BlockInput(bool isBlocked = true)
     {
         _blockBackButton = isBlocked;

@@ -1,26 +1,12 @@
 namespace Brambleshire.Game.Story.Tutorial;
 
-/// <summary>A set of tutorials, found by name.</summary>
-// TODO(tutorial): stand-ins, with only what a round reads. The scripted early rounds go into bingoLevels of bingo/module.
-public sealed class TutorContainer : Asset
+/// <summary>A set of tutors. Of several that are due, the earliest starts.</summary>
+public sealed class TutorContainer : Asset, ICheckable
 {
-    public Tutor[] tutors = [];
+    public BaseTutor[] tutors = [];
 
-    public Tutor? GetTutor(string name) => Array.Find(tutors, tutor => tutor.AssetName == name);
-}
+    public BaseTutor? GetTutor(string id) => Array.Find(tutors, tutor => tutor.id == id);
 
-/// <summary>A list of steps.</summary>
-public sealed class Tutor : Asset
-{
-    public List<BaseTutorAction> actions = [];
-}
-
-/// <summary>One step of a tutorial.</summary>
-public abstract class BaseTutorAction : Asset;
-
-/// <summary>Starts a scripted round.</summary>
-public sealed class PlayBingoAX : BaseTutorAction
-{
-    public int tutorId;
-    public int[] generatedNumbers = [];
+    public IEnumerable<string> Faults() =>
+        tutors.CountBy(tutor => tutor.id).Where(id => id.Value > 1).Select(id => $"there are several tutors '{id.Key}'");
 }

@@ -5,4 +5,5 @@ public enum CustomizationOpenType
 {
     Simple = 0,
     FromQuest = 1,
+    FromFue = 2,
 }

@@ -51,5 +51,6 @@ public sealed class BingoByLevelCondition : BaseConditionSO
 /// <summary>The round's booster button is charged.</summary>
 public sealed class BoosterChargerReadyCondition : BaseConditionSO
 {
-    public override bool IsPassed() => Locator.FindService<GameModuleController>()?.GameModuleUIWindow?.boosterBtn.IsReadyToUse == true;
+    public override bool IsPassed() =>
+        Locator.FindService<GameModuleController>() is { IsRoundActive: true, GameModuleUIWindow.boosterBtn.IsReadyToUse: true };
 }

@@ -1,0 +1,56 @@
+namespace Brambleshire.Game.Story.Tutorial.PopUps;
+
+/// <summary>The guide with her speech bubble, before a sheet that takes the tap to go on.</summary>
+public sealed class TutorPopup : BaseTutorPopUp
+{
+    public const float UsualSeconds = 0.3f;
+
+    private const float FullAlpha = 255;
+
+    /// <summary>New words start from no more than this scale, so that they are seen to be new.</summary>
+    private const float LargestStart = 0.8f;
+
+    public Button backgroundB = null!;
+
+    [Authored] private Label _text = null!;
+    [Authored] private Node _root = null!;
+    [Authored] private Node _sizeRoot = null!;
+
+    public bool IsShown { get; private set; }
+
+    private RectTrProperties Layout => Data.For(Screen.IsPortrait);
+
+    public void RefreshData()
+    {
+        _text.Key = Data.textKey;
+        _sizeRoot.SizeDelta = Layout.size;
+    }
+
+    public override void RefreshView() => Layout.Place(_root);
+
+    public void Show(float duration)
+    {
+        IsShown = true;
+        backgroundB.Node.SetActive(!Data.ForceStop);
+        _root.KillTweens();
+        _root.SetScale(MathF.Min(_root.Scale.X, LargestStart));
+        _root.TweenScale(1, duration).Eased(Ease.OutBack);
+    }
+
+    public void Hide(float duration)
+    {
+        IsShown = false;
+        backgroundB.Node.SetActive(false);
+        _root.KillTweens();
+        _root.TweenScale(0, duration).Eased(Ease.InBack);
+    }
+
+    protected override void OnEnabled() => _root.SetScale(0);
+
+    protected override void OnInit()
+    {
+        backgroundB.Image?.Alpha = Data.bgAlpha / FullAlpha;
+        RefreshData();
+        Show(UsualSeconds);
+    }
+}
