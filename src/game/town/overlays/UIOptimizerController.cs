@@ -58,6 +58,21 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
 
     public void OnPortraitModeEnable() => RetakeStill();
 
+    // An empty fill skips the drawing and leaves the still on.
+    protected override void LateUpdate() => _rawImage.Fill = IsOn && IsScreenHidden() ? 0 : 1;
+
+    private static bool IsScreenHidden()
+    {
+        var windows = Windows.SpawnedWindows;
+        for (var i = 0; i < windows.Count; i++)
+        {
+            if (windows[i].Status == Status.Opened && windows[i].Node.Get<OpaqueWindow>() is not null)
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool LeavesTownLive(IWindowView window) => window.Node.Get<UIOptimizerDisabler>() is not null;
 
     private static void SetTownResting(bool resting)
