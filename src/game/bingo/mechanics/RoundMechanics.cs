@@ -12,6 +12,9 @@ internal static class RoundMechanics
         [LogicAssistant.GameType.billBoxTournament] = () => new Events.Tournaments.BillBox.ToolsMechanicLogic(),
         [LogicAssistant.GameType.ballonFairTournament] = () => new Events.Tournaments.BallonFair.BallonsMechanicLogic(),
         [LogicAssistant.GameType.greenEnergy] = () => new EventModes.GreenEnergy.BaterriesMechanicLogic(),
+        [LogicAssistant.GameType.vegetableSeason] = () => new EventModes.VegetableSeason.VegetablesMechanicLogic(),
+        [LogicAssistant.GameType.independencedayEvent] = () => new EventModes.IndependenceDay.INDToolsMechanicLogic(),
+        [LogicAssistant.GameType.halloween] = () => new EventModes.Halloween.PumpkinsMechanicLogic(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
     };
 

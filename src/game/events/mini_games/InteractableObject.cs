@@ -6,7 +6,7 @@ namespace Brambleshire.Game.Events.MiniGames;
 public class InteractableObject : Component
 {
     private const string RequiredItemFly = "requiredItemFly";
-    private const string PrizeFly = "deviceFly";
+    protected const string PrizeFly = "deviceFly";
     private const float LandedSeconds = 0.1f;
 
     [Authored] public string Id { get; set; } = "";

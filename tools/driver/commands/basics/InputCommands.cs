@@ -22,6 +22,18 @@ public static class InputCommands
         OpenWindows.AwaitRest(play);
     }
 
+    [Command("keep tapping", "Taps a target once a second until a check holds, for what takes a random number of tries.")]
+    public static void KeepTapping(Play play, Target target, Check check)
+    {
+        const int MostTaps = 120;
+        for (var taps = 0; !play.WaitFor(() => check.Judge(play).Holds, 1); taps++)
+        {
+            if (taps == MostTaps)
+                throw new PlayFailure($"The check does not hold after {MostTaps} taps.");
+            play.Hand.Tap(play.Hand.Aim(target));
+        }
+    }
+
     [Command("hold", "Presses a point for a time.")]
     public static void Hold(Play play, Vector2 point, double seconds) => play.Hand.Hold(point, seconds);
 

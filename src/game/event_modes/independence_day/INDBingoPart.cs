@@ -1,0 +1,70 @@
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.EventModes.Collections;
+using Brambleshire.Game.Server.Analytics;
+
+namespace Brambleshire.Game.EventModes.IndependenceDay;
+
+/// <summary>Banks a card's points at its bingo, and pays each target as soon as the player is back in the town.</summary>
+public sealed class INDBingoPart : CollectionBingoPart<IndependenceDayEvent>, ICollectElementHandler, ICollectBingoHandler
+{
+    private const string CarTriggerId = "IndependenceDay";
+
+    public INDTarget target = null!;
+    public INDTarget target2 = null!;
+    public INDTarget target3 = null!;
+
+    /// <summary>The points that each card has not banked yet.</summary>
+    private readonly Dictionary<int, int> _collectedVegetables = [];
+
+    public override IReadOnlyList<CollectionTarget> Targets => [target, target2, target3];
+
+    public void OnElementCollected(Node element, int cardId)
+    {
+        if (element.Get<Tools>() is not { } tool)
+            return;
+
+        _collectedVegetables[cardId] = _collectedVegetables.GetValueOrDefault(cardId) + tool.Points;
+
+        // The bingo chip gathers tools from a card that it has already won.
+        if (tool.CardView.card.IsWon)
+            OnBingoCollected(cardId);
+    }
+
+    public void OnBingoCollected(int cardId)
+    {
+        if (_collectedVegetables.Remove(cardId, out var points))
+            SpecificEvent.SpecificSaveData?.CollectedFlags += points;
+    }
+
+    public override void OnEventStart() => _collectedVegetables.Clear();
+
+    public override void OnEventContinue()
+    {
+        _collectedVegetables.Clear();
+        TryReceiveRewards();
+        if (SpecificEvent.IsAllRewardsReceived)
+            Event.End();
+    }
+
+    public override void OnEventEnd() => _collectedVegetables.Clear();
+
+    public override void OnEventTimeExpired()
+    {
+        _collectedVegetables.Clear();
+        TryReceiveRewards();
+    }
+
+    public void TryReceiveRewards()
+    {
+        foreach (var reached in Targets.Where(candidate => candidate.IsClaimable))
+            Pay(reached, triggerId: "");
+    }
+
+    protected override void OnClaim(CollectionTarget claimed) => Pay(claimed, claimed == target2 ? CarTriggerId : "");
+
+    private static void Pay(CollectionTarget reached, string triggerId)
+    {
+        if (reached.TakeRewards() is { Count: > 0 } rewards)
+            ReceiveRewards(rewards, new BaseReceiveRewardData(ProductMotionTriggerType.Event_IndeDay, triggerId));
+    }
+}
