@@ -15,6 +15,7 @@ internal static class RoundMechanics
         [LogicAssistant.GameType.vegetableSeason] = () => new EventModes.VegetableSeason.VegetablesMechanicLogic(),
         [LogicAssistant.GameType.independencedayEvent] = () => new EventModes.IndependenceDay.INDToolsMechanicLogic(),
         [LogicAssistant.GameType.halloween] = () => new EventModes.Halloween.PumpkinsMechanicLogic(),
+        [LogicAssistant.GameType.naturalWater] = () => new EventModes.NaturalWater.WellsMechanicLogicNW(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
     };
 
