@@ -5,7 +5,6 @@ public static class GameStart
 {
     private const string StartScene = "frame/start";
 
-    // TODO(frame): fill the start scene.
     public static void Run(LaunchOptions options)
     {
         Locator.Register(options);

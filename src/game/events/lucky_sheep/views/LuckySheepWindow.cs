@@ -29,6 +29,9 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
     [Authored] private LuckySheepLoseWindow _loseWindow = null!;
     [Authored] private Node _shipObj = null!;
     [Authored] private Node _wolfPosition = null!;
+    [Authored] private Node _loseWBlockPosition = null!;
+    [Authored] private Node _rateBottomElement = null!;
+    [Authored] private Node _winningsPosition = null!;
 
     private LuckySheepGame _game = null!;
     private bool _isProcessing;
@@ -37,11 +40,15 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
 
     public Node HayRoot => _hayRoot;
 
-    public Node RewardsRoot => _rewardsRoot.Node;
+    public Node RewardsRoot => _winningsPosition;
 
     public Node WolfPosition => _wolfPosition;
 
-    public Node LoseWindowRoot => _loseWindow.Node;
+    public Node LoseWindowRoot => _loseWBlockPosition;
+
+    public Node RateBoardBottomPosition => _rateBottomElement;
+
+    public Node RateTopReward => _mainRewardCountT.Node;
 
     private static AnalyticsController Analytics => Locator.GetService<AnalyticsController>();
 

@@ -3,6 +3,7 @@ using Brambleshire.Game.Bingo.Lobby;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Results;
 using Brambleshire.Game.Bingo.RoundOver;
+using Brambleshire.Game.Events.LuckySheep.Views;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Story.Book;
 using Brambleshire.Game.Story.Customization;
@@ -47,6 +48,13 @@ public static class MaskPositions
             KeepsPlace = true,
         },
         ["CustomizationContentMaskPosition"] = () => At(() => Window<CustomizationWindow>(WindowsConstants.CUSTOMIZATION)?.ContentContainer),
+        ["LushBarnMaskPosition"] = () => At(() => Meadow?.HayRoot),
+        ["LushFirstRewardsMaskPosition"] = () => At(() => Meadow?.RewardsRoot, y: -0.35f),
+        ["LushLoseMaskPosition"] = () => At(() => Meadow?.LoseWindowRoot),
+        ["LushPart2MaskPosition"] = () => At(() => Meadow?.Heys[1].Node),
+        ["LushRateTableMaskPosition"] = () => At(() => Meadow?.RateBoardBottomPosition, y: 0.35f),
+        ["LushRateTableRewardMaskPosition"] = () => At(() => Meadow?.RateTopReward, y: 0.35f),
+        ["LushWolfMaskPosition"] = () => At(() => Meadow?.WolfPosition),
     };
 
     private static BingoModule? Round => BingoModule.HasInstance && BingoModule.Instance.IsActive ? BingoModule.Instance : null;
@@ -56,6 +64,8 @@ public static class MaskPositions
     private static BingoFinishWindow? Results => Window<BingoFinishWindow>(WindowsConstants.BINGO_FINISH);
 
     private static BingoPlayWindow? Lobby => Window<BingoPlayWindow>(WindowsConstants.PLAY_BINGO);
+
+    private static LuckySheepWindow? Meadow => Window<LuckySheepWindow>(WindowsConstants.LUCKY_SHEEP_WINDOW);
 
     private static MainUIWindow Hud => Locator.GetService<UIMainController>().MainUIWindow;
 
