@@ -8,9 +8,9 @@ public sealed class DailyTasksSettings : Asset
     [Authored] private ConditionsContainer? _conditionsContainer;
 
     /// <summary>Minutes that a set lasts.</summary>
-    [Authored] public int Interval { get; private set; } = 1440;
+    [Authored] public int Interval { get; set; } = 1440;
 
-    [Authored] public int TasksCount { get; private set; } = 3;
+    [Authored] public int TasksCount { get; set; } = 3;
 
     [Authored] public BaseDailyTask[] Tasks { get; private set; } = [];
 
