@@ -20,7 +20,7 @@ public sealed class INDBingoPart : CollectionBingoPart<IndependenceDayEvent>, IC
 
     public void OnElementCollected(Node element, int cardId)
     {
-        if (element.Get<Tools>() is not { } tool)
+        if (element.Get<INDTool>() is not { } tool)
             return;
 
         _collectedVegetables[cardId] = _collectedVegetables.GetValueOrDefault(cardId) + tool.Points;

@@ -5,7 +5,7 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 namespace Brambleshire.Game.EventModes.IndependenceDay;
 
 /// <summary>The round of independence day: a daub takes the tool on its cell, and the bingo chip all that are left.</summary>
-public sealed class INDToolsMechanicLogic() : PointsMechanicLogic<Tools, INDToolPanel>([0, 0, 0, 1, 1, 1, 2, 2, 2, 1, 1, 1, 0, 0, 0])
+public sealed class INDToolsMechanicLogic() : PointsMechanicLogic<INDTool, INDToolPanel>([0, 0, 0, 1, 1, 1, 2, 2, 2, 1, 1, 1, 0, 0, 0])
 {
     private readonly ChipSweeper _sweeper = new();
 
@@ -15,6 +15,6 @@ public sealed class INDToolsMechanicLogic() : PointsMechanicLogic<Tools, INDTool
     {
         var panel = PanelOf(cardView);
         if (!panel.IsCompleted())
-            GameController.StartRoutine(_sweeper.Sweep(panel, [.. ElementsOf(cardView)], (Tools tool) => Collect(tool), panel.RefreshView));
+            GameController.StartRoutine(_sweeper.Sweep(panel, ElementsOf(cardView).ToList(), Collect, panel.RefreshView));
     }
 }

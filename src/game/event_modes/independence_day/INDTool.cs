@@ -3,4 +3,4 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 namespace Brambleshire.Game.EventModes.IndependenceDay;
 
 /// <summary>A tool on a cell, for building the parade.</summary>
-public sealed class Tools : PointsElement;
+public sealed class INDTool : PointsElement;
