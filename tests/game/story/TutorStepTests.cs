@@ -22,7 +22,8 @@ public sealed class TutorStepTests : EngineTest
     }
 
     [Fact]
-    public void AStepWithATimerOfMinusOneIsNotWaitedFor() => Assert.False(Begin(new WaitAction { time = 60, autoSkipTimer = -1 }).isRunning);
+    public void AStepWithATimerOfMinusOneIsNotWaitedFor() =>
+        Assert.False(Begin(new WaitAction { time = 60, autoSkipTimer = -1 }).isRunning);
 
     [Fact]
     public void ALoweredFlagTakesARaiseBack()

@@ -25,6 +25,7 @@ public sealed class CustomShapeImage : Image
             return;
 
         _allowInteract = false;
-        Hits.All(Screen.FromWorld(Node.WorldRect.Centre)).Select(hit => hit.GetInParents<Button>()).OfType<Button>().FirstOrDefault()?.Click();
+        var hits = Hits.All(Screen.FromWorld(Node.WorldRect.Centre));
+        hits.Select(hit => hit.GetInParents<Button>()).OfType<Button>().FirstOrDefault()?.Click();
     }
 }

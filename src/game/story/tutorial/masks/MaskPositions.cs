@@ -47,7 +47,8 @@ public static class MaskPositions
         {
             KeepsPlace = true,
         },
-        ["CustomizationContentMaskPosition"] = () => At(() => Window<CustomizationWindow>(WindowsConstants.CUSTOMIZATION)?.ContentContainer),
+        ["CustomizationContentMaskPosition"] = () =>
+            At(() => Window<CustomizationWindow>(WindowsConstants.CUSTOMIZATION)?.ContentContainer),
         ["LushBarnMaskPosition"] = () => At(() => Meadow?.HayRoot),
         ["LushFirstRewardsMaskPosition"] = () => At(() => Meadow?.RewardsRoot, y: -0.35f),
         ["LushLoseMaskPosition"] = () => At(() => Meadow?.LoseWindowRoot),

@@ -12,9 +12,10 @@ public sealed class AddCurrencyAX : InstantTutorAction
     protected override void Act()
     {
         var player = Locator.GetService<SaveController>().UserState;
+        var cause = new BaseReceiveRewardData(ProductMotionTriggerType.ActionTutor, $"TutorAction_{AssetName}");
         if (isSet)
             player.SetCurrency(currency, value);
         else
-            player.AddCurrency(currency, value, new BaseReceiveRewardData(ProductMotionTriggerType.ActionTutor, $"TutorAction_{AssetName}"));
+            player.AddCurrency(currency, value, cause);
     }
 }
