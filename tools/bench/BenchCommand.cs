@@ -10,7 +10,6 @@ public static class BenchCommand
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
-    // TODO(story): a scene for hitch_ms.
     private static readonly (string Name, double AtMost, Func<Func<string, double>, double> Value)[] Figures =
     [
         ("round_ratio", 1.5, of => of("round_ms") / of("floor_ms")),
