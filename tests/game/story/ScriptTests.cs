@@ -5,6 +5,8 @@ namespace Brambleshire.Game.Tests.Story;
 
 public sealed class ScriptTests : EngineTest
 {
+    private static readonly Place Somewhere = new("script.yaml", 1);
+
     [Theory]
     [InlineData("restore well", "PlaySoundAX ChangeBuildingSkinAX PauseAX")]
     [InlineData("walk Revur well_front, Pip well_side left &", "MoveManyCharactersAX&")]
@@ -13,9 +15,10 @@ public sealed class ScriptTests : EngineTest
         "OpenWindowAX ShowCharactersInDialogAX ShowTextInDialogAX ShowSpecialDialogElementAX ShowTextInDialogAX CloseWindowAX")]
     public void ALineStandsForItsActions(string line, string actions)
     {
-        var script = CutsceneScript.Read(new Entry(default, line));
+        var script = CutsceneScript.Read(new Entry(Somewhere, line));
 
-        Assert.Equal(actions, string.Join(' ', script.Actions.Select(action => action.GetType().Name + (action.DoNotWaitForFinish ? "&" : ""))));
+        var names = script.Actions.Select(action => action.GetType().Name + (action.DoNotWaitForFinish ? "&" : ""));
+        Assert.Equal(actions, string.Join(' ', names));
     }
 
     [Theory]
@@ -26,6 +29,6 @@ public sealed class ScriptTests : EngineTest
     {
         var verbs = Assets.Load<ScriptVerbs>(ScriptVerbs.ContentPath);
 
-        Assert.Contains(fault, Assert.Throws<ContentException>(() => verbs.Expand(ScriptLine.Parse(new Entry(default, line)))).Message);
+        Assert.Contains(fault, Assert.Throws<ContentException>(() => verbs.Expand(ScriptLine.Parse(new Entry(Somewhere, line)))).Message);
     }
 }

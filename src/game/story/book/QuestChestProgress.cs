@@ -9,7 +9,7 @@ public sealed class QuestRewardsSettings
     public RewardData chestRewardData = null!;
 }
 
-/// <summary>How far the player is from the last quest chest to the next. After the last of all there is no chest, and the bar is full.</summary>
+/// <summary>The way from one quest chest to the next. After the last there is no chest, and the bar is full.</summary>
 public readonly record struct QuestChestProgress(QuestRewardsSettings? Chest, int Progress, int Segment)
 {
     public bool CanReceive => Chest is not null && Progress >= Segment;

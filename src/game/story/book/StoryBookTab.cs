@@ -19,6 +19,7 @@ public sealed class StoryBookTab : BaseTab
     [Authored] private ProgressBar _progressBar = null!;
     [Authored] private Label _progressText = null!;
     [Authored] private Image _chest = null!;
+    [Authored] private Node _chestCaption = null!;
     [Authored] private Dictionary<ChestType, Sprite> _chestPictures = [];
     [Authored] private Label _title = null!;
     [Authored] private Label _count = null!;
@@ -53,6 +54,7 @@ public sealed class StoryBookTab : BaseTab
         var chest = progress.Chest?.chestRewardData.CreateReward() as ChestReward;
         chest?.CreateChestRewards(Book.QuestsChestsContainer);
         _chest.Node.SetActive(chest is not null);
+        _chestCaption.SetActive(chest is not null);
         _chest.Sprite = chest is null ? null : _chestPictures.GetValueOrDefault(chest.ChestType);
         _progressText.Text = $"{progress.Progress}/{progress.Segment}";
         _progressBar.KillTweens();

@@ -4,5 +4,7 @@ namespace Brambleshire.Game.Story.Cutscenes;
 public sealed class CutsceneNameAttribute(string source = "story/cutscenes/quests") : NameAttribute
 {
     public override string? Fault(string name) =>
-        Assets.LoadAll<Cutscene>(source).Exists(cutscene => cutscene.AssetName == name) ? null : $"there is no cutscene '{name}' in {source}";
+        Assets.LoadAll<Cutscene>(source).Exists(cutscene => cutscene.AssetName == name)
+            ? null
+            : $"there is no cutscene '{name}' in {source}";
 }

@@ -83,8 +83,9 @@ public sealed class Quest(QuestSetting setting)
     {
         Status = State.Complete;
         Quests.Release(setting.QuestsOnFinish);
+        var cause = new BaseReceiveRewardData(ProductMotionTriggerType.QuestStart, Id);
         if (setting.Price > 0)
-            Saves.UserState.SubCurrency(setting.Currency, setting.Price, new BaseReceiveRewardData(ProductMotionTriggerType.QuestStart, Id));
+            Saves.UserState.SubCurrency(setting.Currency, setting.Price, cause);
         OnCompleted?.Invoke(this);
         Saves.UserState.QuestsBlock.Location = Quests.GetQuestLocationId(Id) ?? "";
     }

@@ -4,5 +4,7 @@ namespace Brambleshire.Game.Story.Quests;
 public sealed class QuestIdAttribute : NameAttribute
 {
     public override string? Fault(string name) =>
-        Assets.Load<QuestsSettings>(QuestsSettings.ContentPath).AllQuests.Any(quest => quest.Id == name) ? null : $"there is no quest '{name}'";
+        Assets.Load<QuestsSettings>(QuestsSettings.ContentPath).AllQuests.Any(quest => quest.Id == name)
+            ? null
+            : $"there is no quest '{name}'";
 }

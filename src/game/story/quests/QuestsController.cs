@@ -98,7 +98,7 @@ public sealed class QuestsController(QuestsSettings settings) : IController, IRe
             GetQuestByName(id)?.MakeAvailable();
     }
 
-    /// <summary>For the debug tools: completes every quest up to that one without playing. The next initialization releases the followers.</summary>
+    /// <summary>For the debug tools: completes every quest up to that one. The next initialization releases the followers.</summary>
     public async Task GoToQuest(string questId)
     {
         if (GetQuestByName(questId) is not null)
@@ -106,7 +106,8 @@ public sealed class QuestsController(QuestsSettings settings) : IController, IRe
             var cutscenes = await CutsceneController.ReloadAll();
             foreach (var quest in Quests.Take(_quests.IndexOf(questId) + 1).Where(quest => quest.Status != State.Complete))
             {
-                var own = cutscenes.Where(each => each.AssetName == quest.setting.CutsceneOnStart || each.AssetName == quest.setting.CutsceneOnFinish);
+                string[] names = [quest.setting.CutsceneOnStart, quest.setting.CutsceneOnFinish];
+                var own = cutscenes.Where(cutscene => names.Contains(cutscene.AssetName));
                 CutsceneController.ForceCompleteCutscenes([.. own], quest.setting.CutsceneOnFinish);
                 quest.Status = State.Complete;
                 Saves.UserState.QuestsBlock.Location = GetQuestLocationId(quest.Id) ?? "";

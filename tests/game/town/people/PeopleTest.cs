@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Story.Quests;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Waypoints;
 
@@ -12,6 +13,8 @@ public abstract class PeopleTest : OnlineTest
     protected PeopleTest()
     {
         Locator.Register(Waypoints = Assets.Load<WaypointsManager>(WaypointsManager.Location));
+        Locator.Register(new QuestsController(Assets.Load<QuestsSettings>(QuestsSettings.ContentPath)));
+        Locator.GetService<QuestsController>().Initialize(() => { });
         Locator.Register(Characters = new CharactersController(Assets.Load<CharactersContainer>(CharactersContainer.Location)));
         Characters.Initialize(() => { });
     }

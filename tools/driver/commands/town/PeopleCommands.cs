@@ -4,6 +4,7 @@ using Brambleshire.Engine.Motion;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Story.Cutscenes;
 using Brambleshire.Game.Town.Birds;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
@@ -23,6 +24,14 @@ public static class PeopleCommands
     private const float Nearby = 0.15f;
 
     private static CharactersController Characters => Locator.GetService<CharactersController>();
+
+    [Command("people away", "Stops the passers-by, and takes everyone out of town but the one named.")]
+    public static void SendAway(Play play, string except)
+    {
+        Scene.FindAll<PasserbyController>().ForEach(controller => controller.Enabled = false);
+        play.Wait(1);
+        Scene.FindAll<BaseCharacter>().FindAll(person => person.CharacterName != except).ForEach(Characters.DestroyCharacter);
+    }
 
     [Command("person spawn", "Puts a character on a waypoint.")]
     public static void Spawn(Play play, string id, string waypoint)

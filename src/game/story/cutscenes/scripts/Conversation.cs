@@ -50,7 +50,8 @@ public static class Conversation
         var firsts = isOnTheRight.DistinctBy(seat => seat.Value)
             .Select(seat => line.Map(("characterName", line.Text(seat.Key)), ("isRightSide", line.Text($"{seat.Value}"))));
         var yes = line.Text(bool.TrueString);
-        return line.Map((nameof(ShowCharactersInDialogAX), line.Map(("showLeftSide", yes), ("showRightSide", yes), ("charctersData", line.List(firsts)))));
+        var fields = line.Map(("showLeftSide", yes), ("showRightSide", yes), ("charctersData", line.List(firsts)));
+        return line.Map((nameof(ShowCharactersInDialogAX), fields));
     }
 
     private static Entry Say(string word, string textKey, bool isRight, ScriptLine line)

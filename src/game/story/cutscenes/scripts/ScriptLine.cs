@@ -1,6 +1,6 @@
 namespace Brambleshire.Game.Story.Cutscenes.Scripts;
 
-/// <summary>A verb and its words: <c>walk Revur well_front</c>. Commas part several subjects, and a final <c>&amp;</c> does not wait.</summary>
+/// <summary>A verb and its words: <c>walk Pip well_front</c>. Commas part subjects, and a final <c>&amp;</c> does not wait.</summary>
 public sealed record ScriptLine(Entry Source, string Verb, string[][] Subjects, bool GoesOnMeanwhile)
 {
     private const char Meanwhile = '&';

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brambleshire.Game.Story.Cutscenes.Scripts;
 
-/// <summary>The verbs of cutscene scripts. Each is a signature, as in <c>walk who to facing=on</c>, and the steps that it stands for.</summary>
+/// <summary>The verbs of scripts. Each is a signature, as in <c>walk who to facing=on</c>, and the steps that it stands for.</summary>
 public sealed partial class ScriptVerbs : Asset
 {
     public const string ContentPath = "story/cutscenes/verbs";

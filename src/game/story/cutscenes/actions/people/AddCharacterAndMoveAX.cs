@@ -53,8 +53,15 @@ public sealed class AddCharacterAndMoveAX : ActionX, IWaypointDepend
         _moveCharacterAX.Start();
     }
 
-    private AddCharacterAX CreateAdd(string point) =>
-        new() { id = id, pointId = point, viewId = viewId, lookAtDirection = lookAtDirection, lookAtImmediately = lookAtImmediately, pos = pos };
+    private AddCharacterAX CreateAdd(string point) => new()
+    {
+        id = id,
+        pointId = point,
+        viewId = viewId,
+        lookAtDirection = lookAtDirection,
+        lookAtImmediately = lookAtImmediately,
+        pos = pos,
+    };
 
     private MoveCharacterAX CreateMove() => new MoveCharacterAX().SetData(id, _endPoint, _moveSpeed, _destroyAfter, _directionToLookAfter);
 }

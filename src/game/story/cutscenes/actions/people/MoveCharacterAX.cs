@@ -59,7 +59,12 @@ public sealed class MoveCharacterAX : ActionX, IWaypointDepend
 
     private void Walk(IMovementController walker, Vector3 end)
     {
-        var request = new HumanMoveParams(end) { directionAfter = _directionToLookAfter, destroyAfter = _destroyAfter, moveSpeed = _moveSpeed };
+        var request = new HumanMoveParams(end)
+        {
+            directionAfter = _directionToLookAfter,
+            destroyAfter = _destroyAfter,
+            moveSpeed = _moveSpeed,
+        };
         walker.Move(request, new ConstantSpeedCharacterMovement(_moveSpeed), Finish);
         if (_destroyAfter)
             Stage.Characters.TryRemoveCharacterFromList(_id);

@@ -13,5 +13,6 @@ public sealed class SetCharacterDirectionAX : InstantAX
 
     protected override void Act() => Turn(lookAtImmediately);
 
-    private void Turn(bool immediately) => Stage.Characters.GetCharacter(id)?.MovementController?.SetLookAtDirection(lookAtDirection, immediately);
+    private void Turn(bool immediately) =>
+        Stage.Characters.GetCharacter(id)?.MovementController?.SetLookAtDirection(lookAtDirection, immediately);
 }

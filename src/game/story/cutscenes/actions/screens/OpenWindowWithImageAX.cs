@@ -13,5 +13,6 @@ public sealed class OpenWindowWithImageAX : ActionX, ICheckable
     public IEnumerable<string> Faults() =>
         Assets.Load<QuestImagesSO>(Images).GetSpriteById(ImageId) is null ? [$"there is no picture '{ImageId}' in {Images}"] : [];
 
-    protected override void OnStart() => this.OpenOrFinish(ImageWindowId, new QuestImageIncomingData(ImageId) { onWindowClose = _ => Finish() });
+    protected override void OnStart() =>
+        this.OpenOrFinish(ImageWindowId, new QuestImageIncomingData(ImageId) { onWindowClose = _ => Finish() });
 }
