@@ -16,6 +16,8 @@ internal static class RoundMechanics
         [LogicAssistant.GameType.independencedayEvent] = () => new EventModes.IndependenceDay.INDToolsMechanicLogic(),
         [LogicAssistant.GameType.halloween] = () => new EventModes.Halloween.PumpkinsMechanicLogic(),
         [LogicAssistant.GameType.naturalWater] = () => new EventModes.NaturalWater.WellsMechanicLogicNW(),
+        [LogicAssistant.GameType.lostSheep] = () => new EventModes.LostSheep.SheepBingoLogic(),
+        [LogicAssistant.GameType.regata] = () => new EventModes.Regatta.BoatsMechanicLogic(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
     };
 

@@ -3,12 +3,13 @@ using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Events.MiniGames;
 using Brambleshire.Game.Events.Model;
+using Brambleshire.Game.Events.Saves;
 
 namespace Brambleshire.Game.EventModes.Common.Shell;
 
 /// <summary>A game mode with a mini-game: its settings, the lists in its record, and the payment of a finished cycle.</summary>
 public abstract class MiniGameEvent<TSave>(LogicAssistant.GameType gameType) : BaseEvent<TSave>, IMiniGameModeEvent
-    where TSave : BaseMiniGameSaveData, new()
+    where TSave : BaseEventSaveData, IMiniGameSaveData, new()
 {
     [Authored] private ItemSettings[] _itemsSettings = [];
 

@@ -1,0 +1,98 @@
+using Brambleshire.Engine.Audio;
+using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.EventModes.Common.Mechanics;
+
+namespace Brambleshire.Game.EventModes.Common.Walks;
+
+/// <summary>A piece that walks over a card's daubed cells to a target. It lies beside the cells, so that none of them hides it.</summary>
+public abstract class Walker : BaseMechanic
+{
+    private readonly Queue<NumberView> _selectedNumberViews = [];
+
+    [Authored] private Sound? _moveSound;
+
+    public CardView CardView => Target.CardView;
+
+    /// <summary>Where it stands, or where its walk will end. Null until it has entered the card.</summary>
+    public NumberView? NumberView { get; protected set; }
+
+    public NumberView Target { get; private set; } = null!;
+
+    public bool IsBoundForTarget => NumberView == Target;
+
+    protected bool IsProcessing { get; private set; }
+
+    /// <summary>Steps onto a daub unless it leads away, and goes on over the daubs that lead closer.</summary>
+    public void MoveTo(NumberView cell)
+    {
+        if (IsProcessing)
+        {
+            _selectedNumberViews.Enqueue(cell);
+            return;
+        }
+
+        if (IsBoundForTarget || (NumberView is not null && Distance(NumberView) < Distance(cell)))
+            return;
+
+        List<NumberView> path = [cell];
+        while (NextStep(path[^1]) is { } next)
+            path.Add(next);
+        Walk(path, pause: 0);
+    }
+
+    /// <summary>The piece is drawn as wide as a cell.</summary>
+    protected void Place(NumberView start, NumberView target)
+    {
+        Target = target;
+        Node.SetScale(start.Node.Size.X / Node.Size.X);
+        Node.Position = start.Node.Position;
+    }
+
+    /// <summary>Tweens carry the walk, so it goes on while the card is paged away or covered.</summary>
+    protected void Walk(List<NumberView> path, float pause)
+    {
+        (IsProcessing, NumberView) = (true, path[^1]);
+        Vector3[] points = [Node.LocalPosition, .. path.Select(cell => cell.Node.LocalPosition)];
+        Tween.Progress(this, WalkSeconds(path.Count), progress => ShowWalk(points, progress), () => UiSounds.Play(_moveSound))
+            .Eased(MoveEase)
+            .Delayed(pause)
+            .OnComplete(OnMoveComplete);
+        OnSetOff();
+    }
+
+    protected virtual Curve MoveEase => Ease.Linear;
+
+    protected abstract float WalkSeconds(int steps);
+
+    protected abstract void OnStopped();
+
+    protected virtual void OnSetOff()
+    {
+    }
+
+    /// <summary>Called at every frame of a walk.</summary>
+    protected virtual void Face(Vector3 heading)
+    {
+    }
+
+    private void ShowWalk(Vector3[] points, float progress)
+    {
+        var walked = progress * (points.Length - 1);
+        var step = Math.Min((int)walked, points.Length - 2);
+        Node.LocalPosition = Vector3.Lerp(points[step], points[step + 1], walked - step);
+        Face(points[step + 1] - points[step]);
+    }
+
+    private void OnMoveComplete()
+    {
+        IsProcessing = false;
+        OnStopped();
+        while (!IsProcessing && _selectedNumberViews.TryDequeue(out var cell))
+            MoveTo(cell);
+    }
+
+    private NumberView? NextStep(NumberView from) =>
+        from.GetNeighbors().Where(cell => cell.selected && Distance(cell) <= Distance(from)).MinBy(Distance);
+
+    private float Distance(NumberView cell) => new Vector2(cell.x - Target.x, cell.y - Target.y).LengthSquared();
+}

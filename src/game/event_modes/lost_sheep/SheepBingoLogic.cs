@@ -1,0 +1,52 @@
+using System.Collections;
+using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.EventModes.Common.Walks;
+
+namespace Brambleshire.Game.EventModes.LostSheep;
+
+/// <summary>Each card has a sheep on its top or bottom row, and is won when the sheep reaches its fold on the other.</summary>
+public sealed class SheepBingoLogic : WalkMechanicLogic<Sheep, SheepGoalPanel>
+{
+    protected override AssetReference<Template> PickupRef => LSMechanicSettings.yarnBall;
+
+    protected override IEnumerable<AssetReference<Template>?> TemplateRefs =>
+        [.. base.TemplateRefs, LSMechanicSettings.mechanicTargetTemplateRef];
+
+    private LSMechanicSettings LSMechanicSettings => (LSMechanicSettings)Settings;
+
+    public override IEnumerator FinishLogic()
+    {
+        yield return Wait.Seconds(1);
+        yield return base.FinishLogic();
+    }
+
+    public void OnSheepGetTarget(CardView cardView)
+    {
+        Claim(cardView);
+        PanelOf(cardView).Complete();
+    }
+
+    protected override void PlaceWalkers(CardView cardView)
+    {
+        NumberView start;
+        do
+            start = cardView.numbersView[Chance.Range(0, Card.SIZE), Chance.Range(0, 4) == 0 ? 0 : LastCell];
+        while (HasPickup(start));
+
+        var target = cardView.numbersView[Chance.Range(0, Card.SIZE), LastCell - start.y];
+        Loaded(LSMechanicSettings.mechanicTargetTemplateRef).Instantiate(target.layer0);
+        start.SelectSilent();
+        target.SelectSilent();
+        GameController.StartRoutine(InstantiateWalker(start, sheep => sheep.Init(start, target, this)).CheckPathRoutine());
+    }
+
+    protected override void OnDaub(NumberView cell)
+    {
+        var sheep = WalkersOf(cell.CardView)[0];
+        if (cell.GetNeighbors().Exists(neighbour => neighbour == sheep.NumberView))
+            sheep.MoveTo(cell);
+        else
+            sheep.CheckPath();
+    }
+}
