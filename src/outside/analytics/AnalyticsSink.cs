@@ -8,7 +8,7 @@ namespace Brambleshire.Outside.Analytics;
 /// <summary>Stands in for an analytics service: the latest reports of this run are kept, and written to the data folder on quitting.</summary>
 public sealed class AnalyticsSink
 {
-    private const int KeptReports = 2000;
+    private const int KeptReports = 200;
 
     private readonly string _service;
     private readonly Queue<Report> _reports = new();
