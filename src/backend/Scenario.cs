@@ -44,7 +44,8 @@ public sealed class Scenario
         Pin(scheduled => scheduled.Id == id, new Run(_world.Now.AddMinutes(-1), _world.Now + length));
 
     /// <summary>Pins every timed event to a run that is months away.</summary>
-    public void PutOffTimedEvents() => Pin(scheduled => scheduled.Days is not null, new Run(_world.Now.AddDays(90), _world.Now.AddDays(93)));
+    public void PutOffTimedEvents() =>
+        Pin(scheduled => scheduled.Days is not null, new Run(_world.Now.AddDays(90), _world.Now.AddDays(93)));
 
     /// <summary>Turns every stored save into one that another device wrote, at this level and with these coins.</summary>
     /// <returns>False when no save has been uploaded yet.</returns>

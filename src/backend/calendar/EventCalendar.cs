@@ -21,7 +21,8 @@ internal sealed class EventCalendar
             .FirstOrDefault() ?? Schedule.Shipped.RunOf(scheduled, now);
 
     public void Pin(string id, Run run) =>
-        _database.Execute("INSERT OR REPLACE INTO pinned_runs VALUES (?1, ?2, ?3)", id, run.Start.ToUnixTimeSeconds(), run.End.ToUnixTimeSeconds());
+        _database.Execute(
+            "INSERT OR REPLACE INTO pinned_runs VALUES (?1, ?2, ?3)", id, run.Start.ToUnixTimeSeconds(), run.End.ToUnixTimeSeconds());
 
     private static DateTimeOffset Time(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds);
 }

@@ -29,7 +29,8 @@ internal sealed class KitStore
 
     public ShortLink? FindLink(string? key) => Read<ShortLink>("SELECT record FROM kit_links WHERE key = ?1", key).FirstOrDefault();
 
-    public void Store(string key, ShortLink link) => _database.Execute("INSERT OR REPLACE INTO kit_links VALUES (?1, ?2)", key, Wire.Write(link));
+    public void Store(string key, ShortLink link) =>
+        _database.Execute("INSERT OR REPLACE INTO kit_links VALUES (?1, ?2)", key, Wire.Write(link));
 
     private List<T> Read<T>(string sql, string? value) where T : class =>
         [.. _database.Query(sql, row => Wire.Read<T>((byte[])row[0]), value ?? "").OfType<T>()];

@@ -35,7 +35,8 @@ internal sealed class TournamentEndpoints(World world)
     private DataReply<Table> Tables(Call call)
     {
         var eventId = call.Read<TableRequest>().Eid;
-        return new([.. _entries.Unfinished(call.UserId).Where(entry => entry.EventId == eventId).Select(entry => TableOf(entry, call.UserId))]);
+        return new(
+            [.. _entries.Unfinished(call.UserId).Where(entry => entry.EventId == eventId).Select(entry => TableOf(entry, call.UserId))]);
     }
 
     private List<Standing> Standings(int userId) => _entries.Unfinished(userId).ConvertAll(entry => new Standing(

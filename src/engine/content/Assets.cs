@@ -15,7 +15,8 @@ public static class Assets
 
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
-    public static T Load<T>(string path) where T : Asset => Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
+    public static T Load<T>(string path) where T : Asset =>
+        Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
 
     /// <summary>Null if there is no such asset of that class.</summary>
     public static T? Find<T>(string path) where T : Asset => Find(path, typeof(T)) as T;
@@ -30,7 +31,8 @@ public static class Assets
         if (!Loaded.TryGetValue((path, extension), out var asset))
             asset = extension == ContentFiles.Yaml ? LoadYaml(path) : LoadFile(path, extension, type);
         if (asset is null && type == typeof(Asset))
-            return Kinds.All(type).Where(kind => ExtensionOf(kind) != ContentFiles.Yaml).Select(kind => Find(path, kind)).FirstOrDefault(found => found is not null);
+            return Kinds.All(type).Where(kind => ExtensionOf(kind) != ContentFiles.Yaml).Select(kind => Find(path, kind)).FirstOrDefault(
+                found => found is not null);
         return type.IsInstanceOfType(asset) ? asset : null;
     }
 

@@ -33,7 +33,8 @@ public sealed class AuthoredMember
     /// <summary>A reference that may not stay null.</summary>
     internal bool IsRequired => _isRequired ??= !Type.IsValueType && ReadState == NullabilityState.NotNull;
 
-    private NullabilityState ReadState => (Info is FieldInfo info ? Nullability.Create(info) : Nullability.Create((PropertyInfo)Info)).ReadState;
+    private NullabilityState ReadState =>
+        (Info is FieldInfo info ? Nullability.Create(info) : Nullability.Create((PropertyInfo)Info)).ReadState;
 
     /// <summary>Those of the base classes first.</summary>
     public static AuthoredMember[] Of(Type type)

@@ -4,7 +4,9 @@ using System.Reflection;
 
 namespace Brambleshire.Engine.Content;
 
-/// <summary>Turns entries into values and fills objects' authored members. Inside a template, names resolve from <paramref name="scope"/>.</summary>
+/// <summary>
+/// Turns entries into values and fills objects' authored members. Inside a template, names resolve from <paramref name="scope"/>.
+/// </summary>
 internal readonly struct Binder(NodeScope? scope)
 {
     /// <summary>A fault in one field is reported and skipped; the rest is still filled.</summary>

@@ -36,7 +36,9 @@ public static class ContentFiles
     public static Entry? Read(string path) =>
         Locate(path, Yaml) is { } file ? Parsed.GetOrAdd(file, static name => new Lazy<Entry>(() => YamlFile.Read(name))).Value : null;
 
-    /// <summary>Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.</summary>
+    /// <summary>
+    /// Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.
+    /// </summary>
     public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
     {
         try

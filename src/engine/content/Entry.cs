@@ -27,7 +27,8 @@ public sealed class Entry
 
     public string Text => _text ?? throw Fault("expected a single value");
 
-    public float Number => float.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"'{Text}' is not a number");
+    public float Number =>
+        float.TryParse(Text, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"'{Text}' is not a number");
 
     public bool Flag => bool.TryParse(Text, out var flag) ? flag : throw Fault($"'{Text}' is neither true nor false");
 

@@ -71,11 +71,15 @@ internal record struct NodeLayout(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 
     {
         if (value.IsList)
             return Notations.ReadVector2(value);
-        return Points.TryGetValue(value.Text, out var point) ? point : throw value.Fault($"expected [x, y] or {string.Join(", ", Points.Keys)}");
+        return Points.TryGetValue(value.Text, out var point)
+            ? point
+            : throw value.Fault($"expected [x, y] or {string.Join(", ", Points.Keys)}");
     }
 
     private static (Vector2 Min, Vector2 Max) Anchors(Entry value) =>
-        value.Items.Count == 4 && value.Numbers(4) is var n ? (new Vector2(n[0], n[1]), new Vector2(n[2], n[3])) : (Point(value), Point(value));
+        value.Items.Count == 4 && value.Numbers(4) is var n
+            ? (new Vector2(n[0], n[1]), new Vector2(n[2], n[3]))
+            : (Point(value), Point(value));
 
     /// <summary>The margin (left, top, right, bottom) holds along each axis on which the anchors are apart.</summary>
     private void Spread(Entry? stretch, Vector4? margin)

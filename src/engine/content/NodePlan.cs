@@ -18,7 +18,9 @@ internal sealed class NodePlan(string name, Place place)
     /// <summary>The inner node that takes the children of whoever uses this piece.</summary>
     public NodePlan? Slot { get; set; }
 
-    /// <summary>Lays <paramref name="field"/> over <paramref name="fields"/>: a component's fields merge, anything else is replaced.</summary>
+    /// <summary>
+    /// Lays <paramref name="field"/> over <paramref name="fields"/>: a component's fields merge, anything else is replaced.
+    /// </summary>
     public static void Overlay(List<MapField> fields, MapField field)
     {
         var index = fields.FindIndex(known => known.Key == field.Key);
@@ -38,7 +40,9 @@ internal sealed class NodePlan(string name, Place place)
     /// <summary>Searches as <see cref="Node.Find"/> does.</summary>
     public NodePlan? Find(string path) => path.Split('/').Aggregate<string, NodePlan?>(this, (plan, step) => plan?.FindNearest(step));
 
-    /// <summary>A map over a map keeps the entries that it does not name, so that adding a clip to a window does not drop its others.</summary>
+    /// <summary>
+    /// A map over a map keeps the entries that it does not name, so that adding a clip to a window does not drop its others.
+    /// </summary>
     private static MapField AddedToTable(Entry? table, MapField field)
     {
         if (table is not { IsMap: true } || !field.Value.IsMap || field.Value.Fields.Any(ChoosesClass))

@@ -4,9 +4,12 @@ namespace Brambleshire.Engine.Content;
 internal sealed class NodeScope(Node own, Node root)
 {
     public object Resolve(Entry name, Type type) =>
-        Find(name.Text, type) ?? throw name.Fault(type == typeof(Node) ? $"no node '{name.Text}'" : $"no node '{name.Text}' with a {type.Name}");
+        Find(name.Text, type)
+            ?? throw name.Fault(type == typeof(Node) ? $"no node '{name.Text}'" : $"no node '{name.Text}' with a {type.Name}");
 
-    /// <summary>The node at <paramref name="path"/>, or its component of that type. A node that lacks the component is passed over.</summary>
+    /// <summary>
+    /// The node at <paramref name="path"/>, or its component of that type. A node that lacks the component is passed over.
+    /// </summary>
     public object? Find(string path, Type type)
     {
         foreach (var start in Outwards())
@@ -15,10 +18,14 @@ internal sealed class NodeScope(Node own, Node root)
                 return found;
         }
 
-        return path.Contains('/') ? null : root.Subtree().Where(node => node.Name == path).Select(node => Take(node, type)).FirstOrDefault(NotNull);
+        return path.Contains('/')
+            ? null
+            : root.Subtree().Where(node => node.Name == path).Select(node => Take(node, type)).FirstOrDefault(NotNull);
     }
 
-    /// <summary>For a reference that content left out: the node named like the member, or else another component of the same node.</summary>
+    /// <summary>
+    /// For a reference that content left out: the node named like the member, or else another component of the same node.
+    /// </summary>
     public object? Guess(AuthoredMember member, Component asker)
     {
         if (member.Type != typeof(Node) && !member.Type.IsInterface && !member.Type.IsAssignableTo(typeof(Component)))

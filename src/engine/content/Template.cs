@@ -8,7 +8,9 @@ public sealed class Template : Asset
 
     internal Template(Entry source) => _source = source;
 
-    /// <summary>Builds the nodes below <paramref name="parent"/>. With <paramref name="active"/> false the root is left switched off.</summary>
+    /// <summary>
+    /// Builds the nodes below <paramref name="parent"/>. With <paramref name="active"/> false the root is left switched off.
+    /// </summary>
     public Node Instantiate(Node? parent = null, bool active = true)
     {
         var plan = _plan ??= TemplateExpander.Expand(_source, AssetName);

@@ -2,7 +2,9 @@ using Brambleshire.Engine.Hosting;
 
 namespace Brambleshire.Engine.Content;
 
-/// <summary>Makes the nodes of a plan: first all nodes and components in tree order, then their fields, so that names can point anywhere.</summary>
+/// <summary>
+/// Makes the nodes of a plan: first all nodes and components in tree order, then their fields, so that names can point anywhere.
+/// </summary>
 internal static class TemplateBuilder
 {
     /// <summary>The root is left switched off.</summary>
@@ -47,7 +49,9 @@ internal static class TemplateBuilder
         foreach (var variant in plan.Portrait.Where(field => field.NamesClass))
         {
             var index = components.FindIndex(field => field.Key == variant.Key);
-            var component = index >= 0 ? node.Components[index] : throw new ContentException(variant.Place, $"{node.Name} has no {variant.Key}");
+            var component = index >= 0
+                ? node.Components[index]
+                : throw new ContentException(variant.Place, $"{node.Name} has no {variant.Key}");
             foreach (var field in variant.Value.Fields.Where(field => !field.Value.IsNull))
             {
                 var member = Binder.Member(component, field);
@@ -55,7 +59,8 @@ internal static class TemplateBuilder
             }
         }
 
-        node.Variants = new OrientationVariants(node, NodeLayout.Read(plan.Fields), NodeLayout.Read(plan.Fields.Concat(plan.Portrait)), settings);
+        node.Variants = new OrientationVariants(
+            node, NodeLayout.Read(plan.Fields), NodeLayout.Read(plan.Fields.Concat(plan.Portrait)), settings);
         if (Screen.IsPortrait)
             node.Variants.ApplySettings();
     }

@@ -36,7 +36,8 @@ internal static class TemplateExpander
         {
             var index = values.FindIndex(known => known.Key == given.Key);
             if (index < 0)
-                throw new ContentException(given.Place, $"no parameter '{given.Key}'; there are: {string.Join(", ", values.Select(v => v.Key))}");
+                throw new ContentException(
+                    given.Place, $"no parameter '{given.Key}'; there are: {string.Join(", ", values.Select(v => v.Key))}");
             if (!given.Value.IsNull)
                 values[index] = given;
         }
@@ -91,7 +92,9 @@ internal static class TemplateExpander
         return copies.Where(IsWanted).Select(copy => ExpandNode(copy, "", depth));
     }
 
-    /// <summary>A count, a list of values (<c>$item</c>) or a list of maps; <c>$index</c> counts from 0 and <c>$number</c> from 1.</summary>
+    /// <summary>
+    /// A count, a list of values (<c>$item</c>) or a list of maps; <c>$index</c> counts from 0 and <c>$number</c> from 1.
+    /// </summary>
     private static IEnumerable<Parameters> Rows(Entry each)
     {
         var rows = each.IsText ? Enumerable.Repeat(each, (int)each.Number) : each.Items;

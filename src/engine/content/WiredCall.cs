@@ -47,10 +47,12 @@ internal sealed partial record WiredCall(object Target, MethodInfo Method, objec
     private static Type? FirstParameter(MethodInfo method) => method.GetParameters().FirstOrDefault()?.ParameterType;
 
     private static bool Takes(MethodInfo method, int count) =>
-        method.GetParameters() is var parameters && parameters.Length >= count && parameters.Skip(count).All(parameter => parameter.IsOptional);
+        method.GetParameters() is var parameters && parameters.Length >= count
+            && parameters.Skip(count).All(parameter => parameter.IsOptional);
 
     /// <summary>A property's name stands for its setter.</summary>
     private static IEnumerable<MethodInfo> MethodsNamed(Type? type, string name) => type is null
         ? []
-        : type.GetMethods(Declared).Where(method => method.Name == name || method.Name == "set_" + name).Concat(MethodsNamed(type.BaseType, name));
+        : type.GetMethods(Declared).Where(method => method.Name == name || method.Name == "set_" + name).Concat(
+            MethodsNamed(type.BaseType, name));
 }

@@ -53,7 +53,8 @@ public class AssetReference(string key) : IAuthoredValue<AssetReference>
     private protected static string CheckedKey(Entry entry, Type type)
     {
         var path = entry.Text;
-        ContentCheck.Ask(entry.Place, () => [path == "" || Assets.Find(path, type) is not null ? null : $"there is no {type.Name} '{path}'"]);
+        ContentCheck.Ask(
+            entry.Place, () => [path == "" || Assets.Find(path, type) is not null ? null : $"there is no {type.Name} '{path}'"]);
         return path;
     }
 

@@ -36,7 +36,9 @@ public static class BundleCache
     internal static async Task<Exception?> Fetch(BundleLocation bundle, Action<float> progress)
     {
         var response = await Http.Send(new HttpRequest(bundle.Id) { Timeout = TimeoutSeconds }, progress);
-        return response.IsSuccess ? Store(bundle, response.Body) : new IOException($"The bundle {bundle.Name} did not arrive: {response.Error}");
+        return response.IsSuccess
+            ? Store(bundle, response.Body)
+            : new IOException($"The bundle {bundle.Name} did not arrive: {response.Error}");
     }
 
     /// <summary>Unpacks beside the cache and moves the folder in whole, so that a half-written bundle never counts.</summary>
@@ -68,6 +70,8 @@ public static class BundleCache
     private static string? CopyOf(BundleLocation bundle)
     {
         var versions = Path.Combine(Folder, bundle.Name);
-        return Directory.Exists(versions) ? Directory.EnumerateDirectories(versions, bundle.HasHash ? bundle.Hash.ToLowerInvariant() : "*").FirstOrDefault() : null;
+        return Directory.Exists(versions)
+            ? Directory.EnumerateDirectories(versions, bundle.HasHash ? bundle.Hash.ToLowerInvariant() : "*").FirstOrDefault()
+            : null;
     }
 }

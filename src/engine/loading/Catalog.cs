@@ -63,7 +63,9 @@ public static class Catalog
 
     public static Operation<IReadOnlyList<BundleLocation>> DownloadLabel(string label) => Download(CatalogIndex.Current.BundlesOf(label));
 
-    /// <summary>Fetches those of the bundles that are missing. <paramref name="each"/> hears of every one: itself, or null if it failed.</summary>
+    /// <summary>
+    /// Fetches those of the bundles that are missing. <paramref name="each"/> hears of every one: itself, or null if it failed.
+    /// </summary>
     public static Operation<IReadOnlyList<BundleLocation>> Download(IReadOnlyList<BundleLocation> bundles, Action<BundleLocation?>? each = null)
     {
         var operation = new Operation<IReadOnlyList<BundleLocation>>();

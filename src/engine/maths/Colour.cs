@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brambleshire.Engine.Maths;
 
-/// <summary>Red, green, blue and opacity, each from 0 to 1. In content: <c>"#RRGGBB"</c>, <c>"#RRGGBBAA"</c> or a name from the palette.</summary>
+/// <summary>
+/// Red, green, blue and opacity, each from 0 to 1. In content: <c>"#RRGGBB"</c>, <c>"#RRGGBBAA"</c> or a name from the palette.
+/// </summary>
 public readonly record struct Colour(float R, float G, float B, float A = 1) : IAuthoredValue<Colour>
 {
     public static readonly Colour White = new(1, 1, 1);
@@ -37,7 +39,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
     public static Colour Lerp(Colour from, Colour to, float t) =>
         new(Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t), Scalar.Lerp(from.A, to.A, t));
 
-    public static Colour Parse(string text) => TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is not a colour.");
+    public static Colour Parse(string text) =>
+        TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is not a colour.");
 
     public static bool TryParse(string text, out Colour colour)
     {

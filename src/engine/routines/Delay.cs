@@ -21,7 +21,8 @@ public static class Delay
     public static Task For(Wait wait, CancellationToken cancel = default)
     {
         var done = new TaskCompletionSource();
-        Routine.Start(Complete(cancel.CanBeCanceled ? Wait.Until(() => cancel.IsCancellationRequested || wait.IsOver) : wait, done, cancel));
+        Routine.Start(
+            Complete(cancel.CanBeCanceled ? Wait.Until(() => cancel.IsCancellationRequested || wait.IsOver) : wait, done, cancel));
         return done.Task;
     }
 

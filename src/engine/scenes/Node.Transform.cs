@@ -33,7 +33,9 @@ public sealed partial class Node
         set => Move(ref _scale, value);
     }
 
-    /// <summary>A second scale, around the rectangle's centre, for a control's own feedback; tweens and clips keep <see cref="Scale"/>.</summary>
+    /// <summary>
+    /// A second scale, around the rectangle's centre, for a control's own feedback; tweens and clips keep <see cref="Scale"/>.
+    /// </summary>
     public Vector2 Swell
     {
         get => _swell;
@@ -91,10 +93,12 @@ public sealed partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>Gives the origin while the node is scaled to nothing.</summary>
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 
     /// <summary>Whether the node's rectangle covers a world point.</summary>
-    public bool Contains(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
+    public bool Contains(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
 
     private void Move(ref Vector2 field, Vector2 value)
     {

@@ -81,7 +81,9 @@ public sealed partial class Node
         Variants?.Forget();
     }
 
-    /// <summary>Brings the subtree in line with the switches. All are created before any is enabled, so siblings can rely on each other.</summary>
+    /// <summary>
+    /// Brings the subtree in line with the switches. All are created before any is enabled, so siblings can rely on each other.
+    /// </summary>
     private void RefreshActivity()
     {
         Scene.Touch();

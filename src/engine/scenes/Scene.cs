@@ -7,7 +7,9 @@ public static class Scene
 
     public static IReadOnlyList<Node> Roots => RootNodes;
 
-    /// <summary>Changes whenever any node is added, removed, reordered or switched, or a component is; for whoever caches a walk of the tree.</summary>
+    /// <summary>
+    /// Changes whenever any node is added, removed, reordered or switched, or a component is; for whoever caches a walk of the tree.
+    /// </summary>
     public static int Version { get; private set; }
 
     /// <summary>The first such component in tree order. It walks everything, so keep it out of the frame's steady work.</summary>

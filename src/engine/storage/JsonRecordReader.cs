@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Brambleshire.Engine.Storage;
 
-/// <summary>The reading half of <see cref="Json"/>. Null stands for "does not fit", which leaves a field alone and drops a list entry.</summary>
+/// <summary>
+/// The reading half of <see cref="Json"/>. Null stands for "does not fit", which leaves a field alone and drops a list entry.
+/// </summary>
 internal static class JsonRecordReader
 {
     public static object? Read(JsonElement element, Type type)

@@ -15,7 +15,9 @@ public static class Preferences
     private static string? _path;
     private static bool _changed;
 
-    /// <summary>Forgets the current values and reads those kept in <paramref name="dataFolder"/>; with none, starts empty in memory.</summary>
+    /// <summary>
+    /// Forgets the current values and reads those kept in <paramref name="dataFolder"/>; with none, starts empty in memory.
+    /// </summary>
     public static void Open(string? dataFolder)
     {
         Values.Clear();
@@ -106,12 +108,14 @@ public static class Preferences
     {
         try
         {
-            Console.Error.WriteLine($"The preferences cannot be read and start afresh. The old file is kept as {AtomicFile.SetAside(path)}. {reason}");
+            Console.Error.WriteLine(
+                $"The preferences cannot be read and start afresh. The old file is kept as {AtomicFile.SetAside(path)}. {reason}");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             _path = null;
-            Console.Error.WriteLine($"{path} can be neither read nor moved, so no preference is kept in this run. {reason} {error.Message}");
+            Console.Error.WriteLine(
+                $"{path} can be neither read nor moved, so no preference is kept in this run. {reason} {error.Message}");
         }
     }
 }

@@ -55,7 +55,9 @@ public static class Background
 
         internal bool IsFinished { get; private set; }
 
-        /// <summary>Ends the job, from any thread; <paramref name="outcome"/> runs at the start of a later frame. Only the first call counts.</summary>
+        /// <summary>
+        /// Ends the job, from any thread; <paramref name="outcome"/> runs at the start of a later frame. Only the first call counts.
+        /// </summary>
         public void Finish(Action? outcome = null)
         {
             lock (Gate)

@@ -13,7 +13,9 @@ public static class FrameLoop
     /// <summary>Raised by <see cref="Reset"/>, for whatever keeps static state.</summary>
     public static event Action? Resetting;
 
-    /// <summary>Makes <c>await</c> on the calling thread resume on the frame loop. <see cref="Step"/> does so for its own duration.</summary>
+    /// <summary>
+    /// Makes <c>await</c> on the calling thread resume on the frame loop. <see cref="Step"/> does so for its own duration.
+    /// </summary>
     public static void Attach() => SynchronizationContext.SetSynchronizationContext(Context);
 
     /// <summary>Runs <paramref name="system"/> in that phase of every frame, after the engine's own work, for good.</summary>

@@ -14,7 +14,9 @@ using Brambleshire.Game.Town.Characters;
 
 namespace Brambleshire.Game.Frame;
 
-/// <summary>The duties that belong to no feature: the days since the last visit, saving on pause and quit, and reloading from another save.</summary>
+/// <summary>
+/// The duties that belong to no feature: the days since the last visit, saving on pause and quit, and reloading from another save.
+/// </summary>
 public sealed class GameController : Component, IResolverHandler
 {
     [Authored] private TutorController _tutorController = null!;

@@ -5,7 +5,9 @@ using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Outside.Analytics;
 
-/// <summary>Stands in for an analytics service: the latest reports of this run are kept, and written to the data folder on quitting.</summary>
+/// <summary>
+/// Stands in for an analytics service: the latest reports of this run are kept, and written to the data folder on quitting.
+/// </summary>
 public sealed class AnalyticsSink
 {
     private const int KeptReports = 200;
@@ -38,7 +40,8 @@ public sealed class AnalyticsSink
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Analytics"));
-            File.WriteAllLines(Path.Combine(folder.FullName, _service + ".jsonl"), _reports.Select(report => JsonSerializer.Serialize(report)));
+            File.WriteAllLines(
+                Path.Combine(folder.FullName, _service + ".jsonl"), _reports.Select(report => JsonSerializer.Serialize(report)));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -31,7 +31,8 @@ public sealed class JsonTests
     [Fact]
     public void ReadsBackWhatItWrote()
     {
-        var text = Json.Write(new Table { status = "Привет \"ok\"", stamp = long.MaxValue, open = true, rows = [new()], numbers = [4, -2] });
+        var text = Json.Write(
+            new Table { status = "Привет \"ok\"", stamp = long.MaxValue, open = true, rows = [new()], numbers = [4, -2] });
         Assert.Equal(text, Json.Write(Json.Read<Table>(text)));
     }
 

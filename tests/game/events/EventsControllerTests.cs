@@ -22,7 +22,8 @@ public class EventsControllerTests : OnlineTest
     public EventsControllerTests()
     {
         LogIn();
-        AuthoredMember.Find(typeof(GameSettings), nameof(GameSettings.DefaultEventCondition))!.Set(Managers.AssetsManager.GameSettings, null);
+        AuthoredMember.Find(typeof(GameSettings), nameof(GameSettings.DefaultEventCondition))!.Set(
+            Managers.AssetsManager.GameSettings, null);
         Locator.Register(new Node("Cutscenes", active: false).Add<CutsceneController>());
         _fair = new Fair { id = "fair", eventParts = [_part] };
         _events = new EventsController(new EventsContainer { events = [_fair] });

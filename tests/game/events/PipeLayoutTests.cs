@@ -13,7 +13,8 @@ public sealed class PipeLayoutTests
         for (var deal = 0; deal < 500; deal++)
         {
             var ends = PipeLayout.DealEnds();
-            var rows = PipeLayout.DealPieces(ends, kind => kind == Elbow ? 4 : 2).Select(piece => piece.Id).Chunk(PipeLayout.Y_SIZE).ToList();
+            var rows = PipeLayout.DealPieces(ends, kind => kind == Elbow ? 4 : 2).Select(piece => piece.Id).Chunk(
+                PipeLayout.Y_SIZE).ToList();
             var bend = Array.IndexOf(rows[ends.StartPipe], Elbow);
 
             Assert.InRange(ends.StartPipe, 1, 2);

@@ -130,7 +130,8 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
     {
         _photoView?.ReceivedPartView?.PlayReceiveAnim();
         if (_photoView is { Photo.IsCompleted: true })
-            WindowsController.Instance.Open(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.StoryPhotosTab });
+            WindowsController.Instance.Open(
+                WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.StoryPhotosTab });
     }
 
     private void ShowStreakChest(int bingos)

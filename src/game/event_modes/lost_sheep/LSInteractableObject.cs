@@ -73,5 +73,6 @@ public sealed class LSInteractableObject : InteractableObject
 
     private void ShowFill() => _progressText.Text = $"{Fill}/{Capacity}";
 
-    private void TurnNeedle() => Tween.Value(this, _arrow.Angle, NeedleAngle, RestSeconds, angle => _arrow.Angle = angle).Eased(Ease.OutBack);
+    private void TurnNeedle() =>
+        Tween.Value(this, _arrow.Angle, NeedleAngle, RestSeconds, angle => _arrow.Angle = angle).Eased(Ease.OutBack);
 }

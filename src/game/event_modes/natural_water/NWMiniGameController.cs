@@ -49,7 +49,9 @@ public sealed class NWMiniGameController : MiniGameController<NaturalWaterEvent>
 
     public bool IsOutlet(int row, int column) => row == OutletRow && column == PipeLayout.Y_SIZE;
 
-    /// <summary>Saves the board and runs the water. A solved board is saved too, so that it pays at the next opening if the game is quit.</summary>
+    /// <summary>
+    /// Saves the board and runs the water. A solved board is saved too, so that it pays at the next opening if the game is quit.
+    /// </summary>
     public void PipeActivity()
     {
         SaveGame();

@@ -1,6 +1,8 @@
 namespace Brambleshire.Game.EventModes.NaturalWater;
 
-/// <summary>Deals pipe boards. Each has a way through: along the inlet's row, over to the next by two elbows, and on to the outlet.</summary>
+/// <summary>
+/// Deals pipe boards. Each has a way through: along the inlet's row, over to the next by two elbows, and on to the outlet.
+/// </summary>
 public static class PipeLayout
 {
     public const int X_SIZE = 5;

@@ -1,6 +1,8 @@
 namespace Brambleshire.Game.EventModes.Regatta;
 
-/// <summary>The rules of the boat board, over its saved cells. A picture index is a prize's, or else water, the finish or the boat.</summary>
+/// <summary>
+/// The rules of the boat board, over its saved cells. A picture index is a prize's, or else water, the finish or the boat.
+/// </summary>
 public sealed class RegataBoard(RegataSaveData record, int rewardCount)
 {
     public const int Rows = 4;

@@ -5,7 +5,9 @@ using Brambleshire.Game.Events.MiniGames;
 
 namespace Brambleshire.Game.EventModes.Regatta;
 
-/// <summary>The boat board. A move is in the record as soon as its fuel is spent, and one that was cut short ends at the next opening.</summary>
+/// <summary>
+/// The boat board. A move is in the record as soon as its fuel is spent, and one that was cut short ends at the next opening.
+/// </summary>
 public sealed class RegataMinigameController : MiniGameController<RegataEvent>
 {
     private const float MoveSeconds = 0.75f;

@@ -92,9 +92,12 @@ public sealed class EventsController(EventsContainer eventsContainer) : IControl
     public T? GetAvailableEvent<T>() where T : class => GetAvailableEvents().OfType<T>().FirstOrDefault();
 
     /// <summary>In whatever state they are.</summary>
-    public List<BaseEvent> GetAvailableEventsByType(ServerEventType type) => _events.FindAll(liveEvent => liveEvent.serverEventType == type);
+    public List<BaseEvent> GetAvailableEventsByType(ServerEventType type) =>
+        _events.FindAll(liveEvent => liveEvent.serverEventType == type);
 
-    /// <summary>The events of the main screen's list: those whose access was bought, then the game modes by the level that opens them.</summary>
+    /// <summary>
+    /// The events of the main screen's list: those whose access was bought, then the game modes by the level that opens them.
+    /// </summary>
     public List<BaseEvent> GetSortedGameModeEvents()
     {
         var byBought = _events.OrderBy(liveEvent => liveEvent.MinLevel).ToLookup(liveEvent => liveEvent.IsEventAccessPurchased());

@@ -57,7 +57,8 @@ public sealed class LuckySheepEvent : BaseEvent<LuckySheepSaveData>
     public bool TryPay(int price, string triggerId, string bankSource)
     {
         if (UserState.EnoughCurrency(CurrencyIds.Coins, price))
-            return UserState.SubCurrency(CurrencyIds.Coins, price, new BaseReceiveRewardData(ProductMotionTriggerType.Event_Lush, triggerId));
+            return UserState.SubCurrency(
+                CurrencyIds.Coins, price, new BaseReceiveRewardData(ProductMotionTriggerType.Event_Lush, triggerId));
 
         Locator.GetService<UIMainController>().TryShowBank(new BankIncomingData { openingSource = bankSource });
         return false;

@@ -2,7 +2,9 @@ using Brambleshire.Game.Ui.Flights;
 
 namespace Brambleshire.Game.Events.MiniGames;
 
-/// <summary>An object of a mini-game, which takes required items. Its helpers are the steps that an interaction's routine is made of.</summary>
+/// <summary>
+/// An object of a mini-game, which takes required items. Its helpers are the steps that an interaction's routine is made of.
+/// </summary>
 public class InteractableObject : Component
 {
     private const string RequiredItemFly = "requiredItemFly";
@@ -57,7 +59,8 @@ public class InteractableObject : Component
 
     protected bool CanTake(int need) => need < ItemSettings.requiredItemsDatas.Length && !IsMet(need) && StockFor(need) is { Count: > 0 };
 
-    protected int? FirstOpenNeed() => Enumerable.Range(0, ItemSettings.requiredItemsDatas.Length).Where(CanTake).Cast<int?>().FirstOrDefault();
+    protected int? FirstOpenNeed() =>
+        Enumerable.Range(0, ItemSettings.requiredItemsDatas.Length).Where(CanTake).Cast<int?>().FirstOrDefault();
 
     /// <summary>Moves one unit from the stock into a need that <see cref="CanTake"/> it.</summary>
     protected void Take(int need)

@@ -100,7 +100,8 @@ public sealed class CommonEventElement : Component
             _dowloadViewElement.SetActive(false);
             ShowContentState(mode);
             if (bundle is null)
-                Windows.OpenImmediate(WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnEventClicked });
+                Windows.OpenImmediate(
+                    WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnEventClicked });
         });
     }
 

@@ -30,11 +30,13 @@ public abstract partial class BaseEvent : Asset
 
     public int MinLevel => ServerEventData?.minLevel ?? _minLevel;
 
-    public long SecondsToExpire => serverEventType == ServerEventType.gameMode ? DateTimeUtils.SECONDS_IN_DAY : SaveData?.EndTime - Now ?? 0;
+    public long SecondsToExpire =>
+        serverEventType == ServerEventType.gameMode ? DateTimeUtils.SECONDS_IN_DAY : SaveData?.EndTime - Now ?? 0;
 
     public long SecondsToStart => ServerEventData?.start - Now ?? 0;
 
-    public virtual bool IsExpired => serverEventType != ServerEventType.gameMode && (SaveData is not { EndTime: > 0 } || SecondsToExpire < 0);
+    public virtual bool IsExpired =>
+        serverEventType != ServerEventType.gameMode && (SaveData is not { EndTime: > 0 } || SecondsToExpire < 0);
 
     public bool IsStarted
     {

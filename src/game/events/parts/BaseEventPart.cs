@@ -38,7 +38,8 @@ public abstract class BaseEventPart : Asset
 
     /// <summary>Shows and grants the rewards once no other window is open.</summary>
     protected static void ReceiveRewards(List<IReward> rewards, BaseReceiveRewardData receiveData) =>
-        WindowsController.Instance.Open(WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = rewards, ReceiveRewardData = receiveData });
+        WindowsController.Instance.Open(
+            WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = rewards, ReceiveRewardData = receiveData });
 }
 
 /// <summary>A part of one class of event.</summary>

@@ -6,7 +6,9 @@ using Brambleshire.Game.Frame.MainUi;
 
 namespace Brambleshire.Game.Events.Parts;
 
-/// <summary>How an event shows on the main screen: a simple event by an icon, a game mode by its name and picture in the panel and the list.</summary>
+/// <summary>
+/// How an event shows on the main screen: a simple event by an icon, a game mode by its name and picture in the panel and the list.
+/// </summary>
 public class IconEventPart : BaseEventPart
 {
     [Authored] private MainUIRoots _iconRoot = MainUIRoots.Bottom;
@@ -41,9 +43,11 @@ public class IconEventPart : BaseEventPart
 
     public void GetMainUIIconSprite(Action<Sprite?> loaded) => _spriteTemplateRef.LoadAssetAsyncOnce(loaded);
 
-    public void GetIconHorizontalSprite(Action<Sprite?> loaded) => (_spriteTemplateHorizontalRef ?? _spriteTemplateRef).LoadAssetAsyncOnce(loaded);
+    public void GetIconHorizontalSprite(Action<Sprite?> loaded) =>
+        (_spriteTemplateHorizontalRef ?? _spriteTemplateRef).LoadAssetAsyncOnce(loaded);
 
-    public void GetIconVerticalSprite(Action<Sprite?> loaded) => (_spriteTemplateVerticalRef ?? _spriteTemplateRef).LoadAssetAsyncOnce(loaded);
+    public void GetIconVerticalSprite(Action<Sprite?> loaded) =>
+        (_spriteTemplateVerticalRef ?? _spriteTemplateRef).LoadAssetAsyncOnce(loaded);
 
     public Node GetIconRoot()
     {

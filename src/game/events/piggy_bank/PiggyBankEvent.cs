@@ -37,7 +37,8 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
         if (SpecificSaveData is not { } record)
             return;
 
-        var cause = new BaseReceiveRewardData(ProductMotionTriggerType.Event_PiggyBank, $"PiggyBankSeg_{record.SegmentId}", isPurchased: true);
+        var cause = new BaseReceiveRewardData(
+            ProductMotionTriggerType.Event_PiggyBank, $"PiggyBankSeg_{record.SegmentId}", isPurchased: true);
         var payout = BaseReward.Create<CoinsReward>(record.CoinsAmount, "Coins");
         (record.CoinsAmount, record.WatchedIfFull) = (0, false);
         payout.Receive(cause);

@@ -35,7 +35,8 @@ public abstract partial class TournamentEvent
     public void EndTournament(int place, string serverTournamentId)
     {
         if (!IsFinishing)
-            Windows.Open(_finishWindowId, new TournamentFinishData { Event = this, Place = place, ServerTournamentId = serverTournamentId });
+            Windows.Open(
+                _finishWindowId, new TournamentFinishData { Event = this, Place = place, ServerTournamentId = serverTournamentId });
     }
 
     /// <summary>Closes a run on the server and pays its tier, whatever becomes of the window meanwhile.</summary>

@@ -21,7 +21,8 @@ public sealed class WSBingoPart
 
     private static BingoModule Module => BingoModule.Instance;
 
-    private WSRewardPart Rewards => Event.GetEventPart<WSRewardPart>() ?? throw new InvalidOperationException("The streak has no reward part.");
+    private WSRewardPart Rewards =>
+        Event.GetEventPart<WSRewardPart>() ?? throw new InvalidOperationException("The streak has no reward part.");
 
     private Template? Badge => _streakBoosterViews.ElementAtOrDefault(SpecificEvent.Length - 1);
 

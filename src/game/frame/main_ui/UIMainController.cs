@@ -45,7 +45,8 @@ public sealed class UIMainController : Component, IController
 
     public AnchorsController AnchorController { get; } = new();
 
-    public bool CanOpenQuitWindow => _gameController.IsGameLoaded && !_windowsController.IsSomeWindowOpened() && !_cutsceneController.IsPlayingNow;
+    public bool CanOpenQuitWindow =>
+        _gameController.IsGameLoaded && !_windowsController.IsSomeWindowOpened() && !_cutsceneController.IsPlayingNow;
 
     private bool IsTownBusy =>
         _cutsceneController.IsPlayingNow || Locator.GetService<IStoryProgress>().IsPlayingNow || _gameModuleController.IsRoundActive;

@@ -7,7 +7,8 @@ public sealed class AssetsProvider(IEnumerable<object>? assets = null) : IAssets
 
     public T? GetAsset<T>() where T : class => Assets.OfType<T>().FirstOrDefault();
 
-    public T? GetAsset<T>(string id) where T : class => Assets.OfType<Asset>().Where(asset => asset.AssetName == id).OfType<T>().FirstOrDefault();
+    public T? GetAsset<T>(string id) where T : class =>
+        Assets.OfType<Asset>().Where(asset => asset.AssetName == id).OfType<T>().FirstOrDefault();
 
     public List<T> GetAssets<T>() where T : class => [.. Assets.OfType<T>()];
 }

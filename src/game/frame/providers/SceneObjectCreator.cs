@@ -23,7 +23,8 @@ public sealed class SceneObjectCreator : ISceneObjectCreator, IAssetsProvider
         throw new ArgumentException($"An instance is already kept as '{id}'.", nameof(id));
     }
 
-    public Task<Node> InstantiateAssetAsync(string id, AssetReference assetRef, Node? parent) => InstantiateAssetAsync(id, assetRef.Key, parent);
+    public Task<Node> InstantiateAssetAsync(string id, AssetReference assetRef, Node? parent) =>
+        InstantiateAssetAsync(id, assetRef.Key, parent);
 
     public void UnloadAssets()
     {
@@ -33,7 +34,8 @@ public sealed class SceneObjectCreator : ISceneObjectCreator, IAssetsProvider
     }
 
     /// <summary>The first such component on any instance.</summary>
-    public T? GetAsset<T>() where T : class => _instantiatedAssets.Values.Select(instance => instance.Get<T>()).OfType<T>().FirstOrDefault();
+    public T? GetAsset<T>() where T : class =>
+        _instantiatedAssets.Values.Select(instance => instance.Get<T>()).OfType<T>().FirstOrDefault();
 
     public T? GetAsset<T>(string id) where T : class => _instantiatedAssets.GetValueOrDefault(id) as T;
 

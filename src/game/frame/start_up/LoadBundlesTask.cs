@@ -36,13 +36,15 @@ public sealed class LoadBundlesTask(LoadBundlesTaskData data, bool isAsync = fal
     {
         if (loaded is not null)
         {
-            DebugLogAdvanced.Log(DebugLogType.Loading, $"All Bundles loaded: \n {string.Concat(loaded.Select(bundle => bundle.Id + "\n"))}");
+            DebugLogAdvanced.Log(
+                DebugLogType.Loading, $"All Bundles loaded: \n {string.Concat(loaded.Select(bundle => bundle.Id + "\n"))}");
             Complete();
             Locator.GetService<AnalyticsController>().TrackTutorialState(2);
         }
         else if (data.silent)
             Complete();
         else
-            this.OfferRetry(nameof(OnBundlesLoaded), App.IsNetworkReachable ? ConnectionFailedType.ServerError : ConnectionFailedType.Disconnect);
+            this.OfferRetry(
+                nameof(OnBundlesLoaded), App.IsNetworkReachable ? ConnectionFailedType.ServerError : ConnectionFailedType.Disconnect);
     }
 }

@@ -9,7 +9,8 @@ public sealed class PlayIntroVideoTask(bool isAsync = false) : BaseTask(isAsync)
     public override ITask Do()
     {
         if (Locator.GetService<SaveController>().UserState.IsFirstLaunch())
-            WindowsController.Instance.OpenImmediate(WindowsConstants.PLAY_VIDEO, new IncomingData { onWindowOpen = Play, onWindowClose = End });
+            WindowsController.Instance.OpenImmediate(
+                WindowsConstants.PLAY_VIDEO, new IncomingData { onWindowOpen = Play, onWindowClose = End });
         else
             Complete();
         return this;

@@ -122,7 +122,8 @@ public sealed class LoadApplicationState(
     private void OnInitialLoadingComplete() => Run(1, GameTasks(), OnLoadingComplete);
 
     private void Run(int listsDone, ITask[] tasks, Action onDone) =>
-        _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / TotalLoadersCount)).OnDone(onDone);
+        _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / TotalLoadersCount)).OnDone(
+            onDone);
 
     private void FindLoadingWindow() => _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
 }

@@ -46,7 +46,8 @@ public sealed class RefferalsManager : MonoSingleton<RefferalsManager>
             SaveUser(new User(isDTO: true), score, callback);
     }
 
-    public void FindUser(string[] ids, Action<ServerResponse<User>> callback) => Core.FindUser(new FindUserRequestData { ids = ids }, callback);
+    public void FindUser(string[] ids, Action<ServerResponse<User>> callback) =>
+        Core.FindUser(new FindUserRequestData { ids = ids }, callback);
 
     public void MakeMyselfReferralTo(string? referrerId, Action<ServerResponse<string>>? callback = null)
     {

@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brambleshire.Game.Server.ServiceKit;
 
-/// <summary>The kit's shared core: the player's record there, the log-in that keeps trying, and the road that every request takes.</summary>
+/// <summary>
+/// The kit's shared core: the player's record there, the log-in that keeps trying, and the road that every request takes.
+/// </summary>
 public sealed class CoreServer : Asset
 {
     public const string USER_SAVE_KEY = "ReferralSystemUser";

@@ -47,7 +47,8 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
         }
 
         DebugLogAdvanced.Log(DebugLogType.Server, PushToken.Replace($"{path} {body} {response.Text}", ""));
-        callback?.Invoke(Json.TryRead<ServerResponse<T>>(response.Text, out var reply) ? reply : Failure<T>(ServerResponseStatuses.STATUS_ERROR));
+        callback?.Invoke(
+            Json.TryRead<ServerResponse<T>>(response.Text, out var reply) ? reply : Failure<T>(ServerResponseStatuses.STATUS_ERROR));
     }
 
     private HttpRequest Sign(string path, byte[] body)

@@ -48,7 +48,8 @@ public sealed class SmartShareManager : MonoSingleton<SmartShareManager>
     }
 
     public void GetShortLink(string title, string imageUrl, string description, Action<string?> callback) =>
-        _smartShareServer.GenerateShortLink(new SmartShareGenerateShortLinkRequestData { i = imageUrl, t = title, d = description }, callback);
+        _smartShareServer.GenerateShortLink(
+            new SmartShareGenerateShortLinkRequestData { i = imageUrl, t = title, d = description }, callback);
 
     public void CheckSmartShare(Action<ServerResponse<string[]>> callback) => _smartShareServer.Check(callback);
 

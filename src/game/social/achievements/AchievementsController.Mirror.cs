@@ -44,7 +44,8 @@ public sealed partial class AchievementsController
     private static void LogAnswer(bool success) =>
         DebugLogAdvanced.Log(DebugLogType.Important, success ? "Ach successful increment" : "Ach was not increment");
 
-    private IEnumerable<ListedAchievement> Catalogue() => Mirrored(AchievementsGroups.SelectMany(group => group.Achievements)).Select(Listed);
+    private IEnumerable<ListedAchievement> Catalogue() =>
+        Mirrored(AchievementsGroups.SelectMany(group => group.Achievements)).Select(Listed);
 
     private void Mirror(AchievementsIds achId, int amount)
     {

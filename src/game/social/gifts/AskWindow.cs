@@ -54,7 +54,8 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
 
     public void OpenFriendsWindow()
     {
-        WindowsController.Instance.OpenImmediate(WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.FriendsTab });
+        WindowsController.Instance.OpenImmediate(
+            WindowsConstants.PROFILE, new ProfileIncomingData { tabIndex = ProfileIncomingData.FriendsTab });
         Close();
     }
 

@@ -35,7 +35,9 @@ public sealed class MainUIEventsPanel : Component
         if (modes.Count == 0)
             return;
 
-        _currentEvent = offersModes && controller.GetEvent(player.LastPlayedGameMode) is { IsInProgress: true } lastPlayed ? lastPlayed : null;
+        _currentEvent = offersModes && controller.GetEvent(player.LastPlayedGameMode) is { IsInProgress: true } lastPlayed
+            ? lastPlayed
+            : null;
         if (_currentEvent is null && BingoModule.HasInstance)
             player.LastPlayedGameMode = player.GetDefaultGameType(BingoModule.Instance.settingsDB);
 
@@ -67,7 +69,8 @@ public sealed class MainUIEventsPanel : Component
         if (bundle is not null)
             OpenLobby(mode);
         else
-            Windows.OpenImmediate(WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnBigIconClick });
+            Windows.OpenImmediate(
+                WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnBigIconClick });
     });
 
     private void ShowBigTile(BaseEvent? mode)

@@ -29,7 +29,9 @@ public sealed class InGameRecoveryCurrencyView : InGameCurrencyView
     private string DescribeEnergy()
     {
         var (count, wait) = UserState.GetRecoverableCurrency(id);
-        return count >= Managers.AssetsManager.GameSettings.EnergyLimit ? $"{count}" : $" {count} <size=50>({TextUtils.SecondsToText(wait)})";
+        return count >= Managers.AssetsManager.GameSettings.EnergyLimit
+            ? $"{count}"
+            : $" {count} <size=50>({TextUtils.SecondsToText(wait)})";
     }
 }
 

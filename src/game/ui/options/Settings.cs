@@ -94,7 +94,8 @@ public sealed class Settings : BaseWindow
         ShowConnections();
     }
 
-    private static string ConnectionKey(ISocialPlatform? platform) => platform is { IsConnected: true } ? "Settings.Disconnect" : "Settings.Connect";
+    private static string ConnectionKey(ISocialPlatform? platform) =>
+        platform is { IsConnected: true } ? "Settings.Disconnect" : "Settings.Connect";
 
     private void ShowSwitches()
     {

@@ -5,7 +5,9 @@ public interface IOrientationManager
 {
     ScreenOrientation ScreenOrientation { get; }
 
-    /// <summary>True while handlers are told of a resize that kept the orientation, which must not replay an animation or switch a tab.</summary>
+    /// <summary>
+    /// True while handlers are told of a resize that kept the orientation, which must not replay an animation or switch a tab.
+    /// </summary>
     bool IsMereResize { get; }
 
     bool IsPortraitModeActive();

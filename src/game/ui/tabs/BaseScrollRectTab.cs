@@ -28,5 +28,6 @@ public class BaseScrollRectTab : BaseTab
     public void OnBottomArrowClick() => Step(-Vector2.UnitY);
 
     private void Step(Vector2 direction) =>
-        _scrollController.ScrollTo(Vector2.Clamp(_scrollController.NormalisedPosition + direction * ArrowScrollStep, Vector2.Zero, Vector2.One));
+        _scrollController.ScrollTo(
+            Vector2.Clamp(_scrollController.NormalisedPosition + direction * ArrowScrollStep, Vector2.Zero, Vector2.One));
 }

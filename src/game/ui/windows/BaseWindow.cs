@@ -1,6 +1,8 @@
 namespace Brambleshire.Game.Ui.Windows;
 
-/// <summary>The base of every window: its opening and closing with their animations and callbacks, its buttons and its orientation hooks.</summary>
+/// <summary>
+/// The base of every window: its opening and closing with their animations and callbacks, its buttons and its orientation hooks.
+/// </summary>
 public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHandler
 {
     [Authored] private string _windowId = null!;
@@ -130,7 +132,9 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 /// <summary>A window with data of its own.</summary>
 public abstract class BaseWindow<T> : BaseWindow where T : IncomingData
 {
-    /// <summary>Null if the window was opened without data or with data of another type; a window that allows that uses <see cref="HasData"/>.</summary>
+    /// <summary>
+    /// Null if the window was opened without data or with data of another type; a window that allows that uses <see cref="HasData"/>.
+    /// </summary>
     public T Data => (IncomingData as T)!;
 
     public bool HasData => IncomingData is T;

@@ -27,7 +27,8 @@ public sealed partial class WindowsController
 
     public T? GetWindowById<T>(string windowId) where T : class => (T?)GetWindowById(windowId);
 
-    public bool TryGetWindowById(string windowId, [NotNullWhen(true)] out IWindowView? window) => (window = GetWindowById(windowId)) is not null;
+    public bool TryGetWindowById(string windowId, [NotNullWhen(true)] out IWindowView? window) =>
+        (window = GetWindowById(windowId)) is not null;
 
     public bool TryGetWindowById<T>(string windowId, [NotNullWhen(true)] out T? window) where T : class =>
         (window = GetWindowById<T>(windowId)) is not null;

@@ -18,7 +18,8 @@ public static class DataFolderCommands
     }
 
     [Check("files", "Compares the number of files in the data folder that match a pattern, as in: files *.log = 5.")]
-    public static Verdict Files(Play play, string pattern, Comparison wanted) => wanted.Judge(Directory.GetFiles(App.DataFolder, pattern).Length);
+    public static Verdict Files(Play play, string pattern, Comparison wanted) =>
+        wanted.Judge(Directory.GetFiles(App.DataFolder, pattern).Length);
 
     [Check("packed", "Reads a file with a stock MessagePack reader, and compares the value of a key in its map.")]
     public static Verdict Packed(Play play, string file, string key, Comparison wanted) =>

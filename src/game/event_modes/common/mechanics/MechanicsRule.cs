@@ -4,7 +4,9 @@ using Brambleshire.Game.Bingo.Settings;
 
 namespace Brambleshire.Game.EventModes.Common.Mechanics;
 
-/// <summary>Every event's game type has settings, and its mechanic can play with them. A fault here would spoil a round that is paid for.</summary>
+/// <summary>
+/// Every event's game type has settings, and its mechanic can play with them. A fault here would spoil a round that is paid for.
+/// </summary>
 internal sealed class MechanicsRule : IContentRule
 {
     private const string GameTypes = "bingo/game_types";

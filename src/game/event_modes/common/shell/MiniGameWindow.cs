@@ -31,7 +31,8 @@ public class MiniGameWindow<TEvent> : BaseEventWindow<EventIncomingData, TEvent>
             base.Close();
     }
 
-    public override void OnInfoBClick() => WindowsController.Instance.OpenImmediate(Event.InfoWindowId, new EventIncomingData { Event = Event });
+    public override void OnInfoBClick() =>
+        WindowsController.Instance.OpenImmediate(Event.InfoWindowId, new EventIncomingData { Event = Event });
 
     protected override void OnOpen()
     {

@@ -1,6 +1,8 @@
 namespace Brambleshire.Game.EventModes.LostSheep.Paths;
 
-/// <summary>Finds a way over side neighbours in a grid indexed [x][y]. A search writes into the nodes, so each needs a fresh grid.</summary>
+/// <summary>
+/// Finds a way over side neighbours in a grid indexed [x][y]. A search writes into the nodes, so each needs a fresh grid.
+/// </summary>
 public sealed class Astar(List<List<Node>> grid)
 {
     private int GridRows => grid[0].Count;

@@ -187,7 +187,8 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
         var key = LuckySheepGame.KeyOf(won.Reward);
         var target = _rewardsRoot.Views.FirstOrDefault(view => LuckySheepGame.KeyOf(view.Reward) == key)?.Node ?? _rewardsRoot.Node;
         var hasLanded = false;
-        var flight = new FlyElement<Node, Node>(won.Node, target, copy => copy.SetParent(Node, keepWorldPlace: true), (copy, _) => copy.Destroy());
+        var flight = new FlyElement<Node, Node>(
+            won.Node, target, copy => copy.SetParent(Node, keepWorldPlace: true), (copy, _) => copy.Destroy());
         FlyElementsController.Instance.Fly(flight, "default", 1, () =>
         {
             Play("ui_btn_ok");
@@ -221,7 +222,8 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
         if (_game.Earnings is [_, ..] earnings)
         {
             var cause = new BaseReceiveRewardData(ProductMotionTriggerType.Event_Lush, triggerId);
-            WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = earnings, ReceiveRewardData = cause });
+            WindowsController.Instance.OpenImmediate(
+                WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = earnings, ReceiveRewardData = cause });
         }
 
         Event.ResetGame();

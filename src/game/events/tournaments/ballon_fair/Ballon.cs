@@ -4,7 +4,9 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 
 namespace Brambleshire.Game.Events.Tournaments.BallonFair;
 
-/// <summary>A balloon that climbs its column over daubed cells. It flies within its start cell's space, so it moves with its card.</summary>
+/// <summary>
+/// A balloon that climbs its column over daubed cells. It flies within its start cell's space, so it moves with its card.
+/// </summary>
 public sealed class Ballon : BaseMechanicElement
 {
     private const int TopRow = Card.SIZE - 1;

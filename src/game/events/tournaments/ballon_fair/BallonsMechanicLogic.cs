@@ -27,7 +27,9 @@ public sealed class BallonsMechanicLogic : TournamentMechanicLogic<Ballon, Ballo
     }
 
     protected override IEnumerable<string> LimitFaults() =>
-        Settings.spawnedCount > Card.SIZE ? [$"a card has columns for {Card.SIZE} balloons, not {Settings.spawnedCount}"] : base.LimitFaults();
+        Settings.spawnedCount > Card.SIZE
+            ? [$"a card has columns for {Card.SIZE} balloons, not {Settings.spawnedCount}"]
+            : base.LimitFaults();
 
     private void OnBallonGoToTarget(CardView cardView)
     {

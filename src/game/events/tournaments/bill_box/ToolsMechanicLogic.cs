@@ -17,5 +17,6 @@ public sealed class ToolsMechanicLogic : GridMechanicLogic<Tool, ToolsGoalPanel>
 
     /// <summary>The counts of the settings are not used.</summary>
     protected override IEnumerable<string> LimitFaults() =>
-        TemplateChecks.FaultsOf<Tool>(Settings.mechanicTemlateRef, tool => tool.Icons.Count == Kinds ? [] : [$"a tool needs {Kinds} icons"]);
+        TemplateChecks.FaultsOf<Tool>(
+            Settings.mechanicTemlateRef, tool => tool.Icons.Count == Kinds ? [] : [$"a tool needs {Kinds} icons"]);
 }

@@ -2,7 +2,9 @@ using Brambleshire.Outside.Analytics;
 
 namespace Brambleshire.Game.Server.Analytics.Providers;
 
-/// <summary>A provider for the marketing side, which hears how far new players get: days come back to, rounds played, quests passed.</summary>
+/// <summary>
+/// A provider for the marketing side, which hears how far new players get: days come back to, rounds played, quests passed.
+/// </summary>
 public abstract class MilestoneProvider(string serviceName) : AnalyticProvider
 {
     private static readonly int[] DaysToTrack = [1, 3, 7, 14, 30];

@@ -57,7 +57,8 @@ public sealed class ServiceAnalyticsProvider : AnalyticProvider
                 _sink.Record("currentBalance", [.. Resources(parameters)]);
                 return;
             case "VirtualCurrencyPayment":
-                _sink.Record("virtualCurrencyPayment", Named("purchaseId", "purchaseType", "purchaseAmount", "purchasePrice", "purchaseCurrency"));
+                _sink.Record(
+                    "virtualCurrencyPayment", Named("purchaseId", "purchaseType", "purchaseAmount", "purchasePrice", "purchaseCurrency"));
                 return;
             default:
                 SendCustom(eventName, parameters);
