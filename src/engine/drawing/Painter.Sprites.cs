@@ -9,7 +9,7 @@ public sealed partial class Painter
     private const float MipMapFrom = 1.7f;
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions MipMapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions MipMapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKRotationScaleMatrix[] InPlace = [SKRotationScaleMatrix.Identity];
     private static readonly Rect Whole = new(0, 0, 1, 1);
 

@@ -26,7 +26,8 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         RenderTexture.RefreshAll(painter.Context);
 
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
-        painter.Clear(Colour.Black);
+        if (Camera.Main is null || Screen.Size != Screen.WindowSize)
+            painter.Clear(Colour.Black);
         if (Camera.Main is { } main)
             PaintWorld(painter, main, main.View, viewport);
 

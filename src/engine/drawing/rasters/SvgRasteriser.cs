@@ -22,8 +22,19 @@ internal static class SvgRasteriser
 
             // An image shares the pixels of an immutable bitmap instead of copying them.
             bitmap.SetImmutable();
-            return SKImage.FromBitmap(bitmap);
+            return ToImage(bitmap);
         }
+    }
+
+    /// <summary>A picture that covers everything is marked so, which spares the backdrops their blending.</summary>
+    private static SKImage ToImage(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        if (!pixels.ComputeIsOpaque())
+            return SKImage.FromBitmap(bitmap);
+
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     private static void Draw(byte[] source, SKBitmap bitmap)
