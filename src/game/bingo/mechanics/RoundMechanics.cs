@@ -5,7 +5,7 @@ namespace Brambleshire.Game.Bingo.Mechanics;
 /// <summary>Which mechanic each event's game type is played with.</summary>
 internal static class RoundMechanics
 {
-    // TODO(event_modes): a row for each game type from vegetableSeason on.
+    // TODO(event_modes): the rows of revurPlace and carddeck.
     private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = new()
     {
         [LogicAssistant.GameType.ronaldAndCanoeTournament] = () => new Events.Tournaments.RonaldAndCanoe.RACToolsMechanicLogic(),
