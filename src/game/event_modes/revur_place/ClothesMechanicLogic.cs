@@ -12,21 +12,23 @@ public sealed class ClothesMechanicLogic : GridMechanicLogic<Thing, ClothesGoalP
     private ClothesMechanicSettings ClothesSettings => Settings as ClothesMechanicSettings
         ?? throw new InvalidOperationException($"The settings of {Settings.gameType} must be {nameof(ClothesMechanicSettings)}.");
 
-    /// <summary>The kinds, and then the items, are drawn without putting back: a card's kinds differ, and each lies there spawnedCount times.</summary>
-    protected override void PlaceElements(CardView cardView)
+    /// <summary>
+    /// A card's kinds, all different and in the order of its counters, and its items in the order that they are laid. Kinds and
+    /// then items are drawn without putting back.
+    /// </summary>
+    public static (List<int> Kinds, List<int> Items) Deal(int kindCount, int itemsOfEach)
     {
         var pool = Enumerable.Range(0, Thing.KindCount).ToList();
-        List<int> kinds = [];
-        List<int> items = [];
-        for (var goal = 0; goal < Settings.goalCount && pool.Count > 0; goal++)
-        {
-            var kind = Draw(pool);
-            kinds.Add(kind);
-            items.AddRange(Enumerable.Repeat(kind, Settings.spawnedCount));
-        }
+        List<int> kinds = [.. Enumerable.Range(0, Math.Clamp(kindCount, 0, pool.Count)).Select(_ => Draw(pool))];
+        var left = kinds.SelectMany(kind => Enumerable.Repeat(kind, itemsOfEach)).ToList();
+        return (kinds, [.. Enumerable.Range(0, left.Count).Select(_ => Draw(left))]);
+    }
 
-        foreach (var cell in RandomCells(cardView).Take(items.Count))
-            InstantiateMechanic(cell).SetKind(Draw(items));
+    protected override void PlaceElements(CardView cardView)
+    {
+        var (kinds, items) = Deal(Settings.goalCount, Settings.spawnedCount);
+        foreach (var (cell, kind) in RandomCells(cardView).Zip(items))
+            InstantiateMechanic(cell).SetKind(kind);
         PanelOf(cardView).SetGoals(kinds, NeedOf);
     }
 

@@ -5,9 +5,22 @@ using Brambleshire.Game.EventModes.RevurPlace;
 
 namespace Brambleshire.Game.Tests.EventModes;
 
-public sealed class ClothesLimitsTests : EngineTest
+public sealed class ClothesMechanicTests : EngineTest
 {
     private static readonly int[] Needs = [3, 3, 2, 3, 2];
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(3, 5)]
+    [InlineData(1, 1)]
+    public void ACardIsDealtDifferentKindsAndAsManyItemsOfEach(int kindCount, int itemsOfEach)
+    {
+        var (kinds, items) = ClothesMechanicLogic.Deal(kindCount, itemsOfEach);
+
+        Assert.Equal(kindCount, kinds.Count);
+        Assert.Equal(kinds, kinds.Distinct().Where(kind => kind is >= 0 and < Thing.KindCount));
+        Assert.Equal(kinds.Order().SelectMany(kind => Enumerable.Repeat(kind, itemsOfEach)), items.Order());
+    }
 
     [Fact]
     public void TheShippedSettingsKeepToTheLimits() => Assert.Empty(new ClothesMechanicLogic().Check(Shipped()));
