@@ -5,7 +5,7 @@ namespace Brambleshire.Game.Bingo.Mechanics;
 /// <summary>Which mechanic each event's game type is played with.</summary>
 internal static class RoundMechanics
 {
-    // TODO(event_modes): the rows of revurPlace and carddeck.
+    // TODO(event_modes): the row of revurPlace.
     private static readonly Dictionary<LogicAssistant.GameType, Func<BaseMechanicLogic>> Makers = new()
     {
         [LogicAssistant.GameType.ronaldAndCanoeTournament] = () => new Events.Tournaments.RonaldAndCanoe.RACToolsMechanicLogic(),
@@ -19,6 +19,7 @@ internal static class RoundMechanics
         [LogicAssistant.GameType.lostSheep] = () => new EventModes.LostSheep.SheepBingoLogic(),
         [LogicAssistant.GameType.regata] = () => new EventModes.Regatta.BoatsMechanicLogic(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
+        [LogicAssistant.GameType.carddeck] = () => new EventModes.CardDeck.CardMechanicLogic(),
     };
 
     public static BaseMechanicLogic? Create(LogicAssistant.GameType gameType) => Makers.GetValueOrDefault(gameType)?.Invoke();
