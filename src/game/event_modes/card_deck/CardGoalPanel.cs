@@ -7,7 +7,7 @@ namespace Brambleshire.Game.EventModes.CardDeck;
 /// A counter for each kind, face down until a card of its kind is collected. Face down, a counter shows the need of the kind that
 /// lies at its place in the card's shuffled deck, so the panel gives nothing away before the first cards turn up.
 /// </summary>
-public sealed class CardGoalPanel : BaseGoalPanel<CDCard>
+public sealed class CardGoalPanel : KindsGoalPanel<CDCard>
 {
     private const string TurnedClip = "turned";
     private const float TurnPunch = 0.35f;
@@ -33,15 +33,21 @@ public sealed class CardGoalPanel : BaseGoalPanel<CDCard>
         base.OnGoalItemCollected(collectedElement);
     }
 
-    public override IEnumerable<string> Faults() => [.. base.Faults(), .. myAnimation.Missing(TurnedClip)];
+    public override IEnumerable<string> Faults() =>
+    [
+        .. base.Faults(),
+        .. myAnimation.Missing(TurnedClip),
+        .. Icons.Count == CardDeck.KindCount ? [] : new[] { $"the panel needs a face for each of the {CardDeck.KindCount} kinds" },
+    ];
 
     private void TurnFaceUp(GoalProgress progress, CDCard card)
     {
-        if (progress.GoalIcon.Sprite == card.Icon)
+        var face = IconOf(card.Id);
+        if (progress.GoalIcon.Sprite == face)
             return;
 
         progress.NeedGoalItemsCount = _settings.NeedOf(card.Id);
-        progress.GoalIcon.Sprite = card.Icon;
+        progress.GoalIcon.Sprite = face;
         progress.GoalIcon.Node.PunchScale(TurnPunch);
         progress.RefreshView();
         myAnimation.Play(TurnedClip);

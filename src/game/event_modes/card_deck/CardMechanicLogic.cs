@@ -15,11 +15,11 @@ public sealed class CardMechanicLogic : GridMechanicLogic<CDCard, CardGoalPanel>
         var deck = CardDeck.Fresh();
         var order = new List<int>(deck.Count);
         while (deck.Count > 0)
-            order.Add(TakeAny(deck));
+            order.Add(Draw(deck));
 
         var hand = new List<int>(order);
         foreach (var cell in RandomCells(cardView).Take(order.Count))
-            InstantiateMechanic(cell).Init(TakeAny(hand));
+            InstantiateMechanic(cell).Init(Draw(hand));
         PanelOf(cardView).Init(CardSettings, order);
     }
 
@@ -53,13 +53,5 @@ public sealed class CardMechanicLogic : GridMechanicLogic<CDCard, CardGoalPanel>
             else if (goal.goalCount < 1 || goal.goalCount > copies)
                 yield return $"kind {kind} needs {goal.goalCount}, but must need from 1 to the {copies} that a card is dealt";
         }
-    }
-
-    private static int TakeAny(List<int> kinds)
-    {
-        var position = Chance.Range(0, kinds.Count);
-        var kind = kinds[position];
-        kinds.RemoveAt(position);
-        return kind;
     }
 }
