@@ -31,9 +31,9 @@ public class CardDeckTests : OnlineTest
     [Fact]
     public void EveryKindIsDealtAsOftenAsTheCheckAllows()
     {
-        var deck = CardDeck.Fresh();
+        var deck = Deck.Fresh();
         Assert.Equal(25, deck.Count);
-        Assert.All(Enumerable.Range(0, CardDeck.KindCount), kind => Assert.Equal(CardDeck.CopiesOf(kind), deck.Count(dealt => dealt == kind)));
+        Assert.All(Enumerable.Range(0, Deck.KindCount), kind => Assert.Equal(Deck.CopiesOf(kind), deck.Count(dealt => dealt == kind)));
     }
 
     /// <summary>Steps: "deck C" a card of the deck picked on card C, "pumpkin C" another mode's element, "bingo C" a bingo of card C.</summary>

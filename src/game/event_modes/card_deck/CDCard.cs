@@ -18,6 +18,6 @@ public sealed class CDCard : BaseMechanicElement, ICheckable
     public IEnumerable<string> Faults() =>
     [
         .. _anim.Missing(DealtClip),
-        .. Icons.Count == CardDeck.KindCount ? [] : new[] { $"each of the {CardDeck.KindCount} kinds needs a face" },
+        .. Icons.Count == Deck.KindCount ? [] : new[] { $"each of the {Deck.KindCount} kinds needs a face" },
     ];
 }

@@ -37,7 +37,7 @@ public sealed class CardGoalPanel : KindsGoalPanel<CDCard>
     [
         .. base.Faults(),
         .. myAnimation.Missing(TurnedClip),
-        .. Icons.Count == CardDeck.KindCount ? [] : new[] { $"the panel needs a face for each of the {CardDeck.KindCount} kinds" },
+        .. Icons.Count == Deck.KindCount ? [] : new[] { $"the panel needs a face for each of the {Deck.KindCount} kinds" },
     ];
 
     private void TurnFaceUp(GoalProgress progress, CDCard card)

@@ -12,7 +12,7 @@ public sealed class CardMechanicLogic : GridMechanicLogic<CDCard, CardGoalPanel>
     /// <summary>Shuffles the deck, tells the panel its order, and deals the deck onto the cells in another random order.</summary>
     protected override void PlaceElements(CardView cardView)
     {
-        var deck = CardDeck.Fresh();
+        var deck = Deck.Fresh();
         var order = new List<int>(deck.Count);
         while (deck.Count > 0)
             order.Add(Draw(deck));
@@ -45,9 +45,9 @@ public sealed class CardMechanicLogic : GridMechanicLogic<CDCard, CardGoalPanel>
             yield break;
         }
 
-        for (var kind = 0; kind < CardDeck.KindCount; kind++)
+        for (var kind = 0; kind < Deck.KindCount; kind++)
         {
-            var copies = CardDeck.CopiesOf(kind);
+            var copies = Deck.CopiesOf(kind);
             if (settings.GetThingGoalSettings(kind) is not { } goal)
                 yield return $"the goal table has no entry for kind {kind}";
             else if (goal.goalCount < 1 || goal.goalCount > copies)

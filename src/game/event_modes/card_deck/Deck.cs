@@ -1,7 +1,7 @@
 namespace Brambleshire.Game.EventModes.CardDeck;
 
 /// <summary>The 25 cards dealt onto every card of a round: each of the nine kinds three times, but the last two kinds only twice.</summary>
-public static class CardDeck
+public static class Deck
 {
     public const int KindCount = 9;
 
