@@ -6,17 +6,16 @@ using Brambleshire.Game.Server.Analytics;
 
 namespace Brambleshire.Game.EventModes.CardDeck;
 
-/// <summary>Counts each bingo of a card on which a card of the deck was collected, and pays the one target once.</summary>
-public sealed class CDBingoPart : CollectionBingoPart<CardDeckEvent>, ICollectElementHandler, ICollectBingoHandler
+/// <summary>Counts each bingo of a card on which a card of the deck was collected, tallying the cards picked, and pays the one target once.</summary>
+public sealed class CDBingoPart : PerCardBingoPart<CardDeckEvent>, ICollectElementHandler, ICollectBingoHandler
 {
     private const string TriggerId = "CardDeckReceiveRewards";
 
     public CDTarget target = null!;
 
-    /// <summary>How many cards of the deck each card of this round has collected.</summary>
-    private readonly Dictionary<int, int> _collectedVegetables = [];
-
     public override IReadOnlyList<CollectionTarget> Targets => [target];
+
+    protected override bool IsAllPaid => SpecificEvent.IsAllRewardsReceived;
 
     /// <summary>Every round may hold a bingo to count; only the card deck's rounds fill the map.</summary>
     public override bool IsActive() => true;
@@ -33,26 +32,8 @@ public sealed class CDBingoPart : CollectionBingoPart<CardDeckEvent>, ICollectEl
             SpecificEvent.SpecificSaveData?.CollectedItems += 1;
     }
 
-    public override void OnEventStart() => _collectedVegetables.Clear();
-
-    public override void OnEventContinue()
-    {
-        _collectedVegetables.Clear();
-        TryReceiveRewards();
-        if (SpecificEvent.IsAllRewardsReceived)
-            Event.End();
-    }
-
-    public override void OnEventEnd() => _collectedVegetables.Clear();
-
-    public override void OnEventTimeExpired()
-    {
-        _collectedVegetables.Clear();
-        TryReceiveRewards();
-    }
-
     /// <summary>Pays a reached target once, when the player is next free to see it.</summary>
-    public void TryReceiveRewards() => Pay(ReceiveRewards);
+    public override void TryReceiveRewards() => Pay(ReceiveRewards);
 
     /// <summary>The prizes show over the window, which stays to show the new run.</summary>
     protected override void OnClaim(CollectionTarget claimed) => Pay((rewards, cause) =>
