@@ -15,11 +15,11 @@ internal static class RoundMechanics
         [LogicAssistant.GameType.vegetableSeason] = () => new EventModes.VegetableSeason.VegetablesMechanicLogic(),
         [LogicAssistant.GameType.independencedayEvent] = () => new EventModes.IndependenceDay.INDToolsMechanicLogic(),
         [LogicAssistant.GameType.halloween] = () => new EventModes.Halloween.PumpkinsMechanicLogic(),
+        [LogicAssistant.GameType.carddeck] = () => new EventModes.CardDeck.CardMechanicLogic(),
         [LogicAssistant.GameType.naturalWater] = () => new EventModes.NaturalWater.WellsMechanicLogicNW(),
         [LogicAssistant.GameType.lostSheep] = () => new EventModes.LostSheep.SheepBingoLogic(),
         [LogicAssistant.GameType.regata] = () => new EventModes.Regatta.BoatsMechanicLogic(),
         [LogicAssistant.GameType.goldenFever] = () => new EventModes.GoldenFever.StonesMechanicLogic(),
-        [LogicAssistant.GameType.carddeck] = () => new EventModes.CardDeck.CardMechanicLogic(),
     };
 
     public static BaseMechanicLogic? Create(LogicAssistant.GameType gameType) => Makers.GetValueOrDefault(gameType)?.Invoke();
