@@ -94,6 +94,13 @@ public class SmallWidgetTests : EngineTest
         Assert.Equal("S3", Assert.Single(root.Children, child => child.IsActive).Name);
         slider.OnClickNext();
         Assert.Equal(0, slider.GetPageNumber());
+
+        // A swipe to the right pulls in the slide on the left; an upward swipe turns nothing.
+        slider.OnSwap(SwapSide.Left);
+        slider.OnSwap(SwapSide.Top);
+        Assert.Equal(2, slider.GetPageNumber());
+        slider.OnSwap(SwapSide.Right);
+        Assert.Equal(0, slider.GetPageNumber());
     }
 
     [Fact]
