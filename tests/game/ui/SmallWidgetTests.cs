@@ -2,7 +2,11 @@ using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui;
+using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Ui.Anchors;
 using Brambleshire.Game.Ui.Arranging;
 using Brambleshire.Game.Ui.Labels;
 using Brambleshire.Game.Ui.Playback;
@@ -72,6 +76,23 @@ public class SmallWidgetTests : EngineTest
         Input.FeedUp(new Vector2(400 + x, 400 + y));
         Step(2);
         Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void TheFirstAnchorOfAnIdIsFoundUntilOneOfThatIdGoes()
+    {
+        var shell = new Node("Shell", active: false).Add<UIMainController>();
+        Locator.Register(shell);
+        var root = Build("""
+            children:
+              - { name: First, at: [100, 50], UIElementAnchor: { id: Stars, position: Star }, children: [{ name: Star, at: [10, 0] }] }
+              - { name: Second, UIElementAnchor: { id: Stars } }
+            """);
+        Assert.Equal(root.Find("First/Star")!.Position, shell.AnchorController.GetPosition("Stars"));
+
+        root.Find("Second")!.SetActive(false);
+        Assert.Null(shell.AnchorController.GetAnchor("Stars"));
+        Assert.Equal(Vector3.Zero, shell.AnchorController.GetPosition("Stars"));
     }
 
     [Fact]
