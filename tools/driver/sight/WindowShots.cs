@@ -9,7 +9,7 @@ namespace Brambleshire.Tools.Driver.Sight;
 public sealed class WindowShots
 {
     private const int FramesToFillIn = 75;
-    private const int FramesToTurn = 4;
+    private const int FramesToTurn = 40;
 
     private readonly Play _play;
     private readonly string _folder;
@@ -55,7 +55,8 @@ public sealed class WindowShots
         }
     }
 
-    // The frames in between take no game time, so the play goes on as it would have.
+    // A turned window lays itself out again and pops its parts back in, which takes a little game time; the play's own clock
+    // stands still meanwhile.
     private void Take(string id)
     {
         for (var turn = 0; turn < 2; turn++)
@@ -64,7 +65,7 @@ public sealed class WindowShots
             Renderer.SavePng(Path.Combine(_folder, $"{id}.{(height > width ? "portrait" : "landscape")}.png"));
             _play.Resize(new(height, width));
             for (var frame = 0; frame < FramesToTurn; frame++)
-                FrameLoop.Step(0);
+                FrameLoop.Step();
         }
     }
 }
