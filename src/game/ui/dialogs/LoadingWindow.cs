@@ -50,7 +50,7 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
 
     protected override void OnOpen()
     {
-        _gameVersionText.Text = $"Version: {App.Version} ({Managers.AssetsManager.GeneralSettings.bundleVersion})";
+        _gameVersionText.Text = Texts.Get("Loading.Version", App.Version, Managers.AssetsManager.GeneralSettings.bundleVersion);
         this.RefreshOrientation();
         ChangeLoadingText("Loading.Loading");
         SetProgress(0);

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Text;
 using Brambleshire.Game.Social.Platforms;
 using Brambleshire.Game.Ui.Dialogs;
 using Brambleshire.Game.Ui.Labels;
@@ -89,7 +90,7 @@ public sealed class Settings : BaseWindow
     {
         ShowSwitches();
         _cheatsButton.SetActive(GameSettings.IsCheatsEnable);
-        _gameVersionText.Text = $"Version: {App.Version} ({General.bundleVersion}), id: {_serverController.UserId}";
+        _gameVersionText.Text = Texts.Get("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
         ShowConnections();
     }
