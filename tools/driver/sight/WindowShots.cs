@@ -2,6 +2,7 @@ using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Interaction;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Game.Ui.Windows;
+using Brambleshire.Tools.Driver.Commands.Ui;
 
 namespace Brambleshire.Tools.Driver.Sight;
 
@@ -28,7 +29,7 @@ public sealed class WindowShots
 
     private void Watch()
     {
-        if (Input.PointerHeld)
+        if (Input.PointerHeld || _play.State<Stage>().IsShowing)
             return;
 
         var top = OpenWindows.All.LastOrDefault();
