@@ -1,4 +1,3 @@
-using Brambleshire.Engine.Text;
 using Brambleshire.Game.Social.Platforms;
 using Brambleshire.Game.Ui.Dialogs;
 using Brambleshire.Game.Ui.Labels;
@@ -90,7 +89,7 @@ public sealed class Settings : BaseWindow
     {
         ShowSwitches();
         _cheatsButton.SetActive(GameSettings.IsCheatsEnable);
-        _gameVersionText.Text = Texts.Get("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
+        _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
         ShowConnections();
     }
