@@ -11,6 +11,9 @@ public sealed class LSInteractableObject : InteractableObject
 {
     private const float RestSeconds = 0.5f;
 
+    /// <summary>From the needle's pivot to its tip, on the dial's coloured band, so that the needle points at the lit pearl.</summary>
+    private const float PearlRadius = 124;
+
     [Authored] private ClipPlayer _animController = null!;
     [Authored] private string _interactAnimName = "wind";
     [Authored] private Node _arrow = null!;
@@ -18,11 +21,16 @@ public sealed class LSInteractableObject : InteractableObject
     [Authored] private RewardData _rewardData = null!;
     [Authored] private RewardList _prize = null!;
 
+    /// <summary>One pearl is made from it for each unit, round the dial where the needle points at that fill.</summary>
+    [Authored] private Node _perlTemplate = null!;
+
+    private readonly List<Node> _perls = [];
+
     private int Fill => ItemSaveData.RequiredItems[0].Count;
 
     private int Capacity => ItemSettings.requiredItemsDatas[0].count;
 
-    private float NeedleAngle => 90 - Fill * (180 / Capacity);
+    private float NeedleAngle => AngleAt(Fill);
 
     public override void Init(MiniGameController controller, ItemSettings? itemSettings)
     {
@@ -31,6 +39,7 @@ public sealed class LSInteractableObject : InteractableObject
         ItemSaveData.RequiredItems[0].Count = savedFill;
         _prize.Show(_rewardData);
         _arrow.Angle = NeedleAngle;
+        LayPearls();
         ShowFill();
         if (IsAllRequiredItemsCollected())
             Tween.After(this, RestSeconds, PayIfFull);
@@ -44,6 +53,7 @@ public sealed class LSInteractableObject : InteractableObject
         MiniGameController.Interacting = true;
         Take(0);
         ShowFill();
+        _perls[Fill - 1].PunchScale(0.4f);
         StartRoutine(WindIn());
     }
 
@@ -71,7 +81,30 @@ public sealed class LSInteractableObject : InteractableObject
         TurnNeedle();
     }
 
-    private void ShowFill() => _progressText.Text = $"{Fill}/{Capacity}";
+    /// <summary>The count, and the one pearl lit for it.</summary>
+    private void ShowFill()
+    {
+        _progressText.Text = $"{Fill}/{Capacity}";
+        foreach (var (index, pearl) in _perls.Index())
+            pearl.Find("Lit")!.SetActive(index == Fill - 1);
+    }
+
+    private void LayPearls()
+    {
+        _perlTemplate.SetActive(false);
+        while (_perls.Count < Capacity)
+        {
+            var pearl = _perlTemplate.Clone(_perlTemplate.Parent);
+            var angle = float.DegreesToRadians(AngleAt(_perls.Count + 1));
+            pearl.AnchoredPosition = _perlTemplate.AnchoredPosition + PearlRadius * new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
+            pearl.SiblingIndex = _perlTemplate.SiblingIndex;
+            pearl.SetActive(true);
+            _perls.Add(pearl);
+        }
+    }
+
+    /// <summary>Empty points left, and each unit turns the needle by an equal whole number of degrees towards the right.</summary>
+    private float AngleAt(int fill) => 90 - fill * (Capacity == 0 ? 0 : 180 / Capacity);
 
     private void TurnNeedle() =>
         Tween.Value(this, _arrow.Angle, NeedleAngle, RestSeconds, angle => _arrow.Angle = angle).Eased(Ease.OutBack);
