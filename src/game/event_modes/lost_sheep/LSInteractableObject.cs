@@ -22,7 +22,8 @@ public sealed class LSInteractableObject : InteractableObject
 
     private int Capacity => ItemSettings.requiredItemsDatas[0].count;
 
-    private float NeedleAngle => 90 - Fill * (180 / Capacity);
+    // A gauge that takes nothing keeps its needle up rather than dividing by zero.
+    private float NeedleAngle => 90 - Fill * (Capacity > 0 ? 180 / Capacity : 0);
 
     public override void Init(MiniGameController controller, ItemSettings? itemSettings)
     {
