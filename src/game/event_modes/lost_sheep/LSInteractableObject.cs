@@ -11,8 +11,8 @@ public sealed class LSInteractableObject : InteractableObject
 {
     private const float RestSeconds = 0.5f;
 
-    /// <summary>From the needle's pivot to its tip, on the dial's coloured band, so that the needle points at the lit pearl.</summary>
-    private const float PearlRadius = 124;
+    /// <summary>The middle of the gauge's wooden rim, measured from the needle's pivot.</summary>
+    private const float RimRadius = 165;
 
     [Authored] private ClipPlayer _animController = null!;
     [Authored] private string _interactAnimName = "wind";
@@ -20,17 +20,19 @@ public sealed class LSInteractableObject : InteractableObject
     [Authored] private Label _progressText = null!;
     [Authored] private RewardData _rewardData = null!;
     [Authored] private RewardList _prize = null!;
+    [Authored] private Template _pearl = null!;
+    [Authored] private Node _pearls = null!;
 
-    /// <summary>One pearl is made from it for each unit, round the dial where the needle points at that fill.</summary>
-    [Authored] private Node _perlTemplate = null!;
-
-    private readonly List<Node> _perls = [];
+    private readonly List<Node> _pearlMarks = [];
 
     private int Fill => ItemSaveData.RequiredItems[0].Count;
 
     private int Capacity => ItemSettings.requiredItemsDatas[0].count;
 
     private float NeedleAngle => AngleAt(Fill);
+
+    // A gauge that takes nothing keeps its needle up rather than dividing by zero.
+    private float AngleAt(int fill) => 90 - fill * (Capacity > 0 ? 180 / Capacity : 0);
 
     public override void Init(MiniGameController controller, ItemSettings? itemSettings)
     {
@@ -53,7 +55,6 @@ public sealed class LSInteractableObject : InteractableObject
         MiniGameController.Interacting = true;
         Take(0);
         ShowFill();
-        _perls[Fill - 1].PunchScale(0.4f);
         StartRoutine(WindIn());
     }
 
@@ -81,30 +82,24 @@ public sealed class LSInteractableObject : InteractableObject
         TurnNeedle();
     }
 
-    /// <summary>The count, and the one pearl lit for it.</summary>
     private void ShowFill()
     {
         _progressText.Text = $"{Fill}/{Capacity}";
-        foreach (var (index, pearl) in _perls.Index())
-            pearl.Find("Lit")!.SetActive(index == Fill - 1);
+        for (var i = 0; i < _pearlMarks.Count; i++)
+            _pearlMarks[i].SetActive(i == Fill - 1);
     }
 
+    /// <summary>One pearl for each unit, where the needle points when that unit is in. Only the last one put in is lit.</summary>
     private void LayPearls()
     {
-        _perlTemplate.SetActive(false);
-        while (_perls.Count < Capacity)
+        for (var unit = _pearlMarks.Count + 1; unit <= Capacity; unit++)
         {
-            var pearl = _perlTemplate.Clone(_perlTemplate.Parent);
-            var angle = float.DegreesToRadians(AngleAt(_perls.Count + 1));
-            pearl.AnchoredPosition = _perlTemplate.AnchoredPosition + PearlRadius * new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
-            pearl.SiblingIndex = _perlTemplate.SiblingIndex;
-            pearl.SetActive(true);
-            _perls.Add(pearl);
+            var turn = AngleAt(unit) * MathF.PI / 180;
+            var pearl = _pearl.Instantiate(_pearls, active: false);
+            pearl.AnchoredPosition = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * RimRadius;
+            _pearlMarks.Add(pearl);
         }
     }
-
-    /// <summary>Empty points left, and each unit turns the needle by an equal whole number of degrees towards the right.</summary>
-    private float AngleAt(int fill) => 90 - fill * (Capacity == 0 ? 0 : 180 / Capacity);
 
     private void TurnNeedle() =>
         Tween.Value(this, _arrow.Angle, NeedleAngle, RestSeconds, angle => _arrow.Angle = angle).Eased(Ease.OutBack);
