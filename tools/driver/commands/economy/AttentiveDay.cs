@@ -1,0 +1,112 @@
+using Brambleshire.Game.Bingo.Cards;
+using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Currencies;
+using Brambleshire.Game.Server.Saves;
+using Brambleshire.Game.Story.Quests;
+using Brambleshire.Game.Ui.Windows;
+using Brambleshire.Tools.Driver.Commands.Bingo;
+using Brambleshire.Tools.Driver.Commands.Story;
+using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Sight;
+
+namespace Brambleshire.Tools.Driver.Commands.Economy;
+
+/// <summary>
+/// A day of a player who never buys: the free spin and what the morning brings, rounds while the coins last, every quest
+/// that the stars pay for, and then a night's sleep. Each day prints one line, so that a month shows whether the economy holds.
+/// </summary>
+public static class AttentiveDay
+{
+    private const int SecondsInDay = 86_400;
+    private const double SecondsForWheel = 8;
+    private const double SecondsBetweenWindows = 1;
+    private const string FreeSpin = "Free Spin!";
+
+    private static UserState Player => Locator.GetService<SaveController>().UserState;
+
+    private static int Coins => Player.GetBalance(CurrencyIds.Coins);
+
+    [Command("attentive days", "Plays so many days of a player who never buys, up to so many rounds a day, and prints each day's figures.")]
+    public static void Days(Play play, int days, int roundsADay)
+    {
+        var met = new SortedSet<string>();
+        var shortDays = 0;
+        for (var day = 1; day <= days; day++)
+        {
+            Morning(play);
+            var (startCoins, lowest, rounds) = (Coins, Coins, 0);
+            while (rounds < roundsADay && Coins >= CheapestRound())
+            {
+                play.Do("tap Play");
+                play.Do($"until window {WindowsConstants.PLAY_BINGO}");
+                play.Do("tap Play");
+                RoundCommands.Round(play);
+                Settle(play);
+                (rounds, lowest) = (rounds + 1, Math.Min(lowest, Coins));
+                met.UnionWith(Running());
+            }
+
+            var quests = TellTheStory(play);
+            if (rounds == 0)
+                shortDays++;
+            met.UnionWith(Running());
+            Console.WriteLine(
+                $"day {day}: coins {startCoins} -> {Coins} (lowest {lowest}), rounds {rounds}, quests {quests} " +
+                $"({Locator.GetService<QuestsController>().GetCompletedQuestsCount()} done), level {Player.UserProfile.Level}, " +
+                $"events {string.Join(' ', Running())}");
+            play.Do($"clock +{SecondsInDay}");
+        }
+
+        Console.WriteLine($"days without a round {shortDays}; events met {met.Count}: {string.Join(' ', met)}");
+        if (shortDays > 0)
+            throw new PlayFailure($"The coins ran out for {shortDays} whole days.");
+    }
+
+    /// <summary>One card of the cheapest type that the lobby offers now.</summary>
+    private static int CheapestRound()
+    {
+        var module = BingoModule.Instance;
+        return module.GetEnergyCost(module.IsDiamondModeActive() ? Card.CardType.Diamond : Card.CardType.x5, 1);
+    }
+
+    private static IEnumerable<string> Running() =>
+        Locator.GetService<EventsController>().GetAvailableEvents().Select(liveEvent => liveEvent.id);
+
+    /// <summary>Spins the free wheel, if it is on offer, and then deals with whatever else the morning opened.</summary>
+    private static void Morning(Play play)
+    {
+        play.Wait(SecondsForWheel);
+        if (OpenWindows.Ids.LastOrDefault() == WindowsConstants.DAILY_BONUS
+            && Scenery.LiveLabels().Any(label => Scenery.Says(label, FreeSpin)))
+        {
+            play.Do("tap Accept");
+            play.Wait(SecondsForWheel);
+        }
+
+        Settle(play);
+    }
+
+    /// <summary>Takes what is given, follows the tutorial, and closes the rest, until the town is back.</summary>
+    private static void Settle(Play play)
+    {
+        do
+            play.Do("follow until tappable Play");
+        while (play.WaitFor(() => OpenWindows.All.Any(), SecondsBetweenWindows));
+    }
+
+    private static int TellTheStory(Play play)
+    {
+        var told = 0;
+        while (Locator.GetService<QuestsController>().GetAvailableQuests() is [var quest, ..]
+               && Player.GetBalance(quest.setting.Currency) >= quest.setting.Price)
+        {
+            QuestCommands.PlayQuests(play, 1);
+            Settle(play);
+            told++;
+        }
+
+        return told;
+    }
+}
