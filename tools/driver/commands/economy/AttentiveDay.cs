@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Server.Currencies;
@@ -48,12 +49,13 @@ public static class AttentiveDay
                 met.UnionWith(Running());
             }
 
+            var tasks = CollectTasks(play);
             var quests = TellTheStory(play);
             if (rounds == 0)
                 shortDays++;
             met.UnionWith(Running());
             Console.WriteLine(
-                $"day {day}: coins {startCoins} -> {Coins} (lowest {lowest}), rounds {rounds}, quests {quests} " +
+                $"day {day}: coins {startCoins} -> {Coins} (lowest {lowest}), rounds {rounds}, tasks {tasks}, quests {quests} " +
                 $"({Locator.GetService<QuestsController>().GetCompletedQuestsCount()} done), level {Player.UserProfile.Level}, " +
                 $"events {string.Join(' ', Running())}");
             play.Do($"clock +{SecondsInDay}");
@@ -71,8 +73,9 @@ public static class AttentiveDay
         return module.GetEnergyCost(module.IsDiamondModeActive() ? Card.CardType.Diamond : Card.CardType.x5, 1);
     }
 
-    private static IEnumerable<string> Running() =>
-        Locator.GetService<EventsController>().GetAvailableEvents().Select(liveEvent => liveEvent.id);
+    /// <summary>The events that this player can take part in now: running, and open at the player's level.</summary>
+    private static IEnumerable<string> Running() => Locator.GetService<EventsController>().GetAvailableEvents()
+        .Where(liveEvent => liveEvent.IsEventLevelPassed()).Select(liveEvent => liveEvent.id);
 
     /// <summary>Spins the free wheel, if it is on offer, and then deals with whatever else the morning opened.</summary>
     private static void Morning(Play play)
@@ -94,6 +97,20 @@ public static class AttentiveDay
         do
             play.Do("follow until tappable Play");
         while (play.WaitFor(() => OpenWindows.All.Any(), SecondsBetweenWindows));
+    }
+
+    private static int CollectTasks(Play play)
+    {
+        var ready = Locator.GetService<DailyTasksController>().GetCurrentDailyTasks().FindAll(task => task.CanCollect);
+        foreach (var task in ready)
+        {
+            QuestCommands.OpenBook(play);
+            play.Do("tap DailyTasksTab");
+            play.Do($"tap {task.Id}/Collect");
+            Settle(play);
+        }
+
+        return ready.Count;
     }
 
     private static int TellTheStory(Play play)
