@@ -77,11 +77,12 @@ public static class AttentiveDay
     private static IEnumerable<string> Running() => Locator.GetService<EventsController>().GetAvailableEvents()
         .Where(liveEvent => liveEvent.IsEventLevelPassed()).Select(liveEvent => liveEvent.id);
 
-    /// <summary>Spins the free wheel, if it is on offer, and then deals with whatever else the morning opened.</summary>
+    /// <summary>Deals with whatever the morning opened, and then goes to the wheel for the free spin, if it is on offer.</summary>
     private static void Morning(Play play)
     {
-        play.Wait(SecondsForWheel);
-        if (OpenWindows.Ids.LastOrDefault() == WindowsConstants.DAILY_BONUS
+        Settle(play);
+        play.Do("tap DailyBonusIcon");
+        if (play.WaitFor(() => OpenWindows.Ids.LastOrDefault() == WindowsConstants.DAILY_BONUS && !OpenWindows.AreMoving, SecondsForWheel)
             && Scenery.LiveLabels().Any(label => Scenery.Says(label, FreeSpin)))
         {
             play.Do("tap Accept");
