@@ -15,8 +15,9 @@ using Brambleshire.Tools.Driver.Sight;
 namespace Brambleshire.Tools.Driver.Commands.Economy;
 
 /// <summary>
-/// A day of a player who never buys: the free spin and what the morning brings, rounds while the coins last, every quest
-/// that the stars pay for, and then a night's sleep. Each day prints one line, so that a month shows whether the economy holds.
+/// A day of a player who never buys: the free spin and what the morning brings, rounds while the coins last, the tasks done,
+/// every quest that the stars pay for, and then a night's sleep. Each day prints one line, so that a month of days, with a
+/// restart between them as a player closes the game at night, shows whether the economy holds.
 /// </summary>
 public static class AttentiveDay
 {
@@ -29,41 +30,34 @@ public static class AttentiveDay
 
     private static int Coins => Player.GetBalance(CurrencyIds.Coins);
 
-    [Command("attentive days", "Plays so many days of a player who never buys, up to so many rounds a day, and prints each day's figures.")]
-    public static void Days(Play play, int days, int roundsADay)
+    [Command("attentive day", "Plays a day of a player who never buys, with up to so many rounds, prints its figures, and sleeps.")]
+    public static void Day(Play play, int mostRounds)
     {
-        var met = new SortedSet<string>();
-        var shortDays = 0;
-        for (var day = 1; day <= days; day++)
+        Morning(play);
+        var (startCoins, lowest, rounds) = (Coins, Coins, 0);
+        var met = new SortedSet<string>(Running());
+        while (rounds < mostRounds && Coins >= CheapestRound())
         {
-            Morning(play);
-            var (startCoins, lowest, rounds) = (Coins, Coins, 0);
-            while (rounds < roundsADay && Coins >= CheapestRound())
-            {
-                play.Do("tap Play");
-                play.Do($"until window {WindowsConstants.PLAY_BINGO}");
-                play.Do("tap Play");
-                RoundCommands.Round(play);
-                Settle(play);
-                (rounds, lowest) = (rounds + 1, Math.Min(lowest, Coins));
-                met.UnionWith(Running());
-            }
-
-            var tasks = CollectTasks(play);
-            var quests = TellTheStory(play);
-            if (rounds == 0)
-                shortDays++;
+            play.Do("tap Play");
+            play.Do($"until window {WindowsConstants.PLAY_BINGO}");
+            play.Do("tap Play");
+            RoundCommands.Round(play);
+            Settle(play);
+            (rounds, lowest) = (rounds + 1, Math.Min(lowest, Coins));
             met.UnionWith(Running());
-            Console.WriteLine(
-                $"day {day}: coins {startCoins} -> {Coins} (lowest {lowest}), rounds {rounds}, tasks {tasks}, quests {quests} " +
-                $"({Locator.GetService<QuestsController>().GetCompletedQuestsCount()} done), level {Player.UserProfile.Level}, " +
-                $"events {string.Join(' ', Running())}");
-            play.Do($"clock +{SecondsInDay}");
         }
 
-        Console.WriteLine($"days without a round {shortDays}; events met {met.Count}: {string.Join(' ', met)}");
-        if (shortDays > 0)
-            throw new PlayFailure($"The coins ran out for {shortDays} whole days.");
+        var tasks = CollectTasks(play);
+        var quests = TellTheStory(play);
+        met.UnionWith(Running());
+        Console.WriteLine(
+            $"day {Player.GetDaysExpiredFromRegistration() + 1}: coins {startCoins} -> {Coins} (lowest {lowest}), rounds {rounds}, " +
+            $"tasks {tasks}, quests {quests} ({Locator.GetService<QuestsController>().GetCompletedQuestsCount()} done), " +
+            $"level {Player.UserProfile.Level}, events {string.Join(' ', met)}");
+        if (rounds == 0)
+            throw new PlayFailure("The coins did not pay for a single round all day.");
+
+        play.Do($"clock +{SecondsInDay}");
     }
 
     /// <summary>One card of the cheapest type that the lobby offers now.</summary>
