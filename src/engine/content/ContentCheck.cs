@@ -21,6 +21,8 @@ public sealed class ContentCheck
                 check.Guard(file, () => check.CheckFile(file, bench));
             foreach (var rule in folder == "" ? Kinds.All(typeof(IContentRule)) : [])
                 check.Guard(rule.Name, () => check._faults.UnionWith(((IContentRule)Kinds.Create(rule)).Faults()));
+            if (folder == "")
+                check._faults.UnionWith(Unnamed());
             return [.. check._faults];
         }
         finally
@@ -60,6 +62,15 @@ public sealed class ContentCheck
         foreach (var name in value.Items.Where(item => item.IsText && item.Text != ""))
             Ask(name.Place, () => [names.Fault(name.Text)]);
     }
+
+    /// <summary>
+    /// Art and sounds are named only from content, so once all of it is built, a shipped file that nothing has loaded is left over.
+    /// </summary>
+    private static IEnumerable<string> Unnamed() =>
+        from extension in Assets.FileExtensions
+        from path in ContentFiles.Shipped(extension)
+        where !Assets.IsLoaded(path, extension)
+        select $"{path}{extension}: nothing names it; name it from content, or delete it";
 
     private void CheckFile(string file, Node bench)
     {

@@ -26,11 +26,10 @@ public static class ContentFiles
 
     /// <summary>The paths of all such files in a folder and below it, in ordinal order.</summary>
     public static IEnumerable<string> List(string folder, string extension) =>
-        _roots.Where(root => Directory.Exists(Path.Combine(root, folder)))
-            .SelectMany(root => Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')))
-            .Distinct()
-            .Order(StringComparer.Ordinal);
+        _roots.SelectMany(root => PathsUnder(root, folder, extension)).Distinct().Order(StringComparer.Ordinal);
+
+    /// <summary>The paths of such files that ship with the game, leaving out every mounted folder.</summary>
+    internal static IEnumerable<string> Shipped(string extension) => PathsUnder(_roots[0], "", extension).Order(StringComparer.Ordinal);
 
     /// <summary>The YAML file at <paramref name="path"/>, parsed once; null if there is none. Safe from any thread.</summary>
     public static Entry? Read(string path) =>
@@ -49,6 +48,12 @@ public static class ContentFiles
         {
         }
     }));
+
+    private static IEnumerable<string> PathsUnder(string root, string folder, string extension) =>
+        Directory.Exists(Path.Combine(root, folder))
+            ? Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
+            : [];
 
     private static string FindShippedRoot()
     {
