@@ -38,16 +38,17 @@ public static class ContentFiles
     /// <summary>
     /// Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.
     /// </summary>
-    public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
-    {
-        try
+    public static Task ReadAhead() =>
+        Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
         {
-            Read(path);
-        }
-        catch (Exception error) when (error is ContentException or IOException)
-        {
-        }
-    }));
+            try
+            {
+                Read(path);
+            }
+            catch (Exception error) when (error is ContentException or IOException)
+            {
+            }
+        }));
 
     private static IEnumerable<string> PathsUnder(string root, string folder, string extension) =>
         Directory.Exists(Path.Combine(root, folder))
