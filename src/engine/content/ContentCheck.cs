@@ -22,7 +22,7 @@ public sealed class ContentCheck
             foreach (var rule in folder == "" ? Kinds.All(typeof(IContentRule)) : [])
                 check.Guard(rule.Name, () => check._faults.UnionWith(((IContentRule)Kinds.Create(rule)).Faults()));
             if (folder == "")
-                check._faults.UnionWith(Unnamed());
+                check._faults.UnionWith(Unnamed(ContentFiles.Roots[0]));
             return [.. check._faults];
         }
         finally
@@ -64,11 +64,12 @@ public sealed class ContentCheck
     }
 
     /// <summary>
-    /// Art and sounds are named only from content, so once all of it is built, a shipped file that nothing has loaded is left over.
+    /// Art and sounds are named only from content, so once all of it is built, a file of the shipped root that nothing has loaded
+    /// is left over. Mounted folders, such as the tests' fixtures, are passed over.
     /// </summary>
-    private static IEnumerable<string> Unnamed() =>
+    internal static IEnumerable<string> Unnamed(string root) =>
         from extension in Assets.FileExtensions
-        from path in ContentFiles.Shipped(extension)
+        from path in ContentFiles.ListIn(root, extension)
         where !Assets.IsLoaded(path, extension)
         select $"{path}{extension}: nothing names it; name it from content, or delete it";
 

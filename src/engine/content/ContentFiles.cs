@@ -28,8 +28,9 @@ public static class ContentFiles
     public static IEnumerable<string> List(string folder, string extension) =>
         _roots.SelectMany(root => PathsUnder(root, folder, extension)).Distinct().Order(StringComparer.Ordinal);
 
-    /// <summary>The paths of such files that ship with the game, leaving out every mounted folder.</summary>
-    internal static IEnumerable<string> Shipped(string extension) => PathsUnder(_roots[0], "", extension).Order(StringComparer.Ordinal);
+    /// <summary>The paths of such files in one of the <see cref="Roots"/> alone, in ordinal order.</summary>
+    internal static IEnumerable<string> ListIn(string root, string extension) =>
+        PathsUnder(root, "", extension).Order(StringComparer.Ordinal);
 
     /// <summary>The YAML file at <paramref name="path"/>, parsed once; null if there is none. Safe from any thread.</summary>
     public static Entry? Read(string path) =>
