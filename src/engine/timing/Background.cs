@@ -45,22 +45,38 @@ public static class Background
         var peerTicks = (long)((peerSeconds ?? seconds) * Stopwatch.Frequency);
         lock (Gate)
         {
-            while (Jobs.Find(job => job.Holds(peerTicks)) is { } waited)
+            while (Awaited(peerTicks) is { } awaited)
             {
                 var now = Stopwatch.GetTimestamp();
-                var until = waited.WaitsOnPeer ? Math.Min(deadline, waited.Began + peerTicks) : deadline;
                 if (now >= deadline)
                     return false;
 
+                var until = awaited.WaitsOnPeer ? Math.Min(deadline, awaited.Began + peerTicks) : deadline;
                 Monitor.Wait(Gate, TimeSpan.FromSeconds(Math.Max(until - now, 0) / (double)Stopwatch.Frequency));
             }
 
             // What has finished is handed over in the order of asking; what a silent peer still owes stays behind.
-            foreach (var job in Jobs.Where(static job => job.IsFinished))
-                job.HandOver();
+            foreach (var job in Jobs)
+            {
+                if (job.IsFinished)
+                    job.HandOver();
+            }
+
             Jobs.RemoveAll(static job => job.IsFinished);
             return true;
         }
+    }
+
+    // A loop, not a lambda: hosts settle every frame, and a steady frame allocates nothing.
+    private static Job? Awaited(long peerTicks)
+    {
+        foreach (var job in Jobs)
+        {
+            if (job.Holds(peerTicks))
+                return job;
+        }
+
+        return null;
     }
 
     /// <summary>One piece of work in flight.</summary>
