@@ -8,7 +8,7 @@ namespace Brambleshire.Tools.Driver.Commands.Server;
 /// <summary>Trouble with the game server.</summary>
 public static class ServerCommands
 {
-    // This process outlives the plays that it hands over to, and keeps their stand-ins listening.
+    // This process waits for the ones that it hands the play over to, and so keeps their stand-ins listening.
     private static readonly List<WaywardServer> StandIns = [];
 
     public enum Update

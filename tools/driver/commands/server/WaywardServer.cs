@@ -6,9 +6,9 @@ namespace Brambleshire.Tools.Driver.Commands.Server;
 
 /// <summary>
 /// A server on loopback that misbehaves in one way, on every path and on the battle socket alike, for a game pointed at it
-/// with --server. It speaks bare HTTP over TCP, so that it can also break the rules of HTTP.
+/// with --server. It speaks bare HTTP over TCP, so that it can also break the rules of HTTP. It listens until the process ends.
 /// </summary>
-public sealed class WaywardServer : IDisposable
+public sealed class WaywardServer
 {
     private const int MaxHeadBytes = 64 << 10;
     private static readonly TimeSpan SlowBy = TimeSpan.FromSeconds(20);
@@ -28,7 +28,6 @@ public sealed class WaywardServer : IDisposable
     };
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
     private readonly Manner _manner;
 
     public WaywardServer(Manner manner)
@@ -69,23 +68,16 @@ public sealed class WaywardServer : IDisposable
 
     public Uri Address => new($"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/");
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Stop();
-        _stop.Dispose();
-    }
-
     private async Task AcceptAsync()
     {
         try
         {
             while (true)
-                _ = ServeAsync(await _listener.AcceptTcpClientAsync(_stop.Token));
+                _ = ServeAsync(await _listener.AcceptTcpClientAsync());
         }
         catch (Exception e) when (IsEnd(e))
         {
-            // Stopped.
+            // The system has taken the port away; the game then meets a server that is down.
         }
     }
 
@@ -98,28 +90,28 @@ public sealed class WaywardServer : IDisposable
                 var stream = client.GetStream();
                 await SkipRequestAsync(stream);
                 if (_manner == Manner.Silent)
-                    await Task.Delay(Timeout.Infinite, _stop.Token);
+                    await Task.Delay(Timeout.Infinite);
                 if (_manner == Manner.Slow)
-                    await Task.Delay(SlowBy, _stop.Token);
+                    await Task.Delay(SlowBy);
 
-                await stream.WriteAsync(Replies[_manner].Bytes(), _stop.Token);
+                await stream.WriteAsync(Replies[_manner].Bytes());
             }
             catch (Exception e) when (IsEnd(e))
             {
-                // The game has hung up, or the play has ended.
+                // The game has hung up.
             }
         }
     }
 
     /// <summary>Reads the head and as much of the body as it announces, so that closing afterwards resets nothing.</summary>
-    private async Task SkipRequestAsync(NetworkStream stream)
+    private static async Task SkipRequestAsync(NetworkStream stream)
     {
         var head = new MemoryStream();
         var buffer = new byte[16 << 10];
         int end;
         while ((end = head.GetBuffer().AsSpan(0, (int)head.Length).IndexOf("\r\n\r\n"u8)) < 0)
         {
-            var count = await stream.ReadAsync(buffer, _stop.Token);
+            var count = await stream.ReadAsync(buffer);
             if (count == 0 || head.Length > MaxHeadBytes)
                 throw new IOException("The request ended early.");
 
@@ -129,11 +121,11 @@ public sealed class WaywardServer : IDisposable
         var text = Encoding.Latin1.GetString(head.GetBuffer(), 0, end);
         var lengthLine = text.Split("\r\n").FirstOrDefault(line => line.StartsWith("content-length:", StringComparison.OrdinalIgnoreCase));
         var left = (long.TryParse(lengthLine?.Split(':')[1], out var length) ? length : 0) - (head.Length - end - 4);
-        for (int count; left > 0 && (count = await stream.ReadAsync(buffer.AsMemory(0, (int)Math.Min(left, buffer.Length)), _stop.Token)) > 0;)
+        for (int count; left > 0 && (count = await stream.ReadAsync(buffer.AsMemory(0, (int)Math.Min(left, buffer.Length)))) > 0;)
             left -= count;
     }
 
-    private static bool IsEnd(Exception e) => e is IOException or SocketException or OperationCanceledException or ObjectDisposedException;
+    private static bool IsEnd(Exception e) => e is IOException or SocketException or ObjectDisposedException;
 
     private sealed record Reply(int Code, string ContentType, string Body, int? ClaimedLength = null)
     {
