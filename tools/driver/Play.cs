@@ -15,6 +15,9 @@ namespace Brambleshire.Tools.Driver;
 /// <summary>The running game as commands and checks see it: on a virtual clock that moves only when they step it.</summary>
 public sealed class Play : IDisposable
 {
+    // Real seconds for which a reply from another server holds the frames back; later it is late, and they go on without it.
+    private const double SecondsForAnotherServer = 0.5;
+
     // Another server's battles run on its own clock, so the play keeps step with it. A frame settles twice.
     private static readonly TimeSpan RealTimeBetweenSettles = TimeSpan.FromSeconds(Clock.FrameSeconds / 2);
 
@@ -171,7 +174,13 @@ public sealed class Play : IDisposable
     public void HandOver(PlayOptions changes)
     {
         IsOver = true;
-        var now = Options with { Now = WallClock.GetUtcNow(), From = null, Events = null, Game = Options.Game with { Size = Size, Link = null } };
+        var now = Options with
+        {
+            Now = WallClock.GetUtcNow(),
+            From = null,
+            Events = null,
+            Game = Options.Game with { Size = Size, Link = null },
+        };
         Successor = new Handover(changes.Over(now), Script)
         {
             Restarts = _start.Restarts + 1,
@@ -198,7 +207,7 @@ public sealed class Play : IDisposable
 
     private void Settle()
     {
-        if (!Background.Settle())
+        if (!Background.Settle(peerSeconds: _host.Backend is null ? SecondsForAnotherServer : null))
             throw new PlayFailure("Work in the background does not end.");
         if (_host.Backend is not null)
             TextSocket.Settle(_socketCounts);

@@ -64,6 +64,8 @@ internal sealed class SocketConnection(HttpContext context, World world)
             var piece = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
             if (piece.MessageType == WebSocketMessageType.Close)
                 return WebSocketCloseStatus.NormalClosure;
+            if (piece.MessageType == WebSocketMessageType.Binary)
+                return WebSocketCloseStatus.InvalidMessageType;
 
             length += piece.Count;
             if (!piece.EndOfMessage)

@@ -34,7 +34,9 @@ public sealed class GameHost : IDisposable
         if (seed is not null)
             Chance.Seed(seed.Value);
 
-        Background.InOrder = seed is not null;
+        // Another server answers in its own time, so its replies cannot repeat their order anyway, and one that never comes
+        // must not hold back those behind it.
+        Background.InOrder = seed is not null && options.Server is null or GameOptions.NoServer;
         App.DataFolder = _folder.FullPath;
         App.LaunchLink = options.Link ?? "";
         Preferences.Open(_folder.FullPath);

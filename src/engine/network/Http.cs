@@ -26,7 +26,7 @@ public static class Http
     {
         // A run that must repeat needs the server to see its requests in one order.
         var before = Background.InOrder ? _latest : Task.CompletedTask;
-        var job = Background.Begin();
+        var job = Background.Begin(waitsOnPeer: true);
         _latest = Task.Run(async () =>
         {
             await before;

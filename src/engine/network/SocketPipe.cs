@@ -31,7 +31,7 @@ internal sealed class SocketPipe(string url)
 
     public void Start()
     {
-        var opening = Background.Begin();
+        var opening = Background.Begin(waitsOnPeer: true);
         _running = Task.Run(() => RunAsync(opening));
     }
 

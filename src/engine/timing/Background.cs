@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brambleshire.Engine.Timing;
 
 /// <summary>
@@ -22,30 +24,59 @@ public static class Background
     }
 
     /// <summary>Announces work that the caller runs by its own means, and must finish.</summary>
-    public static Job Begin()
+    /// <param name="waitsOnPeer">The work waits for another machine, which may never answer.</param>
+    public static Job Begin(bool waitsOnPeer = false)
     {
-        var job = new Job();
+        var job = new Job(waitsOnPeer);
         lock (Gate)
             Jobs.Add(job);
         return job;
     }
 
     /// <summary>Blocks until nothing is in flight. False if something still is after <paramref name="seconds"/> of real time.</summary>
-    public static bool Settle(double seconds = 30)
+    /// <param name="seconds">How long to wait in all.</param>
+    /// <param name="peerSeconds">
+    /// How long, from its start, work that waits on another machine is waited for. Past that it no longer holds the frames back:
+    /// it arrives when it ends, and the frames' own clock can time it out.
+    /// </param>
+    public static bool Settle(double seconds = 30, double? peerSeconds = null)
     {
+        var deadline = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        var peerTicks = (long)((peerSeconds ?? seconds) * Stopwatch.Frequency);
         lock (Gate)
         {
-            while (Jobs.Exists(static job => !job.IsFinished))
+            while (Awaited(peerTicks) is { } awaited)
             {
-                if (!Monitor.Wait(Gate, TimeSpan.FromSeconds(seconds)))
+                var now = Stopwatch.GetTimestamp();
+                if (now >= deadline)
                     return false;
+
+                var until = awaited.WaitsOnPeer ? Math.Min(deadline, awaited.Began + peerTicks) : deadline;
+                Monitor.Wait(Gate, TimeSpan.FromSeconds(Math.Max(until - now, 0) / (double)Stopwatch.Frequency));
             }
 
+            // What has finished is handed over in the order of asking; what a silent peer still owes stays behind.
             foreach (var job in Jobs)
-                job.HandOver();
-            Jobs.Clear();
+            {
+                if (job.IsFinished)
+                    job.HandOver();
+            }
+
+            Jobs.RemoveAll(static job => job.IsFinished);
             return true;
         }
+    }
+
+    // A loop, not a lambda: hosts settle every frame, and a steady frame allocates nothing.
+    private static Job? Awaited(long peerTicks)
+    {
+        foreach (var job in Jobs)
+        {
+            if (job.Holds(peerTicks))
+                return job;
+        }
+
+        return null;
     }
 
     /// <summary>One piece of work in flight.</summary>
@@ -53,7 +84,13 @@ public static class Background
     {
         private Action? _outcome;
 
+        internal Job(bool waitsOnPeer) => WaitsOnPeer = waitsOnPeer;
+
         internal bool IsFinished { get; private set; }
+
+        internal bool WaitsOnPeer { get; }
+
+        internal long Began { get; } = Stopwatch.GetTimestamp();
 
         /// <summary>
         /// Ends the job, from any thread; <paramref name="outcome"/> runs at the start of a later frame. Only the first call counts.
@@ -75,6 +112,8 @@ public static class Background
                 Monitor.PulseAll(Gate);
             }
         }
+
+        internal bool Holds(long peerTicks) => !IsFinished && (!WaitsOnPeer || Stopwatch.GetTimestamp() - Began < peerTicks);
 
         internal void HandOver()
         {

@@ -10,7 +10,7 @@ public sealed class TestServer : TimeProvider, IDisposable
 {
     private const string Key = "a key for tests";
 
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(30) };
     private readonly int _seed;
     private DateTimeOffset _now = new(2030, 5, 1, 12, 0, 0, TimeSpan.Zero);
 

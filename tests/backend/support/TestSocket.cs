@@ -22,14 +22,27 @@ public sealed class TestSocket(TestServer server, Uri address, ClientWebSocket s
     }
 
     /// <summary>Sends a frame and gives the frames that have come by the time the server has dealt with it.</summary>
-    public async Task<List<JsonNode>> Send(string frame)
+    public Task<List<JsonNode>> Send(string frame) => SendBytes(Encoding.UTF8.GetBytes(frame));
+
+    /// <summary>Like <see cref="Send"/>, with a text frame of any bytes.</summary>
+    public async Task<List<JsonNode>> SendBytes(byte[] frame)
     {
-        await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, _patience.Token);
+        await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, _patience.Token);
         _sent++;
         while (server.Host.ProgressOf(address)?.Handled < _sent)
             await Task.Delay(1, _patience.Token);
 
         return await Read();
+    }
+
+    /// <summary>Sends one message in pieces of that many bytes, and waits for nothing: the server may close the socket on it.</summary>
+    public async Task SendPieces(WebSocketMessageType type, byte[] message, int piece)
+    {
+        for (var start = 0; start < message.Length; start += piece)
+        {
+            var end = Math.Min(start + piece, message.Length);
+            await socket.SendAsync(message.AsMemory(start..end), type, end == message.Length, _patience.Token);
+        }
     }
 
     public Task<List<JsonNode>> ReadAfter(double seconds)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Brambleshire.Engine.Network;
+using Brambleshire.Engine.Timing;
 using Brambleshire.Tests;
 
 namespace Brambleshire.Engine.Tests.Network;
@@ -74,6 +75,25 @@ public sealed class HttpTests : EngineTest
         Assert.Equal(HttpOutcome.ConnectionError, ResponseAfter(Http.Send(new HttpRequest(Url) { Timeout = 600 }), 600 * 60).Outcome);
         Assert.False(_listener.Pending());
     }
+
+    [Fact]
+    public void A_host_that_waits_for_replies_holds_its_frames_for_a_silent_server_only_a_while()
+    {
+        // The listener takes the connection, and nobody ever answers on it.
+        var sending = Http.Send(new HttpRequest(Url) { Timeout = 3 });
+        var loading = Background.Run(() => "loaded");
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            Background.Settle(peerSeconds: 0.1);
+            FrameLoop.Step();
+            Assert.True(loading.IsCompleted);
+            Assert.Equal(frame == 3 * 60 - 1, sending.IsCompleted);
+        }
+
+        Assert.Equal(HttpOutcome.ConnectionError, OutcomeOf(sending));
+    }
+
+    private static HttpOutcome OutcomeOf(Task<HttpResponse> ended) => ended.Result.Outcome;
 
     private static HttpResponse ResponseAfter(Task<HttpResponse> sending, int frames)
     {

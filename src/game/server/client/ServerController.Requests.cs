@@ -46,7 +46,7 @@ public sealed partial class ServerController
 
         var response = sending.Result;
         if (response.Outcome == HttpOutcome.HttpError)
-            DebugLogAdvanced.LogError(DebugLogType.Server, $"{request.path} {bodyText} {WithoutSession(response.Text)}");
+            DebugLogAdvanced.LogError(DebugLogType.Server, $"{request.path} {bodyText} {WithoutSession(response.Text)} ({response.Error})");
         else if (response.IsSuccess && Config.isDebug)
             DebugLogAdvanced.Log(DebugLogType.Server, $"{address} {bodyText} {WithoutSession(response.Text)}");
 

@@ -8,6 +8,8 @@ namespace Brambleshire.Game.Server.Client;
 /// <summary>The game's one way to its server, which is also its clock and its sign of life.</summary>
 public sealed partial class ServerController
 {
+    private const string IncompleteLogin = "incompleteLogin";
+
     private readonly StorageController _storageController = Locator.GetService<StorageController>();
     private string? _apiURL;
     private bool _isLogined;
@@ -50,6 +52,10 @@ public sealed partial class ServerController
         Request<AuthRequestData, AuthResponseData>(DescribePlayer(), ServerApi.AUTH, reply =>
         {
             _isLogining = false;
+
+            // An "ok" that names no session or no user is no log-in, and must not replace the ones that are kept.
+            if (reply is { IsStatusOK: true } && (reply.session.Length == 0 || reply.userId.Length == 0))
+                reply.SetStatus(IncompleteLogin);
             if (reply is { IsStatusOK: true })
                 OnLoggedIn(reply);
 

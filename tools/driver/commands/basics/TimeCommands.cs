@@ -38,6 +38,9 @@ public static class TimeCommands
     public static Verdict ClockReads(Play play, Comparison wanted) =>
         wanted.Judge((play.WallClock.GetUtcNow() - PlayOptions.DefaultNow).TotalSeconds);
 
+    [Command("speed", "Game time runs that many times as fast as the frames, so that a play in a window takes fewer of them.")]
+    public static void Speed(Play play, float times) => Engine.Timing.Clock.Scale = times;
+
     [Command("pause", "Minimises the game. Time passes, but no frames run.")]
     public static void Pause(Play play)
     {

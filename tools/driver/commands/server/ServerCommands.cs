@@ -1,5 +1,6 @@
 using Brambleshire.Backend;
 using Brambleshire.Engine.Network;
+using Brambleshire.Tools.Driver.Commands.Basics;
 using Brambleshire.Tools.Driver.Language;
 
 namespace Brambleshire.Tools.Driver.Commands.Server;
@@ -7,6 +8,9 @@ namespace Brambleshire.Tools.Driver.Commands.Server;
 /// <summary>Trouble with the game server.</summary>
 public static class ServerCommands
 {
+    // This process waits for the ones that it hands the play over to, and so keeps their stand-ins listening.
+    private static readonly List<WaywardServer> StandIns = [];
+
     public enum Update
     {
         Required,
@@ -32,6 +36,16 @@ public static class ServerCommands
 
     [Command("server nonsense", "Every request gets a successful reply that cannot be read.")]
     public static void Nonsense(Play play) => play.SettledScenario().AnswersNonsense = true;
+
+    [Command(
+        "server stand-in",
+        "Restarts the game with --server at a server on loopback that is slow, silent, garbled, mistyped, empty, html, truncated or failing.")]
+    public static void StandIn(Play play, WaywardServer.Manner manner)
+    {
+        var server = new WaywardServer(manner);
+        StandIns.Add(server);
+        ScriptCommands.Restart(play, ["--server", server.Address.AbsoluteUri]);
+    }
 
     [Command("server copy", "The server's save becomes another device's, at that level and with those coins.")]
     public static void Copy(Play play, int level, int coins)
