@@ -86,6 +86,9 @@ public static class RoundCommands
     [Command("photo chance", "Sets the chance, in per cent, that a round offers a part of a story photo.")]
     public static void PhotoChance(Play play, int percent) => Module.settingsDB.difficulties.ForEach(row => row.storyPhotoChance = percent);
 
+    [Command("lock seconds", "Sets how long a wrong daub locks a card.")]
+    public static void LockSeconds(Play play, int seconds) => Module.settingsDB.badClickNumberTime = seconds;
+
     [Command("rig", "Makes the numbers of a card's column, row, diagonal or corners the next balls, as in: rig 1 row 2.")]
     public static void Rig(Play play, int card, BingoLine.LineKind kind, int index)
     {

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.EventModes.Common.Mechanics;
+using Brambleshire.Game.EventModes.Common.Walks;
 using Brambleshire.Tools.Driver.Language;
 
 namespace Brambleshire.Tools.Driver.Commands.EventModes;
@@ -13,6 +14,13 @@ public static class GoalCommands
     [Check("picked", "Compares how many of a card's event items daubs have collected.")]
     public static Verdict Picked(Play play, int card, Comparison wanted) =>
         wanted.Judge(ViewOf(card).Node.GetAllInChildren<BaseMechanicElement>(includeInactive: true).Count(element => element.IsCollected));
+
+    [Check("walker", "Compares where the walker of a card (the sheep, a boat) is: away, homeward or home, as in: walker 1 = home.")]
+    public static Verdict WalkerState(Play play, int card, Comparison wanted)
+    {
+        var walker = ViewOf(card).Node.GetInChildren<Walker>() ?? throw new PlayFailure($"Card {card} has no walker.");
+        return wanted.Judge(walker.IsHome ? "home" : walker.IsBoundForTarget ? "homeward" : "away");
+    }
 
     private static BaseGoalPanel PanelOf(int card) =>
         ViewOf(card).Node.GetInChildren<BaseGoalPanel>() ?? throw new PlayFailure($"Card {card} has no goal panel.");

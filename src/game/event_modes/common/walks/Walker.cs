@@ -20,6 +20,9 @@ public abstract class Walker : BaseMechanic
 
     public bool IsBoundForTarget => NumberView == Target;
 
+    /// <summary>Standing on its target, its walk over.</summary>
+    public bool IsHome => IsBoundForTarget && !IsProcessing;
+
     protected bool IsProcessing { get; private set; }
 
     /// <summary>Steps onto a daub unless it leads away, and goes on over the daubs that lead closer.</summary>
