@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Tools.Bench;
 using Brambleshire.Tools.Driver;
+using Brambleshire.Tools.Soak;
 using Brambleshire.Tools.Sounds;
 using Brambleshire.Tools.Testing;
 
@@ -14,7 +15,7 @@ internal static class Program
     {
         var root = new RootCommand("The developer commands, run as ./dev COMMAND.")
         {
-            Test(), Check(), Drive(), ResumePlay(), Shots(), Bench(), Floor(), Server(), Sounds(),
+            Test(), Check(), Drive(), ResumePlay(), Shots(), Bench(), Floor(), Server(), Sounds(), Soak(),
         };
         return CommandLine.Run(root, arguments);
     }
@@ -90,6 +91,16 @@ internal static class Program
         var names = new Argument<string[]>("NAME") { Description = "Sounds or areas to make again; without any, those that are missing." };
         var command = new Command("sounds", "Make the sound files from their recipes.") { names };
         command.SetAction(given => SoundsCommand.Run(Repository.Root, given.GetValue(names) ?? []));
+        return command;
+    }
+
+    private static Command Soak()
+    {
+        var kind = new Argument<string>("KIND") { Description = "monkey, kills or damage." };
+        kind.AcceptOnlyFromAmong(SoakCommand.Kinds);
+        var full = new Option<bool>("--full") { Description = "At full size, which takes many minutes, in place of the short run of ./dev test." };
+        var command = new Command("soak", "Look for lost progress: random play, kills at random moments, or damaged files.") { kind, full };
+        command.SetAction(given => SoakCommand.Run(given.GetRequiredValue(kind), given.GetValue(full)));
         return command;
     }
 

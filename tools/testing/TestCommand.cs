@@ -1,3 +1,5 @@
+using Brambleshire.Tools.Soak;
+
 namespace Brambleshire.Tools.Testing;
 
 /// <summary>Runs every kind of test side by side.</summary>
@@ -15,6 +17,7 @@ public static class TestCommand
             new("content", () => Outcome.Of(ChildProcess.RunTool(["check"], Limit))),
             new("desktop start", DesktopStart.Run),
             .. Plays.Files.Select(file => Plays.JobFor(file)),
+            .. SoakCommand.Short(),
         ];
         var chosen = named.Where(job => job.Name.Contains(pattern ?? "", StringComparison.OrdinalIgnoreCase));
         return Job.RunAll([.. UnitTests.Jobs(pattern), .. chosen]);
