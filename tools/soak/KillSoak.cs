@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brambleshire.Game.Server.Currencies;
 using Brambleshire.Game.Server.Saves;
@@ -19,8 +20,10 @@ public static partial class KillSoak
     private const int FirstCoins = 1_000_000;
     private const string Ready = "ready";
 
+    /// <summary>In the game's time: longer than the deferred save may take.</summary>
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.1);
+
     private static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
-    private static readonly DateTimeOffset FirstStart = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
 
     public static Job Job(Sizes size) => new("kills", () => Run(size.Runs, Sizes.Seeds[0]));
 
@@ -50,10 +53,12 @@ public static partial class KillSoak
     /// <returns>What went wrong, or null.</returns>
     private static string? Live(string data, int life, int seed, Random chance, Ledger ledger)
     {
-        // Each life begins an hour after the last, so that the clock never runs back.
-        string[] options = ["drive", "--data", data, "--events", "none", "--seed", $"{seed}", "--now", $"{FirstStart.AddHours(life):O}"];
+        // Each life begins where the last one's clock had got to, so that time never runs back.
+        ledger.Now += TimeSpan.FromMinutes(1);
+        string[] options = ["drive", "--data", data, "--events", "none", "--seed", $"{seed}", "--now", $"{ledger.Now:O}"];
         using var game = ChildProcess.StartTool([.. options, .. life == 0 ? ["--from", "town"] : Array.Empty<string>(), "-"], takesInput: true);
-        game.Send("until tappable Settings 60");
+        // A new day may open the daily windows over the town.
+        game.Send("until node Settings 60");
         if (ledger.Loaded is { } loaded)
             game.Send($"expect save InGameCurrencies.Coins.Value = {loaded}");
         game.Send($"echo {Ready}");
@@ -79,8 +84,9 @@ public static partial class KillSoak
         while (true)
         {
             var value = ledger.Next++;
-            if (!game.Send($"coins {value}\nwait 1.1\necho saved:{value}"))
+            if (!game.Send($"coins {value}\nwait {Pause.TotalSeconds.ToString(CultureInfo.InvariantCulture)}\necho saved:{value}"))
                 return;
+            ledger.Now += Pause;
         }
     }
 
@@ -134,5 +140,8 @@ public static partial class KillSoak
         public int? Loaded { get; set; }
 
         public int DuringWrites { get; set; }
+
+        /// <summary>A start no earlier than any time the game has seen: each change it is sent moves its clock.</summary>
+        public DateTimeOffset Now { get; set; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
     }
 }

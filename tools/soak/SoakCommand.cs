@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brambleshire.Tools.Soak.Damage;
 using Brambleshire.Tools.Testing;
 
 namespace Brambleshire.Tools.Soak;
