@@ -49,7 +49,11 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
 
         // The count is not trusted with an allocation: a false one runs into the end of the file.
         List<IGameNotification> notifications = [];
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        var count = reader.ReadInt32();
+        if (count < 0)
+            throw new FormatException($"The file says it holds {count} notifications.");
+
+        for (var left = count; left > 0; left--)
             notifications.Add(Read(reader, platform.CreateNotification()));
         return notifications;
     }
