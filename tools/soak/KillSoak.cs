@@ -18,7 +18,7 @@ public static partial class KillSoak
     public static readonly Sizes Full = new(Runs: 200);
 
     private const int FirstCoins = 1_000_000;
-    private const string Ready = "ready";
+    private const string Ready = "soak:ready";
 
     /// <summary>In the game's time: longer than the deferred save may take.</summary>
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1.1);
@@ -57,6 +57,7 @@ public static partial class KillSoak
         ledger.Now += TimeSpan.FromMinutes(1);
         string[] options = ["drive", "--data", data, "--events", "none", "--seed", $"{seed}", "--now", $"{ledger.Now:O}"];
         using var game = ChildProcess.StartTool([.. options, .. life == 0 ? ["--from", "town"] : Array.Empty<string>(), "-"], takesInput: true);
+
         // A new day may open the daily windows over the town.
         game.Send("until node Settings 60");
         if (ledger.Loaded is { } loaded)
@@ -68,9 +69,12 @@ public static partial class KillSoak
         var feeding = new Thread(() => Feed(game, ledger));
         feeding.Start();
         Thread.Sleep(chance.Next(100, 2500));
+        var endedAlone = game.HasExited;
         game.Kill();
         var output = game.Finish(StartLimit).Output;
         feeding.Join();
+        if (endedAlone)
+            return $"The game ended before it was killed:\n{output}";
 
         if (File.Exists(Path.Combine(data, StorageController.SAVE_FILENAME + ".tmp")))
             ledger.DuringWrites++;

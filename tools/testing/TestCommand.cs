@@ -16,8 +16,8 @@ public static class TestCommand
             new("format", CheckFormat),
             new("content", () => Outcome.Of(ChildProcess.RunTool(["check"], Limit))),
             new("desktop start", DesktopStart.Run),
-            .. Plays.Files.Select(file => Plays.JobFor(file)),
             .. SoakCommand.Short(),
+            .. Plays.Files.Select(file => Plays.JobFor(file)),
         ];
         var chosen = named.Where(job => job.Name.Contains(pattern ?? "", StringComparison.OrdinalIgnoreCase));
         return Job.RunAll([.. UnitTests.Jobs(pattern), .. chosen]);
