@@ -28,7 +28,7 @@ public static class MonkeySoak
         var script = Path.GetTempFileName();
         try
         {
-            string[] lines = [$"monkey {steps}", "go home", "tap Play", "tap Play", "round", "collect"];
+            string[] lines = [$"monkey {steps}", "go home", "tap Play", "tap Play", "round", "go home"];
             File.WriteAllLines(script, lines);
             string[] arguments = ["drive", "--seed", $"{seed}", .. options];
             var (exitCode, output) = ChildProcess.RunTool([.. arguments, script], Limit);
