@@ -89,7 +89,7 @@ public sealed class Settings : BaseWindow
     {
         ShowSwitches();
         _cheatsButton.SetActive(GameSettings.IsCheatsEnable);
-        _gameVersionText.Text = $"Version: {App.Version} ({General.bundleVersion}), id: {_serverController.UserId}";
+        _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
         ShowConnections();
     }
