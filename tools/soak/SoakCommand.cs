@@ -21,9 +21,15 @@ public static class SoakCommand
         return code;
     }
 
-    /// <summary>The short form of each soak, for each test run, in a process of its own, as the damage soak opens global stores.</summary>
+    /// <summary>
+    /// The short form of each soak, for each test run. The monkey's and the kills' jobs start processes of their own, so they run
+    /// beside the other tests; the damage soak opens the game's global stores, so it gets a process of its own.
+    /// </summary>
     public static IEnumerable<Job> Short() =>
-        Kinds.Select(kind => new Job($"soak {kind}", () => Outcome.Of(ChildProcess.RunTool(["soak", kind], TimeSpan.FromMinutes(5)))));
+    [
+        .. Kinds.Except(["damage"]).SelectMany(kind => Jobs(kind, full: false)).Select(job => job with { Name = $"soak {job.Name}" }),
+        new("soak damage", () => Outcome.Of(ChildProcess.RunTool(["soak", "damage"], TimeSpan.FromMinutes(10)))),
+    ];
 
     private static IEnumerable<Job> Jobs(string kind, bool full) => kind switch
     {
