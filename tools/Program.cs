@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Tools.Bench;
 using Brambleshire.Tools.Driver;
+using Brambleshire.Tools.Soak;
 using Brambleshire.Tools.Sounds;
 using Brambleshire.Tools.Testing;
 
@@ -14,7 +15,7 @@ internal static class Program
     {
         var root = new RootCommand("The developer commands, run as ./dev COMMAND.")
         {
-            Test(), Check(), Drive(), ResumePlay(), Shots(), Bench(), Floor(), Server(), Sounds(),
+            Test(), Check(), Drive(), ResumePlay(), Shots(), Bench(), Floor(), Server(), Sounds(), Soak(),
         };
         return CommandLine.Run(root, arguments);
     }
@@ -99,6 +100,16 @@ internal static class Program
     // The plays read and check these themselves.
     private static string[] PassedOn(ParseResult given, params Option<string?>[] options) =>
         [.. options.Where(option => given.GetValue(option) is not null).SelectMany(option => (string[])[option.Name, given.GetValue(option)!])];
+
+    private static Command Soak()
+    {
+        var kind = new Argument<string>("KIND") { Description = "monkey, kills or damage." };
+        kind.AcceptOnlyFromAmong(SoakCommand.Kinds);
+        var full = new Option<bool>("--full") { Description = "At full size, which takes many minutes, in place of the short run of ./dev test." };
+        var command = new Command("soak", "Look for lost progress: random play, kills at random moments, or damaged files.") { kind, full };
+        command.SetAction(given => SoakCommand.Run(given.GetRequiredValue(kind), given.GetValue(full)));
+        return command;
+    }
 
     private static Argument<string?> Optional(string name, string description) =>
         new(name) { Description = description, Arity = ArgumentArity.ZeroOrOne };

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Brambleshire.Backend.Storage;
 using Brambleshire.Backend.Tests.Support;
 
@@ -59,14 +60,25 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("ok", (await _server.Post("gifts/list", session: session)).Status);
     }
 
-    [Fact]
-    public async Task A_damaged_database_is_kept_and_the_server_starts_afresh()
+    /// <param name="onlyATable">The file stays a sound database to SQLite, but one of its tables is not the server's.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_database_is_kept_and_the_server_starts_afresh(bool onlyATable)
     {
         var path = Path.Combine(_server.Folder, DatabaseFile.Name);
-        _server.Restart(meanwhile: () => File.WriteAllText(path, new string('x', 5000)));
+        var kept = Path.Combine(_server.Folder, "kept.db");
+        _server.Restart(meanwhile: () =>
+        {
+            if (!onlyATable)
+                File.WriteAllText(path, new string('x', 5000));
+            else
+                Damage(path, "saves (user_id INTEGER PRIMARY KEY, state BLOB NOT NULL)", "saves (user_id INTEGER PRIMARY KEY, stat_ BLOB NOT NULL)");
+            File.Copy(path, kept);
+        });
 
         Assert.True((bool)(await _server.LogIn())["isNewUser"]!);
-        Assert.Equal(new string('x', 5000), File.ReadAllText(path + ".damaged1"));
+        Assert.Equal(File.ReadAllBytes(kept), File.ReadAllBytes(path + ".damaged1"));
         Assert.Equal(1, _server.Warnings.RemoveAll(warning => warning.Contains("is damaged")));
     }
 
@@ -87,4 +99,14 @@ public sealed class AccountTests : IDisposable
     }
 
     private async Task<int> UserOf(string ids) => int.Parse((string)(await _server.LogIn(ids))["userId"]!);
+
+    /// <summary>Rewrites text in the file's bytes, as a flipped bit in a table's definition would.</summary>
+    private static void Damage(string path, string sound, string damaged)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var at = bytes.AsSpan().IndexOf(Encoding.ASCII.GetBytes(sound));
+        Assert.True(at >= 0);
+        Encoding.ASCII.GetBytes(damaged).CopyTo(bytes, at);
+        File.WriteAllBytes(path, bytes);
+    }
 }

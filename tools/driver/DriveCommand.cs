@@ -26,11 +26,12 @@ public static class DriveCommand
     /// <returns>The exit code.</returns>
     public static int Run(string scriptPath, PlayOptions given)
     {
-        var scratch = Directory.CreateTempSubdirectory("brambleshire-play-");
+        // A play on a folder of its own may be killed, and would leave a scratch folder behind for nothing.
+        var scratch = given.Game.Data is null ? Directory.CreateTempSubdirectory("brambleshire-play-") : null;
         try
         {
             var script = Script.Open(scriptPath);
-            var options = given.Over(TakeOwnOptions(script)).Over(new PlayOptions { Game = new GameOptions { Data = scratch.FullName } });
+            var options = given.Over(TakeOwnOptions(script)).Over(new PlayOptions { Game = new GameOptions { Data = scratch?.FullName } });
             return Run(new Handover(options, script));
         }
         catch (PlayFailure failure)
@@ -40,7 +41,7 @@ public static class DriveCommand
         }
         finally
         {
-            scratch.Delete(recursive: true);
+            scratch?.Delete(recursive: true);
         }
     }
 

@@ -10,7 +10,8 @@ public sealed class ChildProcess : IDisposable
     private readonly StringBuilder _output = new();
 
     /// <param name="display">The X display it is to use, in place of ours.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    /// <param name="takesInput">Its standard input stays open for <see cref="Send"/>; otherwise it reads an empty one.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, bool takesInput = false)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -29,7 +30,8 @@ public sealed class ChildProcess : IDisposable
         _process.OutputDataReceived += Collect;
         _process.ErrorDataReceived += Collect;
         _process.Start();
-        _process.StandardInput.Close();
+        if (!takesInput)
+            _process.StandardInput.Close();
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -57,6 +59,25 @@ public sealed class ChildProcess : IDisposable
     public static (int ExitCode, string Output) RunTool(IEnumerable<string> arguments, TimeSpan limit, string? display = null) =>
         Run("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments], limit, display);
 
+    /// <summary>Starts another of the developer commands, as <see cref="RunTool"/> does, but leaves it running.</summary>
+    public static ChildProcess StartTool(IEnumerable<string> arguments, bool takesInput = false) =>
+        new("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments], takesInput: takesInput);
+
+    /// <summary>Writes a line to its standard input. False when it has stopped reading.</summary>
+    public bool Send(string line)
+    {
+        try
+        {
+            _process.StandardInput.WriteLine(line);
+            _process.StandardInput.Flush();
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     public (int ExitCode, string Output) Finish(TimeSpan limit)
     {
         if (!_process.WaitForExit(limit))
@@ -66,6 +87,9 @@ public sealed class ChildProcess : IDisposable
         _process.WaitForExit();
         return (_process.ExitCode, Output);
     }
+
+    /// <summary>Ends the program and its children at once, with no word to them: SIGKILL on Unix.</summary>
+    public void Kill() => _process.Kill(entireProcessTree: true);
 
     /// <summary>Asks the program to end, as a system that shuts down does.</summary>
     public void Terminate() => Run("sh", ["-c", $"kill -TERM {Id}"], TimeSpan.FromSeconds(5));

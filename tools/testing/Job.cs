@@ -7,13 +7,13 @@ namespace Brambleshire.Tools.Testing;
 /// <summary>A piece of testing that runs in processes of its own, and so beside any other.</summary>
 public sealed record Job(string Name, Func<Outcome> Run)
 {
-    /// <summary>Runs the jobs, one to a core, printing each result as it comes and the totals last.</summary>
+    /// <summary>Runs the jobs, one to a core or to each of so many workers, printing each result as it comes and the totals last.</summary>
     /// <returns>The exit code.</returns>
-    public static int RunAll(IReadOnlyList<Job> jobs)
+    public static int RunAll(IReadOnlyList<Job> jobs, int threads = 0)
     {
         var outcomes = new ConcurrentQueue<(Job Job, Outcome Outcome)>();
         var waiting = new ConcurrentQueue<Job>(jobs);
-        var workers = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(Work)).ToList();
+        var workers = Enumerable.Range(0, threads > 0 ? threads : Environment.ProcessorCount).Select(_ => new Thread(Work)).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
 

@@ -1,3 +1,5 @@
+using Brambleshire.Tools.Soak;
+
 namespace Brambleshire.Tools.Testing;
 
 /// <summary>Runs every kind of test side by side.</summary>
@@ -14,6 +16,7 @@ public static class TestCommand
             new("format", CheckFormat),
             new("content", () => Outcome.Of(ChildProcess.RunTool(["check"], Limit))),
             new("desktop start", DesktopStart.Run),
+            .. SoakCommand.Short(),
             .. Plays.Files.Select(file => Plays.JobFor(file)),
         ];
         var chosen = named.Where(job => job.Name.Contains(pattern ?? "", StringComparison.OrdinalIgnoreCase));

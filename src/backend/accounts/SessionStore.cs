@@ -7,6 +7,10 @@ namespace Brambleshire.Backend.Accounts;
 /// <summary>The sessions that log-ins hand out. Only their hashes are stored, so the database file opens no account.</summary>
 internal sealed class SessionStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables =
+        "CREATE TABLE IF NOT EXISTS sessions (id INTEGER PRIMARY KEY, hash BLOB NOT NULL UNIQUE, user_id INTEGER NOT NULL)";
+
     // Enough for a player's other devices, and for requests that were under way during a log-in.
     private const int KeptPerUser = 16;
 
@@ -15,8 +19,6 @@ internal sealed class SessionStore
     public SessionStore(Database database)
     {
         _database = database;
-        database.Execute(
-            "CREATE TABLE IF NOT EXISTS sessions (id INTEGER PRIMARY KEY, hash BLOB NOT NULL UNIQUE, user_id INTEGER NOT NULL)");
     }
 
     public string Open(int userId)

@@ -16,6 +16,13 @@ internal sealed record Identity(IdentityKind Kind, string Id);
 /// <summary>The users and their identities. An identity stays with the first user it was linked to.</summary>
 internal sealed class UserStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS users (id INTEGER PRIMARY KEY, created INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS identities (
+            kind INTEGER NOT NULL, id TEXT NOT NULL, user_id INTEGER NOT NULL, PRIMARY KEY (kind, id));
+        """;
+
     /// <summary>Ids below this are left to computer-played people.</summary>
     public const int FirstUserId = 100_001;
 
@@ -24,11 +31,6 @@ internal sealed class UserStore
     public UserStore(Database database)
     {
         _database = database;
-        database.Execute("""
-            CREATE TABLE IF NOT EXISTS users (id INTEGER PRIMARY KEY, created INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS identities (
-                kind INTEGER NOT NULL, id TEXT NOT NULL, user_id INTEGER NOT NULL, PRIMARY KEY (kind, id));
-            """);
     }
 
     public bool Exists(int userId) => _database.QueryNumber("SELECT id FROM users WHERE id = ?1", userId) is not null;

@@ -5,12 +5,15 @@ namespace Brambleshire.Backend.Calendar;
 /// <summary>When each event runs: by the schedule, unless a play has pinned it to a run of its own choosing.</summary>
 internal sealed class EventCalendar
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables =
+        "CREATE TABLE IF NOT EXISTS pinned_runs (id TEXT PRIMARY KEY, start INTEGER NOT NULL, end INTEGER NOT NULL)";
+
     private readonly Database _database;
 
     public EventCalendar(Database database)
     {
         _database = database;
-        database.Execute("CREATE TABLE IF NOT EXISTS pinned_runs (id TEXT PRIMARY KEY, start INTEGER NOT NULL, end INTEGER NOT NULL)");
     }
 
     public static IReadOnlyList<ScheduledEvent> Events => Schedule.Shipped.Events;

@@ -5,12 +5,15 @@ namespace Brambleshire.Backend.Saves;
 /// <summary>The one stored copy of each user's save.</summary>
 internal sealed class SaveStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables =
+        "CREATE TABLE IF NOT EXISTS saves (user_id INTEGER PRIMARY KEY, state BLOB NOT NULL)";
+
     private readonly Database _database;
 
     public SaveStore(Database database)
     {
         _database = database;
-        database.Execute("CREATE TABLE IF NOT EXISTS saves (user_id INTEGER PRIMARY KEY, state BLOB NOT NULL)");
     }
 
     public SaveCopy? Find(int userId) =>

@@ -9,15 +9,17 @@ internal sealed record ShortLink(string? I, string? T, string? D, string? F);
 /// <summary>The kit's users and short links, each kept as its JSON.</summary>
 internal sealed class KitStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS kit_users (id TEXT PRIMARY KEY, referrer TEXT, record BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS kit_links (key TEXT PRIMARY KEY, record BLOB NOT NULL);
+        """;
+
     private readonly Database _database;
 
     public KitStore(Database database)
     {
         _database = database;
-        database.Execute("""
-            CREATE TABLE IF NOT EXISTS kit_users (id TEXT PRIMARY KEY, referrer TEXT, record BLOB NOT NULL);
-            CREATE TABLE IF NOT EXISTS kit_links (key TEXT PRIMARY KEY, record BLOB NOT NULL);
-            """);
     }
 
     public KitUser? FindUser(string? id) => Read<KitUser>("SELECT record FROM kit_users WHERE id = ?1", id).FirstOrDefault();

@@ -6,6 +6,10 @@ namespace Brambleshire.Backend.Social;
 /// <summary>Plays the user's friends among the cast: they answer requests, and take turns to send something unasked.</summary>
 internal sealed class CastFriends
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables =
+        "CREATE TABLE IF NOT EXISTS rotas (user_id INTEGER PRIMARY KEY, turn INTEGER NOT NULL, due INTEGER NOT NULL)";
+
     private const int QuickestAnswerSeconds = 40;
     private const int SlowestAnswerSeconds = 180;
 
@@ -28,8 +32,6 @@ internal sealed class CastFriends
     public CastFriends(World world, GiftStore gifts)
     {
         (_world, _gifts) = (world, gifts);
-        world.Database.Execute(
-            "CREATE TABLE IF NOT EXISTS rotas (user_id INTEGER PRIMARY KEY, turn INTEGER NOT NULL, due INTEGER NOT NULL)");
     }
 
     public void Answer(int userId, int friendId, Gift request)

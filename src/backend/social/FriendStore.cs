@@ -5,13 +5,15 @@ namespace Brambleshire.Backend.Social;
 /// <summary>Who is friends with whom. A friendship always holds both ways.</summary>
 internal sealed class FriendStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables =
+        "CREATE TABLE IF NOT EXISTS friends (user_id INTEGER NOT NULL, friend_id INTEGER NOT NULL, UNIQUE (user_id, friend_id))";
+
     private readonly Database _database;
 
     public FriendStore(Database database)
     {
         _database = database;
-        database.Execute(
-            "CREATE TABLE IF NOT EXISTS friends (user_id INTEGER NOT NULL, friend_id INTEGER NOT NULL, UNIQUE (user_id, friend_id))");
     }
 
     public List<int> Of(int userId) =>

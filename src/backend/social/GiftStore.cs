@@ -19,16 +19,18 @@ internal sealed record Gift(GiftKind Kind, int Amount, bool IsRequest = false);
 /// <summary>The gifts that wait for each user, and those still on their way, which a restart must not lose.</summary>
 internal sealed class GiftStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS gifts (
+            id INTEGER PRIMARY KEY, user_id INTEGER NOT NULL, sender INTEGER NOT NULL, kind INTEGER NOT NULL,
+            amount INTEGER NOT NULL, is_request INTEGER NOT NULL, due INTEGER NOT NULL)
+        """;
+
     private readonly Database _database;
 
     public GiftStore(Database database)
     {
         _database = database;
-        database.Execute("""
-            CREATE TABLE IF NOT EXISTS gifts (
-                id INTEGER PRIMARY KEY, user_id INTEGER NOT NULL, sender INTEGER NOT NULL, kind INTEGER NOT NULL,
-                amount INTEGER NOT NULL, is_request INTEGER NOT NULL, due INTEGER NOT NULL)
-            """);
     }
 
     public void Add(int userId, int sender, Gift gift, DateTimeOffset due) => _database.Execute(

@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Brambleshire.Backend.Storage;
 
-/// <summary>Opens the database file, and starts afresh beside one that is damaged.</summary>
+/// <summary>Opens the database file with all its tables, and starts afresh beside one that is damaged.</summary>
 internal static class DatabaseFile
 {
     public const string Name = "server.db";
@@ -37,11 +37,13 @@ internal static class DatabaseFile
         try
         {
             connection.Open();
-            if (database.Query("PRAGMA integrity_check", row => row.GetString(0)) is not ["ok"])
+            // Both checks only read, so that a damaged file is kept as it was found.
+            if (database.Query("PRAGMA integrity_check", row => row.GetString(0)) is not ["ok"] || !Schema.Holds(database))
                 return null;
 
             // The game uploads its save up to once a second; the write-ahead log spares the disk a flush for each.
             database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Schema.Create(database);
             isSound = true;
             return database;
         }

@@ -9,16 +9,18 @@ internal sealed record Entry(string RunId, string EventId, Run Run, int Score);
 /// <summary>The runs that each user has joined.</summary>
 internal sealed class EntryStore
 {
+    /// <summary>Its tables, which <see cref="Storage.Schema"/> makes. Never reword it: a file's tables are compared with this very text.</summary>
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS tournament_entries (
+            user_id INTEGER NOT NULL, run_id TEXT NOT NULL, event_id TEXT NOT NULL, start INTEGER NOT NULL, end INTEGER NOT NULL,
+            score INTEGER NOT NULL, is_finished INTEGER NOT NULL, PRIMARY KEY (user_id, run_id))
+        """;
+
     private readonly Database _database;
 
     public EntryStore(Database database)
     {
         _database = database;
-        database.Execute("""
-            CREATE TABLE IF NOT EXISTS tournament_entries (
-                user_id INTEGER NOT NULL, run_id TEXT NOT NULL, event_id TEXT NOT NULL, start INTEGER NOT NULL, end INTEGER NOT NULL,
-                score INTEGER NOT NULL, is_finished INTEGER NOT NULL, PRIMARY KEY (user_id, run_id))
-            """);
     }
 
     /// <summary>The first points join the run.</summary>

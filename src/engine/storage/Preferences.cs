@@ -11,6 +11,8 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private const int MaxBytes = 1024 * 1024;
+
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
     private static string? _path;
     private static bool _changed;
@@ -91,6 +93,10 @@ public static class Preferences
 
     private static void Read(string path)
     {
+        // Small values by key come nowhere near this, and a damaged file of any size must not be taken into memory whole.
+        if (new FileInfo(path).Length is var length and > MaxBytes)
+            throw new JsonException($"{length} bytes are too many for the preferences.");
+
         using var document = JsonDocument.Parse(File.ReadAllText(path));
         foreach (var entry in document.RootElement.EnumerateObject())
         {

@@ -47,7 +47,7 @@ public sealed class StoredFileTests : IDisposable
     [Fact]
     public void EveryDamagedPreferencesFileIsKept()
     {
-        string[] damaged = ["", """{"a":1,""", "[]", """{"a":1,"b":{}}"""];
+        string[] damaged = ["", """{"a":1,""", "[]", """{"a":1,"b":{}}""", $$"""{"a":1,"b":"{{new string('b', 1024 * 1024)}}"}"""];
         foreach (var text in damaged)
         {
             File.WriteAllText(PreferencesPath, text);

@@ -77,14 +77,16 @@ public sealed class NotificationsTests : SavedGameTest
     [InlineData("00 01000000 01 07000000 FFFFFFFF07", false)]
     [InlineData("00 01000000 01 07000000 FFFFFFFFFFFF", false)]
     [InlineData("00 01000000 01 07000000 0154 0142 00 0147 00 FFFFFFFFFFFFFFFF", false)]
-    public void ASoundFileIsRestoredAndADamagedOneDoesNoHarm(string hex, bool isSound)
+    public void ASoundFileIsRestoredAndADamagedOneDoesNoHarmAndIsKept(string hex, bool isSound)
     {
-        File.WriteAllBytes(FilePath, Convert.FromHexString(hex.Replace(" ", "")));
+        var bytes = Convert.FromHexString(hex.Replace(" ", ""));
+        File.WriteAllBytes(FilePath, bytes);
 
         var queue = Start("Queue").PendingNotifications.Select(pending => pending.Notification).ToList();
 
         Assert.Equal(isSound ? 4 : 3, queue.Count);
         Assert.Equal(isSound, queue[0] is { Id: 7, Title: "T", Body: "B", Group: "G" });
+        Assert.Equal(isSound ? [] : [bytes], Directory.GetFiles(App.DataFolder, "*.damaged*").Select(File.ReadAllBytes));
     }
 
     [Fact]

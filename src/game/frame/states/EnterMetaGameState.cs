@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Economy.DailyTasks;
 using Brambleshire.Game.Economy.WeeklyGifts;
@@ -7,6 +8,8 @@ using Brambleshire.Game.Frame.Bundles;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Frame.StartUp;
 using Brambleshire.Game.Frame.Tasks;
+using Brambleshire.Game.Server.Saves;
+using Brambleshire.Game.Ui.Dialogs;
 using Brambleshire.Game.Story.Quests;
 using Brambleshire.Game.Story.Tutorial;
 
@@ -15,6 +18,8 @@ namespace Brambleshire.Game.Frame.States;
 /// <summary>Hands the loaded town to the player, offers the day's gifts and catches up with the live events.</summary>
 public sealed class EnterMetaGameState(string firstQuestId) : IState
 {
+    private const float UnreadableSaveDimming = 5;
+
     private readonly GameController _gameController = Locator.GetService<GameController>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
 
@@ -24,6 +29,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         ShowHudIfStoryHasBegun();
         Locator.GetService<TutorController>().TryStartTutors();
         _windowsController.CloseWindow(WindowsConstants.LOADING);
+        TellOfUnreadableSave();
         ReportOrientation();
         Locator.GetService<AssetBundleController>().DownloadAllAvailableBundles();
         OfferDailies();
@@ -53,6 +59,16 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         weeklyGifts.Initialize(weeklyGifts.TryShowGifts);
         Locator.GetService<DailyBonusController>().TryOpenDailyBonusWindow();
         Locator.GetService<DailyTasksController>().Refresh();
+    }
+
+    /// <summary>The player may want that file back, and should know why the town looks as it does.</summary>
+    private void TellOfUnreadableSave()
+    {
+        if (Locator.GetService<StorageController>().TakeKeptAside() is { } aside)
+        {
+            var text = Texts.Get("Save.Damaged", Path.GetFileName(aside));
+            _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
+        }
     }
 
     private void ShowHudIfStoryHasBegun()

@@ -33,19 +33,41 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
 
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(path));
-            _ = reader.ReadByte();
-
-            // The count is not trusted with an allocation: a false one runs into the end of the file.
-            List<IGameNotification> notifications = [];
-            for (var left = reader.ReadInt32(); left > 0; left--)
-                notifications.Add(Read(reader, platform.CreateNotification()));
-            return notifications;
+            return ReadAll(platform);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || error is FormatException or ArgumentOutOfRangeException)
         {
-            Log.Warning($"The pending notifications in {path} cannot be read and are ignored: {error.Message}");
+            KeepAside(error.Message);
             return null;
+        }
+    }
+
+    private List<IGameNotification> ReadAll(IGameNotificationsPlatform platform)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        _ = reader.ReadByte();
+
+        // The count is not trusted with an allocation: a false one runs into the end of the file.
+        List<IGameNotification> notifications = [];
+        var count = reader.ReadInt32();
+        if (count < 0)
+            throw new FormatException($"The file says it holds {count} notifications.");
+
+        for (var left = count; left > 0; left--)
+            notifications.Add(Read(reader, platform.CreateNotification()));
+        return notifications;
+    }
+
+    /// <summary>The next write would replace the file, which may yet tell what went wrong with it.</summary>
+    private void KeepAside(string reason)
+    {
+        try
+        {
+            Log.Warning($"The pending notifications cannot be read, and are kept as {AtomicFile.SetAside(path)}: {reason}");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"The pending notifications in {path} can be neither read nor set aside: {reason} {error.Message}");
         }
     }
 

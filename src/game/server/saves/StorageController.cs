@@ -14,6 +14,9 @@ public sealed class StorageController
     private readonly ArrayBufferWriter<byte> _cachedMemoryStream = new();
     private bool _fileIsUnreadable;
 
+    /// <summary>Where an unreadable save was moved in this run, until the player has been told.</summary>
+    private string? _keptAside;
+
     public static string SavePath => Path.Combine(App.DataFolder, SAVE_FILENAME);
 
     /// <summary>The record last written or read.</summary>
@@ -48,6 +51,14 @@ public sealed class StorageController
 
     /// <exception cref="SaveFormatException">The bytes are not a save.</exception>
     public UserState ParseUserStateFromMsgPack(byte[] bytes) => SaveSerializer.Deserialize<UserState>(bytes);
+
+    /// <summary>The file an unreadable save was moved to, once; null when there is none or it has been told already.</summary>
+    public string? TakeKeptAside()
+    {
+        var aside = _keptAside;
+        _keptAside = null;
+        return aside;
+    }
 
     public void DeleteUserState() => OnDisk(() => File.Delete(SavePath));
 
@@ -100,7 +111,10 @@ public sealed class StorageController
     private void SetUnreadableFileAside()
     {
         if (_fileIsUnreadable && File.Exists(SavePath))
-            DebugLogAdvanced.Log(DebugLogType.Important, $"The unreadable save is kept as {AtomicFile.SetAside(SavePath)}");
+        {
+            _keptAside = AtomicFile.SetAside(SavePath);
+            DebugLogAdvanced.Log(DebugLogType.Important, $"The unreadable save is kept as {_keptAside}");
+        }
 
         _fileIsUnreadable = false;
     }

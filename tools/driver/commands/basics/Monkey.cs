@@ -2,6 +2,8 @@ using System.Numerics;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Saves;
 using Brambleshire.Tools.Driver.Language;
 using Brambleshire.Tools.Driver.Sight;
 
@@ -35,12 +37,23 @@ public static class Monkey
         for (var step = 0; step < steps; step++)
         {
             Lots[play.Random.Next(Lots.Length)](play);
+            CheckBalances();
 
             // Squared, so that most moves come before the last one's animation is over.
             play.Wait(Math.Pow(play.Random.NextDouble(), 2) * LongestRest);
         }
 
         InputCommands.Resize(play, size);
+    }
+
+    /// <summary>No way of spending, however hurried, may leave the player owing.</summary>
+    private static void CheckBalances()
+    {
+        if (Locator.FindService<SaveController>()?.FindUserState() is not { } state)
+            return;
+
+        foreach (var currency in state.InGameCurrencies.Where(currency => currency.Value < 0))
+            throw new PlayFailure($"The balance of {currency.Id} is {currency.Value}.");
     }
 
     private static Vector2 AnyPoint(Play play) => Screen.WindowSize * new Vector2(play.Random.NextSingle(), play.Random.NextSingle());

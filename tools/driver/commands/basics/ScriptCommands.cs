@@ -47,6 +47,13 @@ public static class ScriptCommands
     [Command("crash", "Like restart, but the game gets no word that it ends.")]
     public static void Crash(Play play, string[] options) => play.HandOver(PlayFlags.Parse(options));
 
+    [Command("echo", "Prints a line, so that a program feeding the play knows how far it has got.")]
+    public static void Echo(Play play, string text)
+    {
+        Console.WriteLine(text);
+        Console.Out.Flush();
+    }
+
     [Command("quit", "Ends the play as closing the window does.")]
     public static void Quit(Play play) => play.End();
 

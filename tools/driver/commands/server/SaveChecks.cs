@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Server.Currencies;
 using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Server.Serialization;
 using Brambleshire.Tools.Driver.Language;
@@ -15,6 +16,9 @@ public static class SaveChecks
         (Locator.FindService<SaveController>()?.FindUserState() ?? StoredSave()) is { } state
             ? wanted.Judge(SaveRecords.ValueAt(state, path))
             : new Verdict(false, "there is no save yet");
+
+    [Command("coins", "Sets the player's coins as the game's own features do, which asks for the write that follows within a second.")]
+    public static void Coins(Play play, int value) => Locator.GetService<SaveController>().UserState.SetCurrency(CurrencyIds.Coins, value);
 
     [Check("preference", "Compares a preference.")]
     public static Verdict Preference(Play play, string key, Comparison wanted)

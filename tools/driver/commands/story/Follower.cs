@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Interaction;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Game.Bingo.Modules;
@@ -62,6 +63,32 @@ public sealed class Follower(Play play)
         if (!check.Judge(play).Holds)
             throw new PlayFailure($"The screen asks for nothing more, with these open: {string.Join(", ", OpenWindows.Ids)}.");
     }
+
+    [Command("go home", "Follows, plays out a round and closes every window, with back where nothing else helps, until the town takes a tap.")]
+    public static void GoHome(Play play)
+    {
+        var deadline = Clock.UnscaledTime + LongestRoad;
+        var follower = new Follower(play);
+        while (!IsHome() && Clock.UnscaledTime < deadline)
+        {
+            // A window without a button to close it still answers Escape; the waiting room only needs time.
+            if (!follower.AnswerTutor() && !follower.AnswerWindow())
+            {
+                if (IsRoundOn)
+                    follower._roundPlayer.Move();
+                else if (OpenWindows.Ids.LastOrDefault() is { } top && top != WindowsConstants.BINGO_WAIT_FIELD && !OpenWindows.AreMoving)
+                    play.Hand.Feed(Input.FeedBack);
+            }
+
+            play.Wait(SecondsToRead);
+        }
+
+        if (!IsHome())
+            throw new PlayFailure($"The town cannot be reached, with these open: {string.Join(", ", OpenWindows.Ids)}.");
+    }
+
+    private static bool IsHome() => !IsRoundOn && !OpenWindows.AreMoving && !OpenWindows.All.Any()
+        && Reach.Controls().Any(control => control.Node.Name == "Play");
 
     private void MoveUntil(Func<bool> isDone)
     {
