@@ -56,8 +56,11 @@ internal static class Program
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var pattern = Optional("PATTERN", "Run only the plays with this in their name.");
-        var command = new Command("shots", "Picture every window as the plays meet it, in both orientations.") { folder, pattern };
-        command.SetAction(given => ShotsCommand.Run(given.GetRequiredValue(folder), given.GetValue(pattern) ?? ""));
+        var language = new Option<string?>("--language") { HelpName = "en|ru", Description = "The language that every play starts in." };
+        var size = new Option<string?>("--size") { HelpName = "WxH", Description = "The window of every play, in place of its own." };
+        var command = new Command("shots", "Picture every window as the plays meet it, in both orientations.") { folder, pattern, language, size };
+        command.SetAction(given => ShotsCommand.Run(
+            given.GetRequiredValue(folder), given.GetValue(pattern) ?? "", PassedOn(given, language, size)));
         return command;
     }
 
@@ -92,6 +95,10 @@ internal static class Program
         command.SetAction(given => SoundsCommand.Run(Repository.Root, given.GetValue(names) ?? []));
         return command;
     }
+
+    // The plays read and check these themselves.
+    private static string[] PassedOn(ParseResult given, params Option<string?>[] options) =>
+        [.. options.Where(option => given.GetValue(option) is not null).SelectMany(option => (string[])[option.Name, given.GetValue(option)!])];
 
     private static Argument<string?> Optional(string name, string description) =>
         new(name) { Description = description, Arity = ArgumentArity.ZeroOrOne };

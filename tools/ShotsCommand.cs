@@ -6,11 +6,12 @@ namespace Brambleshire.Tools;
 public static class ShotsCommand
 {
     /// <returns>The exit code.</returns>
-    public static int Run(string folder, string pattern)
+    /// <param name="options">Play options laid over each play's own.</param>
+    public static int Run(string folder, string pattern, string[] options)
     {
         // The plays tell each other which windows are taken through the folder, so it has to start empty.
         var scratch = Directory.CreateTempSubdirectory("brambleshire-shots-");
-        var plays = Plays.Files.Where(file => !Plays.NeedsWindow(file)).Select(file => Plays.JobFor(file, "--shots", scratch.FullName));
+        var plays = Plays.Files.Where(file => !Plays.NeedsWindow(file)).Select(file => Plays.JobFor(file, ["--shots", scratch.FullName, .. options]));
         var exitCode = Job.RunAll([.. plays.Where(job => job.Name.Contains(pattern))]);
 
         Directory.CreateDirectory(folder);

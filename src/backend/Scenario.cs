@@ -25,6 +25,9 @@ public sealed class Scenario
     /// <summary>Every request gets a successful reply that is neither JSON nor MessagePack, as from a captive portal.</summary>
     public bool AnswersNonsense { get; set; }
 
+    /// <summary>Uploads are stored, but their replies carry an empty chain id.</summary>
+    public bool OmitsChains { get; set; }
+
     /// <summary>The next ping's reply asks the game for its log files.</summary>
     public bool AsksForLogs { get; set; }
 

@@ -46,12 +46,14 @@ public sealed class TournamentTests : IDisposable
 
     private static int ScoreOf(JsonNode row) => (int)row["score"]!;
 
-    private Task<Answer> Score(int points) => _server.Post("tournaments/score", $$"""{"scores":[{"eid":"{{Canoe}}","score":{{points}}}]}""", _session);
+    private Task<Answer> Score(int points) =>
+        _server.Post("tournaments/score", $$"""{"scores":[{"eid":"{{Canoe}}","score":{{points}}}]}""", _session);
 
     private Task<Answer> Finish(string? runId) => _server.Post("tournaments/finish", $$"""{"id":"{{runId}}"}""", _session);
 
     private async Task<JsonArray> Listed() => (await _server.Post("tournaments/list", session: _session)).Json["data"]!.AsArray();
 
     private async Task<List<JsonNode>> Rows() =>
-        [.. (await _server.Post("tournaments/table", $$"""{"eid":"{{Canoe}}"}""", _session)).Json["data"]![0]!["list"]!.AsArray().OfType<JsonNode>()];
+        [.. (await _server.Post("tournaments/table", $$"""{"eid":"{{Canoe}}"}""", _session))
+            .Json["data"]![0]!["list"]!.AsArray().OfType<JsonNode>()];
 }

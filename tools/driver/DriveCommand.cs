@@ -6,9 +6,11 @@ using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Tools.Driver.Commands.Events;
 using Brambleshire.Tools.Driver.Commands.Server;
 using Brambleshire.Tools.Driver.Commands.Story;
+using Brambleshire.Tools.Driver.Commands.Ui;
 using Brambleshire.Tools.Driver.Saves;
 using Brambleshire.Tools.Driver.Scripts;
 using Brambleshire.Tools.Driver.Sight;
@@ -87,9 +89,16 @@ public static class DriveCommand
 
             play.State<TutorialFunnel>().Attach();
 
+            // The game takes its first language from the system, as a new player's would.
+            var language = play.Options.Language;
+            if (language is not null)
+                App.SystemLanguage = language.Value.ToString().ToLowerInvariant();
+
             // A template shown before anything else stands alone.
             if (!BeginsWith(play.Script, "show"))
                 play.StartGame();
+            else if (language is not null)
+                Stage.Language(play, language.Value);
 
             play.State<AnalyticsLog>().Attach(play);
 

@@ -171,7 +171,13 @@ public sealed class Play : IDisposable
     public void HandOver(PlayOptions changes)
     {
         IsOver = true;
-        var now = Options with { Now = WallClock.GetUtcNow(), From = null, Events = null, Game = Options.Game with { Size = Size, Link = null } };
+        var now = Options with
+        {
+            Now = WallClock.GetUtcNow(),
+            From = null,
+            Events = null,
+            Game = Options.Game with { Size = Size, Link = null },
+        };
         Successor = new Handover(changes.Over(now), Script)
         {
             Restarts = _start.Restarts + 1,

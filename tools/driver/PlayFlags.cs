@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Brambleshire.Desktop.Options;
+using Brambleshire.Game.Frame.Localization;
 
 namespace Brambleshire.Tools.Driver;
 
@@ -31,12 +32,16 @@ public sealed class PlayFlags
     private readonly Option<bool> _window = new("--window") { Description = "Play in a real window, at a player's pace." };
     private readonly Option<bool> _unpaced = new("--unpaced") { Description = "With --window: draw frames as fast as they come." };
     private readonly Option<bool> _log = new("--log") { Description = "Print the game's whole log." };
+    private readonly Option<LanguageCode?> _language = CommandLine.Option<LanguageCode?>(
+        "--language", "en|ru", "The language of the texts from the start.", "en or ru",
+        text => Enum.TryParse<LanguageCode>(text, ignoreCase: true, out var code) && code is LanguageCode.EN or LanguageCode.RU ? code : null);
+
     private readonly Option<string?> _shots = new("--shots") { Hidden = true };
 
     public PlayFlags(Command command)
     {
         _game = new GameFlags(command);
-        foreach (var option in (Option[])[_from, _events, _seed, _now, _window, _unpaced, _log, _shots])
+        foreach (var option in (Option[])[_from, _events, _seed, _now, _language, _window, _unpaced, _log, _shots])
             command.Add(option);
     }
 
@@ -56,6 +61,7 @@ public sealed class PlayFlags
         Events = given.GetValue(_events),
         Seed = given.GetValue(_seed),
         Now = given.GetValue(_now),
+        Language = given.GetValue(_language),
         InWindow = given.GetValue(_window),
         IsUnpaced = given.GetValue(_unpaced),
         PrintsLog = given.GetValue(_log),

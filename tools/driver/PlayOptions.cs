@@ -1,4 +1,5 @@
 using Brambleshire.Desktop.Options;
+using Brambleshire.Game.Frame.Localization;
 
 namespace Brambleshire.Tools.Driver;
 
@@ -21,6 +22,9 @@ public sealed record PlayOptions
 
     public DateTimeOffset? Now { get; init; }
 
+    /// <summary>The language that the game finds on the system, and so starts in.</summary>
+    public LanguageCode? Language { get; init; }
+
     public bool InWindow { get; init; }
 
     public bool IsUnpaced { get; init; }
@@ -38,6 +42,7 @@ public sealed record PlayOptions
         Events = Events ?? others.Events,
         Seed = Seed ?? others.Seed,
         Now = Now ?? others.Now,
+        Language = Language ?? others.Language,
         InWindow = InWindow || others.InWindow,
         IsUnpaced = IsUnpaced || others.IsUnpaced,
         PrintsLog = PrintsLog || others.PrintsLog,

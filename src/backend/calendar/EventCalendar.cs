@@ -17,7 +17,8 @@ internal sealed class EventCalendar
 
     /// <summary>The run that is going on, or else the next. A pinned run stays the answer after its end.</summary>
     public Run RunOf(ScheduledEvent scheduled, DateTimeOffset now) =>
-        _database.Query("SELECT start, end FROM pinned_runs WHERE id = ?1", row => new Run(Time(row.GetInt64(0)), Time(row.GetInt64(1))), scheduled.Id)
+        _database.Query("SELECT start, end FROM pinned_runs WHERE id = ?1",
+            row => new Run(Time(row.GetInt64(0)), Time(row.GetInt64(1))), scheduled.Id)
             .FirstOrDefault() ?? Schedule.Shipped.RunOf(scheduled, now);
 
     public void Pin(string id, Run run) =>

@@ -26,7 +26,7 @@ internal sealed class SaveEndpoints(World world)
         // The upload's own chain comes first: should this reply be lost, the device's next upload still continues the copy.
         var chainId = upload.ChainId.Length > 0 ? upload.ChainId : stored?.ChainId ?? world.NewId();
         world.Saves.Store(call.UserId, upload.InChain(chainId));
-        return new UploadReply(chainId, Conflict: null);
+        return new UploadReply(world.Scenario.OmitsChains ? "" : chainId, Conflict: null);
     }
 
     private static Conflict ConflictWith(SaveCopy stored)

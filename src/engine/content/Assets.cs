@@ -42,6 +42,12 @@ public static class Assets
         return type.IsInstanceOfType(asset) ? asset : null;
     }
 
+    /// <summary>The extensions of the assets that are files of their own format, such as art and sounds.</summary>
+    internal static IEnumerable<string> FileExtensions =>
+        Kinds.All(typeof(Asset)).Select(ExtensionOf).Where(extension => extension != ContentFiles.Yaml).Distinct();
+
+    internal static bool IsLoaded(string path, string extension) => Loaded.ContainsKey((path, extension));
+
     internal static IEnumerable<string> PathsIn(string folderOrLibrary, Type type)
     {
         var extension = ExtensionOf(type);

@@ -55,7 +55,8 @@ public static class Cloning
             Callback callback => callback.Copy(Remap),
             Array array => CopyItems(array, array.GetType().GetElementType()!),
             IDictionary dictionary => CopyDictionary(dictionary),
-            IEnumerable items when Collections.ItemType(value.GetType()) is { } itemType => Kinds.Create(value.GetType(), CopyItems(items, itemType)),
+            IEnumerable items when Collections.ItemType(value.GetType()) is { } itemType =>
+                Kinds.Create(value.GetType(), CopyItems(items, itemType)),
             IEnumerable => value,
             _ => CopyData(value),
         };

@@ -21,6 +21,8 @@ public sealed class ContentCheck
                 check.Guard(file, () => check.CheckFile(file, bench));
             foreach (var rule in folder == "" ? Kinds.All(typeof(IContentRule)) : [])
                 check.Guard(rule.Name, () => check._faults.UnionWith(((IContentRule)Kinds.Create(rule)).Faults()));
+            if (folder == "")
+                check._faults.UnionWith(Unnamed(ContentFiles.Roots[0]));
             return [.. check._faults];
         }
         finally
@@ -60,6 +62,16 @@ public sealed class ContentCheck
         foreach (var name in value.Items.Where(item => item.IsText && item.Text != ""))
             Ask(name.Place, () => [names.Fault(name.Text)]);
     }
+
+    /// <summary>
+    /// Art and sounds are named only from content, so once all of it is built, a file of the shipped root that nothing has loaded
+    /// is left over. Mounted folders, such as the tests' fixtures, are passed over.
+    /// </summary>
+    internal static IEnumerable<string> Unnamed(string root) =>
+        from extension in Assets.FileExtensions
+        from path in ContentFiles.ListIn(root, extension)
+        where !Assets.IsLoaded(path, extension)
+        select $"{path}{extension}: nothing names it; name it from content, or delete it";
 
     private void CheckFile(string file, Node bench)
     {

@@ -34,11 +34,11 @@ public static class ContentFiles
 
     /// <summary>The paths of all such files in a folder and below it, in ordinal order.</summary>
     public static IEnumerable<string> List(string folder, string extension) =>
-        _roots.Where(root => Directory.Exists(Path.Combine(root, folder)))
-            .SelectMany(root => Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
-                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')))
-            .Distinct()
-            .Order(StringComparer.Ordinal);
+        _roots.SelectMany(root => PathsUnder(root, folder, extension)).Distinct().Order(StringComparer.Ordinal);
+
+    /// <summary>The paths of such files in one of the <see cref="Roots"/> alone, in ordinal order.</summary>
+    internal static IEnumerable<string> ListIn(string root, string extension) =>
+        PathsUnder(root, "", extension).Order(StringComparer.Ordinal);
 
     /// <summary>The YAML file at <paramref name="path"/>, parsed once; null if there is none. Safe from any thread.</summary>
     public static Entry? Read(string path) =>
@@ -47,16 +47,23 @@ public static class ContentFiles
     /// <summary>
     /// Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.
     /// </summary>
-    public static Task ReadAhead() => Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
-    {
-        try
+    public static Task ReadAhead() =>
+        Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
         {
-            Read(path);
-        }
-        catch (Exception error) when (error is ContentException or IOException)
-        {
-        }
-    }));
+            try
+            {
+                Read(path);
+            }
+            catch (Exception error) when (error is ContentException or IOException)
+            {
+            }
+        }));
+
+    private static IEnumerable<string> PathsUnder(string root, string folder, string extension) =>
+        Directory.Exists(Path.Combine(root, folder))
+            ? Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
+            : [];
 
     private static string FindShippedRoot()
     {

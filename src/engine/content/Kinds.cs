@@ -15,7 +15,8 @@ public static class Kinds
         if (!Assemblies.Add(assembly))
             return;
 
-        foreach (var type in assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }))
+        foreach (var type in assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }))
         {
             if (!ByName.TryAdd(type.Name, [type]))
                 ByName[type.Name].Add(type);

@@ -3,7 +3,8 @@ using Brambleshire.Engine.Hosting;
 namespace Brambleshire.Engine.Content;
 
 /// <summary>A node's place and shape, as the small keys of a template give it.</summary>
-internal record struct NodeLayout(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector3 At, Vector2 Size, Vector2 Scale, float Angle, bool Active)
+internal record struct NodeLayout(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector3 At, Vector2 Size,
+    Vector2 Scale, float Angle, bool Active)
 {
     private static readonly Vector2 Middle = new(0.5f);
 

@@ -33,8 +33,9 @@ internal sealed class OrientationVariants
 
     public void Forget() => _link.List?.Remove(_link);
 
-    public OrientationVariants CopyFor(Node copy, Func<object?, object?> remap) => new(copy, _landscape, _portrait, _settings.ConvertAll(setting =>
-        new Setting((Component)remap(setting.Component)!, setting.Member, remap(setting.Landscape), remap(setting.Portrait))));
+    public OrientationVariants CopyFor(Node copy, Func<object?, object?> remap) =>
+        new(copy, _landscape, _portrait, _settings.ConvertAll(setting =>
+            new Setting((Component)remap(setting.Component)!, setting.Member, remap(setting.Landscape), remap(setting.Portrait))));
 
     private void Apply()
     {

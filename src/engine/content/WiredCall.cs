@@ -25,7 +25,8 @@ internal sealed partial record WiredCall(object Target, MethodInfo Method, objec
         var methods = MethodsNamed(target.GetType(), name).ToList();
         if (argument is not null && methods.Find(method => Takes(method, 1)) is { } given)
             return new WiredCall(target, given, new Binder(scope).Read(new Entry(entry.Place, argument), FirstParameter(given)!), false);
-        if (argument is null && methods.Find(method => Takes(method, 1) && FirstParameter(method)!.IsAssignableFrom(valueType)) is { } passed)
+        if (argument is null && methods.Find(method => Takes(method, 1)
+            && FirstParameter(method)!.IsAssignableFrom(valueType)) is { } passed)
             return new WiredCall(target, passed, null, true);
         if (argument is null && methods.Find(method => Takes(method, 0)) is { } plain)
             return new WiredCall(target, plain, Type.Missing, false);

@@ -27,7 +27,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
 
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
         if (Camera.Main is null || Screen.Size != Screen.WindowSize)
-            painter.Clear(Colour.Black);
+            painter.Clear(Screen.Backdrop);
         if (Camera.Main is { } main)
             PaintWorld(painter, main, main.View, viewport);
 

@@ -20,6 +20,9 @@ public static class Screen
 
     public static Vector2 WindowSize { get; private set; }
 
+    /// <summary>What the window shows around a letterboxed viewport, and before the first camera.</summary>
+    public static Colour Backdrop { get; set; } = Colour.Black;
+
     /// <summary>The window's pixels that show the game: all of them, unless a forbidden orientation is letterboxed.</summary>
     public static Rect Viewport { get; private set; }
 

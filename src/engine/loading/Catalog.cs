@@ -66,7 +66,8 @@ public static class Catalog
     /// <summary>
     /// Fetches those of the bundles that are missing. <paramref name="each"/> hears of every one: itself, or null if it failed.
     /// </summary>
-    public static Operation<IReadOnlyList<BundleLocation>> Download(IReadOnlyList<BundleLocation> bundles, Action<BundleLocation?>? each = null)
+    public static Operation<IReadOnlyList<BundleLocation>> Download(IReadOnlyList<BundleLocation> bundles,
+        Action<BundleLocation?>? each = null)
     {
         var operation = new Operation<IReadOnlyList<BundleLocation>>();
         var shares = new float[bundles.Count];

@@ -46,7 +46,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1) : I
     {
         colour = default;
         text = Palette.GetValueOrDefault(text, text);
-        if (text is not ['#', ..] || text.Length is not (7 or 9) || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var rgba))
+        if (text is not ['#', ..] || text.Length is not (7 or 9)
+            || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var rgba))
             return false;
 
         if (text.Length == 7)

@@ -15,7 +15,8 @@ public sealed class AstarTests
     public void FindsTheWayAlongTheFirstColumn(string columns, string? steps)
     {
         List<List<GridNode>> grid =
-            [.. columns.Split(' ').Select((column, x) => column.Select((cell, y) => new GridNode(new Vector2(x, y), cell == '.')).ToList())];
+            [.. columns.Split(' ')
+                .Select((column, x) => column.Select((cell, y) => new GridNode(new Vector2(x, y), cell == '.')).ToList())];
 
         var path = new Astar(grid).FindPath(Vector2.Zero, new Vector2(0, grid[0].Count - 1));
 

@@ -11,7 +11,8 @@ public sealed class TournamentTableTests
     [InlineData(-1, 3, 48)]
     public void A_long_table_shows_the_podium_and_the_rows_around_the_player(int own, int first, int last)
     {
-        TournamentUserResponseData[] rows = [.. Enumerable.Range(0, 200).Select(index => new TournamentUserResponseData { id = $"{index}", rank = index })];
+        TournamentUserResponseData[] rows = [.. Enumerable.Range(0, 200)
+            .Select(index => new TournamentUserResponseData { id = $"{index}", rank = index })];
 
         var shown = TournamentLeaderboardWindow.GenerateListToShow(rows, $"{own}");
 

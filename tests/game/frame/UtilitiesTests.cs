@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Storage;
+using Brambleshire.Engine.Text;
 using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Frame.Utilities;
 
@@ -14,6 +15,15 @@ public sealed class UtilitiesTests : EngineTest
     [InlineData(59, "59s")]
     [InlineData(0, "0s")]
     public void ATimerShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
+
+    [Fact]
+    public void ATimerSpeaksThePlayersLanguage()
+    {
+        Texts.Use(new Dictionary<string, string> { ["TimerFormat.Days"] = "{0}д {1}ч", ["TimerFormat.Seconds"] = "{0}с" });
+
+        Assert.Equal("1д 1ч", TextUtils.SecondsToTextLocalized(90061));
+        Assert.Equal("59с", TextUtils.SecondsToTextLocalized(59));
+    }
 
     [Fact]
     public void DatesAndDurationsConvert()

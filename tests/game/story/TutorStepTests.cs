@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Routines;
 using Brambleshire.Game.Story.ScriptableDI;
 using Brambleshire.Game.Story.Tutorial;
@@ -56,6 +57,17 @@ public sealed class TutorStepTests : EngineTest
         Assert.NotEmpty(new Tutor { actions = [new PauseBingoNumberGenerator { pause = true }] }.Faults());
         Assert.NotEmpty(new ShowMaskAction { maskSettings = new TutorMaskProperties() }.Faults());
         Assert.NotEmpty(new WaitGameStatusChangedBingoAction().Faults());
+    }
+
+    [Fact]
+    public void AStepWhoseTargetIsMissingEndsWithAnError()
+    {
+        WriteContent("ui/window_table", "WindowsDataBase: { windowsGroups: [] }");
+        Assets.Load<Template>("ui/window_manager").Instantiate();
+
+        Assert.False(Begin(new StartStoryBookAction()).isRunning);
+        Assert.Single(TakeErrors());
+        Assert.True(MaskPositions.Create("BingoNumberInField")?.IsLost);
     }
 
     private static BaseTutorAction Begin(BaseTutorAction step)

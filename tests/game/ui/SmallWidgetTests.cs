@@ -2,7 +2,11 @@ using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui;
+using Brambleshire.Game.Frame.MainUi;
+using Brambleshire.Game.Frame.Services;
+using Brambleshire.Game.Ui.Anchors;
 using Brambleshire.Game.Ui.Arranging;
 using Brambleshire.Game.Ui.Labels;
 using Brambleshire.Game.Ui.Playback;
@@ -75,6 +79,23 @@ public class SmallWidgetTests : EngineTest
     }
 
     [Fact]
+    public void TheFirstAnchorOfAnIdIsFoundUntilOneOfThatIdGoes()
+    {
+        var shell = new Node("Shell", active: false).Add<UIMainController>();
+        Locator.Register(shell);
+        var root = Build("""
+            children:
+              - { name: First, at: [100, 50], UIElementAnchor: { id: Stars, position: Star }, children: [{ name: Star, at: [10, 0] }] }
+              - { name: Second, UIElementAnchor: { id: Stars } }
+            """);
+        Assert.Equal(root.Find("First/Star")!.Position, shell.AnchorController.GetPosition("Stars"));
+
+        root.Find("Second")!.SetActive(false);
+        Assert.Null(shell.AnchorController.GetAnchor("Stars"));
+        Assert.Equal(Vector3.Zero, shell.AnchorController.GetPosition("Stars"));
+    }
+
+    [Fact]
     public void HigherPrioritiesComeFirst()
     {
         var root = Build("children: [{ each: [2, 3, 1], name: P$(item), UIElementPrioritySort: { priority: $item } }]");
@@ -93,6 +114,13 @@ public class SmallWidgetTests : EngineTest
         slider.OnClick(5);
         Assert.Equal("S3", Assert.Single(root.Children, child => child.IsActive).Name);
         slider.OnClickNext();
+        Assert.Equal(0, slider.GetPageNumber());
+
+        // A swipe to the right pulls in the slide on the left; an upward swipe turns nothing.
+        slider.OnSwap(SwapSide.Left);
+        slider.OnSwap(SwapSide.Top);
+        Assert.Equal(2, slider.GetPageNumber());
+        slider.OnSwap(SwapSide.Right);
         Assert.Equal(0, slider.GetPageNumber());
     }
 

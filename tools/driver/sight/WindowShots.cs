@@ -2,6 +2,7 @@ using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Interaction;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Game.Ui.Windows;
+using Brambleshire.Tools.Driver.Commands.Ui;
 
 namespace Brambleshire.Tools.Driver.Sight;
 
@@ -9,7 +10,7 @@ namespace Brambleshire.Tools.Driver.Sight;
 public sealed class WindowShots
 {
     private const int FramesToFillIn = 75;
-    private const int FramesToTurn = 4;
+    private const int FramesToTurn = 40;
 
     private readonly Play _play;
     private readonly string _folder;
@@ -28,7 +29,7 @@ public sealed class WindowShots
 
     private void Watch()
     {
-        if (Input.PointerHeld)
+        if (Input.PointerHeld || _play.State<Stage>().IsShowing)
             return;
 
         var top = OpenWindows.All.LastOrDefault();
@@ -55,7 +56,8 @@ public sealed class WindowShots
         }
     }
 
-    // The frames in between take no game time, so the play goes on as it would have.
+    // A turned window lays itself out again and pops its parts back in, which takes a little game time; the play's own clock
+    // stands still meanwhile.
     private void Take(string id)
     {
         for (var turn = 0; turn < 2; turn++)
@@ -64,7 +66,7 @@ public sealed class WindowShots
             Renderer.SavePng(Path.Combine(_folder, $"{id}.{(height > width ? "portrait" : "landscape")}.png"));
             _play.Resize(new(height, width));
             for (var frame = 0; frame < FramesToTurn; frame++)
-                FrameLoop.Step(0);
+                FrameLoop.Step();
         }
     }
 }

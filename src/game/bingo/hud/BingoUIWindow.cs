@@ -33,7 +33,6 @@ public sealed class BingoUIWindow : BaseWindow
     [Authored] private BingoSettingsView _settingsView = null!;
     [Authored] private BingoSaysPanel _saysPanel = null!;
     [Authored] private Node _sayButton = null!;
-    [Authored] private Node _cheatsPanel = null!;
     [Authored] private Node _raycastBlocker = null!;
 
     /// <summary>It is shown for a round.</summary>
@@ -51,7 +50,6 @@ public sealed class BingoUIWindow : BaseWindow
         IsActive = true;
         ClearLastRound();
         _sayButton.SetActive(!Module.isOfflineServer());
-        _cheatsPanel.SetActive(Managers.AssetsManager.GameSettings.IsCheatsEnable);
         UpdatePanelView();
         boosterBtn.Init();
         AnimController?.OnPlayed(null).Play(GetOpenAnimName());

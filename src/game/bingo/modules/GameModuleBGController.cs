@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Town.Overlays;
 
 namespace Brambleshire.Game.Bingo.Modules;
 
@@ -34,8 +35,16 @@ public sealed class GameModuleBGController : Component
     {
         _bgImg.Sprite = sprite ?? _bgImg.Sprite;
         if (_bgImg.Sprite is null)
-            _defaultGameModuleBGRef.LoadAssetAsyncOnce(loaded => _bgImg.Sprite ??= loaded);
+            _defaultGameModuleBGRef.LoadAssetAsyncOnce(loaded =>
+            {
+                _bgImg.Sprite ??= loaded;
+                Refit();
+            });
+        Refit();
     }
+
+    // Each event's picture has a shape of its own, and it still has to cover the screen.
+    private void Refit() => _bgImg.Node.Get<BGSizeFix>()?.FixSize();
 
     public void Hide() => _animController.PlayOrSkip(_hideAnimName, HideImmediately);
 

@@ -9,10 +9,3 @@ public interface IOffer
 
     IProduct Product { get; }
 }
-
-/// <summary>The size of an offer's tile.</summary>
-public enum OfferType
-{
-    Simple = 0,
-    Big = 1,
-}

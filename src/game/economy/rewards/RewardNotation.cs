@@ -67,7 +67,3 @@ public static class RewardNotation
         return word;
     }
 }
-
-/// <summary>Marks a field of special data that a reward's line may leave out.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class OptionalWordAttribute : Attribute;

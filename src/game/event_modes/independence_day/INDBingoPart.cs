@@ -4,8 +4,8 @@ using Brambleshire.Game.Server.Analytics;
 
 namespace Brambleshire.Game.EventModes.IndependenceDay;
 
-/// <summary>Banks a card's points at its bingo, and pays each target as soon as the player is back in the town.</summary>
-public sealed class INDBingoPart : CollectionBingoPart<IndependenceDayEvent>, ICollectElementHandler, ICollectBingoHandler
+/// <summary>Banks a card's points, its tally, at its bingo, and pays each target as soon as the player is back in the town.</summary>
+public sealed class INDBingoPart : PerCardBingoPart<IndependenceDayEvent>, ICollectElementHandler, ICollectBingoHandler
 {
     private const string CarTriggerId = "IndependenceDay";
 
@@ -13,10 +13,9 @@ public sealed class INDBingoPart : CollectionBingoPart<IndependenceDayEvent>, IC
     public INDTarget target2 = null!;
     public INDTarget target3 = null!;
 
-    /// <summary>The points that each card has not banked yet.</summary>
-    private readonly Dictionary<int, int> _collectedVegetables = [];
-
     public override IReadOnlyList<CollectionTarget> Targets => [target, target2, target3];
+
+    protected override bool IsAllPaid => SpecificEvent.IsAllRewardsReceived;
 
     public void OnElementCollected(Node element, int cardId)
     {
@@ -36,25 +35,8 @@ public sealed class INDBingoPart : CollectionBingoPart<IndependenceDayEvent>, IC
             SpecificEvent.SpecificSaveData?.CollectedFlags += points;
     }
 
-    public override void OnEventStart() => _collectedVegetables.Clear();
-
-    public override void OnEventContinue()
-    {
-        _collectedVegetables.Clear();
-        TryReceiveRewards();
-        if (SpecificEvent.IsAllRewardsReceived)
-            Event.End();
-    }
-
-    public override void OnEventEnd() => _collectedVegetables.Clear();
-
-    public override void OnEventTimeExpired()
-    {
-        _collectedVegetables.Clear();
-        TryReceiveRewards();
-    }
-
-    public void TryReceiveRewards()
+    /// <summary>Pays every target that is reached.</summary>
+    public override void TryReceiveRewards()
     {
         foreach (var reached in Targets.Where(candidate => candidate.IsClaimable))
             Pay(reached, triggerId: "");

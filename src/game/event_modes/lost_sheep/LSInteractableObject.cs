@@ -11,18 +11,28 @@ public sealed class LSInteractableObject : InteractableObject
 {
     private const float RestSeconds = 0.5f;
 
+    /// <summary>The middle of the gauge's wooden rim, measured from the needle's pivot.</summary>
+    private const float RimRadius = 165;
+
     [Authored] private ClipPlayer _animController = null!;
     [Authored] private string _interactAnimName = "wind";
     [Authored] private Node _arrow = null!;
     [Authored] private Label _progressText = null!;
     [Authored] private RewardData _rewardData = null!;
     [Authored] private RewardList _prize = null!;
+    [Authored] private Template _pearl = null!;
+    [Authored] private Node _pearls = null!;
+
+    private readonly List<Node> _pearlMarks = [];
 
     private int Fill => ItemSaveData.RequiredItems[0].Count;
 
     private int Capacity => ItemSettings.requiredItemsDatas[0].count;
 
-    private float NeedleAngle => 90 - Fill * (180 / Capacity);
+    private float NeedleAngle => AngleAt(Fill);
+
+    // A gauge that takes nothing keeps its needle up rather than dividing by zero.
+    private float AngleAt(int fill) => 90 - fill * (Capacity > 0 ? 180 / Capacity : 0);
 
     public override void Init(MiniGameController controller, ItemSettings? itemSettings)
     {
@@ -31,6 +41,7 @@ public sealed class LSInteractableObject : InteractableObject
         ItemSaveData.RequiredItems[0].Count = savedFill;
         _prize.Show(_rewardData);
         _arrow.Angle = NeedleAngle;
+        LayPearls();
         ShowFill();
         if (IsAllRequiredItemsCollected())
             Tween.After(this, RestSeconds, PayIfFull);
@@ -71,7 +82,24 @@ public sealed class LSInteractableObject : InteractableObject
         TurnNeedle();
     }
 
-    private void ShowFill() => _progressText.Text = $"{Fill}/{Capacity}";
+    private void ShowFill()
+    {
+        _progressText.Text = $"{Fill}/{Capacity}";
+        for (var i = 0; i < _pearlMarks.Count; i++)
+            _pearlMarks[i].SetActive(i == Fill - 1);
+    }
+
+    /// <summary>One pearl for each unit, where the needle points when that unit is in. Only the last one put in is lit.</summary>
+    private void LayPearls()
+    {
+        for (var unit = _pearlMarks.Count + 1; unit <= Capacity; unit++)
+        {
+            var turn = AngleAt(unit) * MathF.PI / 180;
+            var pearl = _pearl.Instantiate(_pearls, active: false);
+            pearl.AnchoredPosition = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * RimRadius;
+            _pearlMarks.Add(pearl);
+        }
+    }
 
     private void TurnNeedle() =>
         Tween.Value(this, _arrow.Angle, NeedleAngle, RestSeconds, angle => _arrow.Angle = angle).Eased(Ease.OutBack);

@@ -71,12 +71,12 @@ public sealed class VSInteractableObject : InteractableObject, ICheckable
         _animController.Play(_interactAnimName);
         yield return _animController.WhilePlaying();
 
-        ShowMarkers(outcome);
+        ShowMarkers(_perls, outcome);
         ResetIfFilled();
         var target = outcome < FirstBoosterOutcome ? MiniGameController.ProgressBarRoot : _playButtonRoot;
         yield return Fly(_perlsFlyTemplates[outcome], target, PrizeFly, copy => copy.Position = _perls[outcome].Position);
 
-        ShowMarkers(0);
+        ShowMarkers(_perls, 0);
         yield return MiniGameController.AnimateProgress();
         if (MiniGameController.TryFinishMiniGame())
             MiniGameController.AnimateProgress();
@@ -91,10 +91,4 @@ public sealed class VSInteractableObject : InteractableObject, ICheckable
         _ when outcome * ItemSettings.points != 0 => _vegFly,
         _ => _rApplFly,
     };
-
-    private void ShowMarkers(int count)
-    {
-        foreach (var (index, marker) in _perls.Index())
-            marker.SetActive(index < count);
-    }
 }

@@ -67,7 +67,8 @@ public sealed class LuckySheepEvent : BaseEvent<LuckySheepSaveData>
     public override IEnumerable<string> Faults()
     {
         var faults = base.Faults().ToList();
-        if (roundsSettings.Count < 2 || !roundsSettings.Select(round => round.roundId).SequenceEqual(Enumerable.Range(1, roundsSettings.Count)))
+        if (roundsSettings.Count < 2
+            || !roundsSettings.Select(round => round.roundId).SequenceEqual(Enumerable.Range(1, roundsSettings.Count)))
             faults.Add("the rounds must be numbered from 1 without gaps, and end with one that marks the top");
         if (roundsSettings.SkipLast(1).Any(round => round.GetRewards().Count == 0))
             faults.Add("every round that is played needs a reward");

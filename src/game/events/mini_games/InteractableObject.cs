@@ -83,6 +83,13 @@ public class InteractableObject : Component
     protected Wait FlyToProgressBar(Node source, Action<Node>? onStart = null) =>
         Fly(source, MiniGameController.ProgressBarRoot, PrizeFly, onStart);
 
+    /// <summary>Shows the first <paramref name="count"/> markers of a find, and hides the others.</summary>
+    protected static void ShowMarkers(Node[] markers, int count)
+    {
+        foreach (var (index, marker) in markers.Index())
+            marker.SetActive(index < count);
+    }
+
     private bool IsMet(int need) => ItemSaveData.RequiredItems[need].Count >= ItemSettings.requiredItemsDatas[need].count;
 
     private RequiredItem? StockView(int need) => MiniGameController.GetRequiredItem(ItemSettings.requiredItemsDatas[need].id);

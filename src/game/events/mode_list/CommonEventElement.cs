@@ -135,6 +135,6 @@ public sealed class CommonEventElement : Component
         _shownSeconds = seconds;
         _countdown.SetActive(seconds > 0);
         if (seconds > 0)
-            _timerT.Text = TextUtils.SecondsToText(seconds);
+            _timerT.Text = TextUtils.SecondsToTextLocalized(seconds);
     }
 }

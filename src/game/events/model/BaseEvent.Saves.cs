@@ -14,7 +14,8 @@ public abstract partial class BaseEvent
         if (SaveData is null && !createIfNull)
             return;
 
-        if (SaveData is not null && serverEventType != ServerEventType.gameMode && ServerEventData is { } run && SaveData.StartTime != run.start)
+        if (SaveData is not null && serverEventType != ServerEventType.gameMode
+            && ServerEventData is { } run && SaveData.StartTime != run.start)
             DropPastRun();
 
         var record = CreateSaveData();

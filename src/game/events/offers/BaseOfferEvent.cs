@@ -38,8 +38,14 @@ public abstract class BaseOfferEvent<T> : BaseEvent<T>, IOfferEvent where T : Ba
 
     public virtual void RecordPurchase(IProduct product) => SpecificSaveData?.AddPurchase(product.ProductData.ProductId);
 
+    /// <summary>
+    /// A run that ended while the game was closed is initialised from its bound record alone, to be ended, so the set that
+    /// the record names is found here.
+    /// </summary>
     protected override void OnInit()
     {
+        if (ActiveContainer is null && SpecificSaveData is { } record)
+            Choose(record);
         if (ActiveContainer is not null)
             return;
 

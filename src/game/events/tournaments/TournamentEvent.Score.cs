@@ -19,7 +19,8 @@ public abstract partial class TournamentEvent
 
     protected override void OnContinue()
     {
-        if (_isResending || !HasJoined || SpecificSaveData is not { CollectedPoints: > 0 } record || !Server.IsNetworkReachableAndConnectedToServer())
+        if (_isResending || !HasJoined || SpecificSaveData is not { CollectedPoints: > 0 } record
+            || !Server.IsNetworkReachableAndConnectedToServer())
             return;
 
         _isResending = true;

@@ -33,7 +33,8 @@ public abstract partial class TournamentEvent : BaseEvent<TournamentSaveData>, I
         var record = CreateSaveData();
 
         // Points that are still to be sent must not pass into the next run.
-        if (ServerEventData is { } run && record is not TournamentSaveData { IsStarted: true, IsAllRewardsReceived: false, CollectedPoints: > 0 })
+        if (ServerEventData is { } run
+            && record is not TournamentSaveData { IsStarted: true, IsAllRewardsReceived: false, CollectedPoints: > 0 })
             (record.StartTime, record.EndTime) = (run.start, run.end);
     }
 

@@ -5,5 +5,9 @@ public sealed class UIEnviroment : Component
 {
     public List<Environments> envs = [];
 
-    protected override void OnCreated() => Node.SetActive(envs.Contains(Locator.GetService<ServerController>().Config.enviroment));
+    protected override void OnCreated()
+    {
+        if (!envs.Contains(Locator.GetService<ServerController>().Config.enviroment))
+            Node.SetActive(false);
+    }
 }

@@ -27,6 +27,7 @@ public sealed class UIMainController : Component, IController
     [Authored] private WindowsController _windowsController = null!;
     [Authored] private GameModuleController _gameModuleController = null!;
     [Authored] private CutsceneController _cutsceneController = null!;
+    [Authored] private Colour _letterboxColour = Colour.Black;
 
     public Canvas UICanvas => _mainUICanvas;
 
@@ -53,6 +54,7 @@ public sealed class UIMainController : Component, IController
 
     public void Initialize(Action onComplete)
     {
+        Screen.Backdrop = _letterboxColour;
         _uiOptimizer.Init();
         _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
         {

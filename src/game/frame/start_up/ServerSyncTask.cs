@@ -14,7 +14,8 @@ public sealed class ServerSyncTask(bool isAsync = false) : BaseTask(isAsync)
 
     private void OnReply(AuthResponseData? reply)
     {
-        if (reply?.gameVersionSettings is not { } versions || Managers.AssetsManager.GeneralSettings.bundleVersion >= versions.GetMinBuildVersion())
+        if (reply?.gameVersionSettings is not { } versions
+            || Managers.AssetsManager.GeneralSettings.bundleVersion >= versions.GetMinBuildVersion())
         {
             Complete();
             return;

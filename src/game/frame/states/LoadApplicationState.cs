@@ -103,7 +103,8 @@ public sealed class LoadApplicationState(
         new InitializeControllerTask(Locator.GetService<GameNotificationsController>()),
         new SetLoadingTextTask("Loading.LoadingResources"),
         new LoadBundlesTask(new LoadBundlesTaskData()),
-        locationSceneRef is { IsSet: true } ? new LoadSceneTask(locationSceneRef, isAsync: true) : new LoadSceneTask(DefaultScene, isAsync: true),
+        locationSceneRef is { IsSet: true } ? new LoadSceneTask(locationSceneRef, isAsync: true)
+            : new LoadSceneTask(DefaultScene, isAsync: true),
     ];
 
     /// <summary>Built only once the town is loaded, as its tasks count what stands there.</summary>

@@ -1,4 +1,6 @@
+using Brambleshire.Game.Bingo.Boosters;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Server.Saves.Blocks;
 
 namespace Brambleshire.Game.Social.Gifts;
@@ -60,5 +62,12 @@ public sealed partial class GiftsController
             UserState.AddRecoverableCurrency(CurrencyIds.Energy, gift.Amount, cause);
         else if (ConvertGiftTypeToCurrencyIds(gift.typeId) is { } currency)
             UserState.AddCurrency(currency, gift.Amount, cause);
+        else if (ConvertGiftTypeToBoosterCategory(gift.typeId) is { } category)
+            BaseReward.Create<BoosterReward>(gift.Amount, category.ToString(), new BoosterRewardSpecialData { boosterCategory = category })
+                .Receive(cause);
     }
+
+    /// <summary>A booster kind carries its category's number, so a friend's booster gift is drawn from that category.</summary>
+    public static BoosterCategory? ConvertGiftTypeToBoosterCategory(GiftTypeId type) =>
+        type is GiftTypeId.SimpleBoosters or GiftTypeId.AdvancedBoosters or GiftTypeId.PremiumBoosters ? (BoosterCategory)type : null;
 }

@@ -42,7 +42,7 @@ public sealed class ProfileCollectionView : Component
             var saves = Locator.GetService<SaveController>();
             _item.Rewards.Receive(cause: null);
             saves.UserState.CollectionItems.Add(_item.id);
-            Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.Collector);
+            Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.Collector);
             saves.SaveUserState();
             Node.GetInParents<ProfileWindow>()?.UpdateCounters();
             _clips.Play("claim");

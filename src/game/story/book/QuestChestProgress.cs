@@ -1,13 +1,4 @@
-using Brambleshire.Game.Economy.Rewards;
-
 namespace Brambleshire.Game.Story.Book;
-
-/// <summary>A chest that is given once so many quests are complete.</summary>
-public sealed class QuestRewardsSettings
-{
-    public int questCount;
-    public RewardData chestRewardData = null!;
-}
 
 /// <summary>The way from one quest chest to the next. After the last there is no chest, and the bar is full.</summary>
 public readonly record struct QuestChestProgress(QuestRewardsSettings? Chest, int Progress, int Segment)

@@ -97,10 +97,3 @@ public sealed class UIBuildingSkinView : Component
         return element;
     }
 }
-
-/// <summary>What stands at the foot of a tile whose skin has this source.</summary>
-public sealed class SkinSourceView
-{
-    public SkinSourceType type;
-    public Template? sourcePrefab;
-}

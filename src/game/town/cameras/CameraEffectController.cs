@@ -12,6 +12,7 @@ public sealed class CameraEffectController : Component, ICameraPass
     public float blurRatio = 0.3f;
 
     [Authored] private CameraEffectsSettings _settings = null!;
+    [Authored] private Sprite _vignette = null!;
     [Authored] private Camera _camera = null!;
     [Authored] private Camera _cameraMask = null!;
     [Authored] private CameraRainController _rain = null!;
@@ -22,7 +23,7 @@ public sealed class CameraEffectController : Component, ICameraPass
     private bool _isRaining;
     private bool _isSun;
 
-    public NightMaterial NightMaterial { get; } = new();
+    public NightMaterial NightMaterial => field ??= new(_vignette);
 
     public bool IsNight { get => _isNight; set => SetNight(value); }
 

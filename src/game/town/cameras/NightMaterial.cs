@@ -3,10 +3,8 @@ using Brambleshire.Engine.Drawing;
 namespace Brambleshire.Game.Town.Cameras;
 
 /// <summary>The light of the moment, and how it is painted over the town.</summary>
-public sealed class NightMaterial
+public sealed class NightMaterial(Sprite vignette)
 {
-    private Sprite VignetteSprite => field ??= Assets.Load<Sprite>("town/art/effects/vignette");
-
     public Colour DarkColor { get; set; } = Colour.White;
 
     public float PowerDark { get; set; } = 1;
@@ -40,7 +38,7 @@ public sealed class NightMaterial
             painter.FillRect(view, Darkness);
 
         Fill(painter, view, SunColor.WithAlpha(SunPower), Blend.Normal);
-        painter.DrawSprite(VignetteSprite, view, Colour.White.WithAlpha(Scalar.Clamp01(1 - Vegniete)));
+        painter.DrawSprite(vignette, view, Colour.White.WithAlpha(Scalar.Clamp01(1 - Vegniete)));
         Fill(painter, view, Colour.Black.WithAlpha(-Vegniete), Blend.Normal);
     }
 

@@ -47,12 +47,3 @@ public abstract class BaseShopElementData : Asset, ICheckable
 
     protected abstract string? FaultOfReward();
 }
-
-/// <summary>Where an item of the customization shop comes from.</summary>
-public enum ShopElementSourceType
-{
-    Currency = 0,
-    StoryPhoto = 1,
-    Events = 2,
-    Chests = 3,
-}

@@ -7,12 +7,3 @@ public sealed class ShopManager : Asset
 
     public ShopContainer? GetContainer(ShopCategory category) => Array.Find(containers, container => container.shopCategory == category);
 }
-
-/// <summary>The shelves of the customization shop, by what they hold.</summary>
-public enum ShopCategory
-{
-    Animals = 0,
-    Clothes = 1,
-    Interior = 2,
-    Exterior = 3,
-}

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Ui.Swipes;
+
 namespace Brambleshire.Game.Ui.Arranging;
 
 /// <summary>Shows one of its slides at a time, and turns round at both ends.</summary>
@@ -14,6 +16,15 @@ public sealed class PageSlider : Component
     public void OnClickPrev() => Show(_slidePage > 0 ? _slidePage - 1 : Math.Max(0, slides.Count - 1));
 
     public void OnClick(int id) => Show(id >= 0 && id < slides.Count ? id : _slidePage);
+
+    /// <summary>A sideways swipe brings in the slide on the side that it names.</summary>
+    public void OnSwap(SwapSide side)
+    {
+        if (side == SwapSide.Left)
+            OnClickPrev();
+        else if (side == SwapSide.Right)
+            OnClickNext();
+    }
 
     protected override void OnEnabled() => Show(0);
 

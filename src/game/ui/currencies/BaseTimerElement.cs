@@ -27,7 +27,7 @@ public abstract class BaseTimerElement : Component
             return;
 
         _lastUpdateTime = Clock.Time + 1;
-        _timerT?.Text = TextUtils.SecondsToText(SecondsToExpire);
+        _timerT?.Text = TextUtils.SecondsToTextLocalized(SecondsToExpire);
         OnSecondLeft();
         if (SecondsToExpire <= 0)
             OnTimerEnd();

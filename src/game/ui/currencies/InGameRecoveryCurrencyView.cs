@@ -14,7 +14,7 @@ public sealed class InGameRecoveryCurrencyView : InGameCurrencyView
         var unlimited = UserState.TimeLimitedCurrenciesBlock.GetTimeLimitedCurrencySaveData(TimeLimitedCurrencyIds.InfinityEnergy);
         icon.Enabled = !unlimited.IsActive;
         _infinityIcon?.SetActive(unlimited.IsActive);
-        value.Text = unlimited.IsActive ? $"<size=50>{TextUtils.SecondsToText(unlimited.LeftDuration)}" : DescribeEnergy();
+        value.Text = unlimited.IsActive ? $"<size=50>{TextUtils.SecondsToTextLocalized(unlimited.LeftDuration)}" : DescribeEnergy();
     }
 
     protected override void Update()
@@ -31,7 +31,7 @@ public sealed class InGameRecoveryCurrencyView : InGameCurrencyView
         var (count, wait) = UserState.GetRecoverableCurrency(id);
         return count >= Managers.AssetsManager.GameSettings.EnergyLimit
             ? $"{count}"
-            : $" {count} <size=50>({TextUtils.SecondsToText(wait)})";
+            : $" {count} <size=50>({TextUtils.SecondsToTextLocalized(wait)})";
     }
 }
 

@@ -37,7 +37,7 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
     public void SetUserId(string id)
     {
         _userId = id;
-        _userIDText.Text = $"user ID:{id}";
+        _userIDText.SetKey("Loading.UserId", id);
     }
 
     public override void OnPortraitModeEnable() => _bgSizeFix.AnchoredPosition = PortraitShift;
@@ -50,7 +50,7 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
 
     protected override void OnOpen()
     {
-        _gameVersionText.Text = $"Version: {App.Version} ({Managers.AssetsManager.GeneralSettings.bundleVersion})";
+        _gameVersionText.SetKey("Loading.Version", App.Version, Managers.AssetsManager.GeneralSettings.bundleVersion);
         this.RefreshOrientation();
         ChangeLoadingText("Loading.Loading");
         SetProgress(0);

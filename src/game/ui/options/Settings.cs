@@ -12,7 +12,6 @@ public sealed class Settings : BaseWindow
     [Authored] private SettingSwitch _musicToggle = null!;
     [Authored] private SettingSwitch _soundsToggle = null!;
     [Authored] private SettingSwitch _autoRotateToggle = null!;
-    [Authored] private Node _cheatsButton = null!;
     [Authored] private I18NLabelText _fbBText = null!;
     [Authored] private Node _gpB = null!;
     [Authored] private I18NLabelText _gpBText = null!;
@@ -88,8 +87,7 @@ public sealed class Settings : BaseWindow
     protected override void OnOpen()
     {
         ShowSwitches();
-        _cheatsButton.SetActive(GameSettings.IsCheatsEnable);
-        _gameVersionText.Text = $"Version: {App.Version} ({General.bundleVersion}), id: {_serverController.UserId}";
+        _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
         ShowConnections();
     }

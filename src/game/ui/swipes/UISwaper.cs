@@ -1,6 +1,8 @@
+using Brambleshire.Game.Ui.Windows;
+
 namespace Brambleshire.Game.Ui.Swipes;
 
-/// <summary>Notices quick swipes along one axis, anywhere on the screen.</summary>
+/// <summary>Notices quick swipes along one axis, anywhere on the screen except on another window.</summary>
 public sealed class UISwaper : Component
 {
     /// <summary>The screen pixels that a swipe must exceed.</summary>
@@ -22,7 +24,7 @@ public sealed class UISwaper : Component
 
     protected override void Update()
     {
-        if (Input.PointerDown)
+        if (Input.PointerDown && IsOnOwnWindow(Input.PointerPosition))
             (_pressedPosition, _pressedTime) = (Input.PointerPosition, Clock.Time);
         if (!Input.PointerUp)
             return;
@@ -32,6 +34,10 @@ public sealed class UISwaper : Component
         if (isQuick && SideOf(Input.PointerPosition - _pressedPosition) is { } side)
             OnSwap.Invoke(side);
     }
+
+    /// <summary>A drag in a window that lies over this one, such as a scrolling shop, is no swipe of this one.</summary>
+    private bool IsOnOwnWindow(Vector2 point) =>
+        Hits.Top(point)?.GetInParents<BaseWindow>() is not { } window || window == Node.GetInParents<BaseWindow>();
 
     private SwapSide? SideOf(Vector2 travel)
     {

@@ -120,6 +120,18 @@ public sealed class SyncTests : SavedGameTest
         Assert.Equal(chain, State.ChainId);
     }
 
+    [Fact]
+    public void AReplyWithAnEmptyChainKeepsTheKnownOne()
+    {
+        var chain = State.ChainId;
+        _backend.Scenario.OmitsChains = true;
+        Saves.SaveUserState(immediately: true);
+        Pass(0.5);
+
+        Assert.NotEmpty(chain);
+        Assert.Equal(chain, State.ChainId);
+    }
+
     private void Load()
     {
         _completions = 0;

@@ -30,6 +30,7 @@ public sealed class Follower(Play play)
         [WindowsConstants.BINGO_FINISH] = "Accept",
         [WindowsConstants.GET_GIFTS] = "Accept",
         [WindowsConstants.LEVEL_UP] = "Accept",
+        [WindowsConstants.WEEKLYGIFTS] = "Accept",
         [WindowsConstants.BINGO_WAIT_FIELD] = "",
     };
 

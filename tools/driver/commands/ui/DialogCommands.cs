@@ -15,7 +15,8 @@ public static class DialogCommands
 
     [Command("offer download", "Asks the player to download the bundle at an address, said to be of that many bytes.")]
     public static void OfferDownload(Play play, string address, int bytes) =>
-        Open(play, WindowsConstants.DOWNLOAD_BUNDLES, new DownloadReSourcesData { bundlesToLoad = [new() { Id = address }], downloadSize = bytes });
+        Open(play, WindowsConstants.DOWNLOAD_BUNDLES,
+            new DownloadReSourcesData { bundlesToLoad = [new() { Id = address }], downloadSize = bytes });
 
     private static void Open(Play play, string id, IncomingData data)
     {

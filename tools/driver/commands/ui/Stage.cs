@@ -23,6 +23,9 @@ public sealed class Stage
 
     private Node? _canvas;
 
+    /// <summary>A template stands over the game, and hides whatever window is on top.</summary>
+    public bool IsShowing => _canvas is not null;
+
     [Command("show", "Puts a template on a canvas of its own, in place of the last. As the first command, it starts no game.")]
     public static void Show(Play play, string template)
     {

@@ -8,7 +8,7 @@ public sealed class StoryPhotoPartReward(IRewardData rewardData) : BaseReward<St
     public static void Receive(StoryPhotoRewardData part)
     {
         UserState.StoryPhotosBlock.GetStoryPhotoSaveData(part.storyPhotoId).AddStoryPhotoPartSaveData(part.storyPhotoPartId);
-        Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.AlbumMaster);
+        Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.AlbumMaster);
     }
 
     protected override void Grant(BaseReceiveRewardData? cause) => Receive(SpecialData);

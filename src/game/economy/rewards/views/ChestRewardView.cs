@@ -17,10 +17,3 @@ public sealed class ChestRewardView : CountableRewardView
             Icon.Sprite = Sprites.ChestContainer.GetIcon(chest.ChestType);
     }
 }
-
-/// <summary>The bar on a <see cref="ChestRewardView"/>.</summary>
-public sealed class ChestRewardProgressView : Component
-{
-    public ProgressBar filler = null!;
-    public Label progressT = null!;
-}

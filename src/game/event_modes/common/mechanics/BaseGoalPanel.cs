@@ -52,7 +52,7 @@ public class BaseGoalPanel<T> : BaseGoalPanel, ICheckable where T : BaseMechanic
     {
         progress.CollectedGoalItems += element?.Points ?? 1;
         var source = _flyElementTemplate ?? element?.Node ?? progress.GoalIcon.Node;
-        var flight = new FlyElement<Node, Image>(source, progress.GoalIcon, copy => SetOff(copy, element), (copy, _) =>
+        var flight = new FlyElement<Node, Node>(source, FlyPointOf(progress), copy => SetOff(copy, element), (copy, _) =>
         {
             copy.Destroy();
             if (this.Exists())
@@ -61,9 +61,12 @@ public class BaseGoalPanel<T> : BaseGoalPanel, ICheckable where T : BaseMechanic
         FlyElementsController.Instance.Fly(flight, _flySet, spawnCount: 0);
     }
 
+    /// <summary>Where the icons of a counter land.</summary>
+    protected virtual Node FlyPointOf(GoalProgress progress) => progress.GoalIcon.Node;
+
     protected virtual void OnLanded(GoalProgress progress)
     {
-        _effectLanding?.Node.Position = progress.GoalIcon.Node.Position;
+        _effectLanding?.Node.Position = FlyPointOf(progress).Position;
         _effectLanding?.Play();
         RefreshView();
         Managers.AudioManager.PlayAudioClip(AudioConstants.UI_COLLECT);

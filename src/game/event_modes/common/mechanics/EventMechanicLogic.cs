@@ -55,6 +55,15 @@ public abstract class EventMechanicLogic : BaseMechanicLogic
         }
     }
 
+    /// <summary>Takes an entry out of a pool, each as likely as the others.</summary>
+    protected static T Draw<T>(List<T> pool)
+    {
+        var position = Chance.Range(0, pool.Count);
+        var drawn = pool[position];
+        pool.RemoveAt(position);
+        return drawn;
+    }
+
     /// <summary>Tells the live event of an element that counts.</summary>
     protected static void Announce(Component element, CardView cardView) =>
         EventsHandler.Instance.Call<ICollectElementHandler>(handler => handler.OnElementCollected(element.Node, cardView.card.index));

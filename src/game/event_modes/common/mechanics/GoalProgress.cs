@@ -10,6 +10,9 @@ public sealed class GoalProgress
     /// <summary>Optional: fills as the count nears the goal.</summary>
     [Authored] private ProgressBar? _bar;
 
+    /// <summary>Optional: shows once the goal is met.</summary>
+    [Authored] private Node? _doneView;
+
     /// <summary>Flying icons land on it.</summary>
     [Authored] public Image GoalIcon { get; private set; } = null!;
 
@@ -32,6 +35,7 @@ public sealed class GoalProgress
     {
         _goalProgressT?.Text = $"{CollectedGoalItems}/{NeedGoalItemsCount}";
         _bar?.Value = IsGoalCompleted() ? 1 : (float)CollectedGoalItems / NeedGoalItemsCount;
+        _doneView?.SetActive(IsGoalCompleted());
     }
 
     public bool IsGoalCompleted() => CollectedGoalItems >= NeedGoalItemsCount;

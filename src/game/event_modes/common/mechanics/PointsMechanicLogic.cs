@@ -15,11 +15,7 @@ public abstract class PointsMechanicLogic<TElement, TPanel>(int[] fixedKinds) : 
     {
         List<int> pool = [.. fixedKinds, .. Enumerable.Range(0, DrawnCount).Select(_ => Chance.Pick(_drawnKinds))];
         foreach (var cell in RandomCells(cardView).Take(Settings.spawnedCount))
-        {
-            var position = Chance.Range(0, pool.Count);
-            InstantiateMechanic(cell).SetKind(pool[position]);
-            pool.RemoveAt(position);
-        }
+            InstantiateMechanic(cell).SetKind(Draw(pool));
     }
 
     protected override IEnumerable<string> LimitFaults()

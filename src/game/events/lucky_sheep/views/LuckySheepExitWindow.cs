@@ -14,7 +14,8 @@ public sealed class LuckySheepExitWindow : BaseEventWindow<EventIncomingData, Lu
 
     public override void OnAccept()
     {
-        if (Meadow?.TryContinue("EventExitContinuePlaying", "LushExitTryContinue", AnalyticsConstants.LUSH_EVENT_PAY_IN_EXIT_WINDOW) == false)
+        if (Meadow?.TryContinue("EventExitContinuePlaying", "LushExitTryContinue",
+            AnalyticsConstants.LUSH_EVENT_PAY_IN_EXIT_WINDOW) == false)
             return;
 
         SendCloseAnalytics(pressExitBtn: false);
@@ -40,5 +41,6 @@ public sealed class LuckySheepExitWindow : BaseEventWindow<EventIncomingData, Lu
     }
 
     private void SendCloseAnalytics(bool pressExitBtn) => Locator.GetService<AnalyticsController>().SendCustomEvent(
-        AnalyticsConstants.LUSH_EVENT_CLOSE_EXIT_WINDOW, new() { ["round"] = Event.CurrentRoundId, ["pressExitBtn"] = pressExitBtn ? 1 : 0 });
+        AnalyticsConstants.LUSH_EVENT_CLOSE_EXIT_WINDOW,
+            new() { ["round"] = Event.CurrentRoundId, ["pressExitBtn"] = pressExitBtn ? 1 : 0 });
 }

@@ -26,6 +26,7 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
     [Authored] private Label _playBText = null!;
     [Authored] private Node _countdownPopup = null!;
     [Authored] private Node _claimB = null!;
+    [Authored] private Node _noWinnings = null!;
     [Authored] private LuckySheepLoseWindow _loseWindow = null!;
     [Authored] private Node _shipObj = null!;
     [Authored] private Node _wolfPosition = null!;
@@ -170,6 +171,7 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
             yield return FlyToPanel(wonView);
 
         _rewardsRoot.Show(_game.Rewards);
+        _noWinnings.SetActive(_game.Rewards.Count == 0);
         _claimB.SetActive(_game.FireproofRewards.Count > 0);
         _isProcessing = false;
         if (!_game.IsWon)

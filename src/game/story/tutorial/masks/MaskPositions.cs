@@ -42,7 +42,7 @@ public static class MaskPositions
         ["PreLevelSimpleBooster"] = () => At(() => Lobby?.simple.icon.Node),
         ["PreLevelPlayButton"] = () => At(() => Lobby?.play),
         ["BingoPlayButtonInMainUI"] = () => At(() => Hud.GetBingoBtnTransform()),
-        ["StoryStarsCurrencyView"] = () => At(() => Hud.GetCurrencyViewById(CurrencyIds.StoryStars)?.icon.Node, x: 0.25f),
+        ["StoryStarsCurrencyView"] = () => At(() => Anchored("StoryStarsCurrencyView"), x: 0.25f),
         ["StoryBookQuestData"] = () => new NodeMaskPosition(() => Window<StoryBookWindow>(WindowsConstants.STORY_BOOK)?.FirstQuest?.Node)
         {
             KeepsPlace = true,
@@ -69,6 +69,9 @@ public static class MaskPositions
     private static LuckySheepWindow? Meadow => Window<LuckySheepWindow>(WindowsConstants.LUCKY_SHEEP_WINDOW);
 
     private static MainUIWindow Hud => Locator.GetService<UIMainController>().MainUIWindow;
+
+    /// <summary>A place that registered itself under the id, while it is shown.</summary>
+    private static Node? Anchored(string id) => Locator.GetService<UIMainController>().AnchorController.GetAnchor(id)?.Position;
 
     /// <summary>Null for a name that is not in the table.</summary>
     public static TutorMaskData? Create(string name) => Kinds.GetValueOrDefault(name)?.Invoke();

@@ -24,6 +24,8 @@ public sealed class PlayableObj : Component
         {
             if (FindInScene(path.TrimStart('/')) is { } target)
                 _playableDirector.Bind(track, target);
+            else
+                DebugLogAdvanced.LogWarning(DebugLogType.Quests, $"A set piece's track {track} found nothing at {path}");
         }
     }
 

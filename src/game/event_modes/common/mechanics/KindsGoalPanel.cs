@@ -1,0 +1,45 @@
+using Brambleshire.Engine.Drawing;
+
+namespace Brambleshire.Game.EventModes.Common.Mechanics;
+
+/// <summary>
+/// A goal panel with a counter for each kind of element that a card is dealt. Each counter has a point of its own where its
+/// icons land, and bumps when one does.
+/// </summary>
+public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
+{
+    private const float BumpScale = 0.25f;
+
+    /// <summary>In the order of the counters.</summary>
+    [Authored] private Node[] _flypoints = [];
+
+    /// <summary>The counters' pictures, by kind.</summary>
+    [Authored] private Sprite[] _icons = [];
+
+    public IReadOnlyList<Sprite> Icons => _icons;
+
+    public Sprite? IconOf(int kind) => _icons.ElementAtOrDefault(kind);
+
+    /// <summary>Counter i counts kind <paramref name="kinds"/>[i], from nothing, and shows its picture.</summary>
+    public void SetGoals(IReadOnlyList<int> kinds, Func<int, int> needOf)
+    {
+        foreach (var (progress, kind) in GoalProgresses.Zip(kinds))
+            progress.Init(kind, needOf(kind), IconOf(kind));
+    }
+
+    public int IndexOf(GoalProgress progress) => GoalProgresses.Index().First(counter => counter.Item == progress).Index;
+
+    public override IEnumerable<string> Faults() => _flypoints.Length == GoalProgresses.Count
+        ? base.Faults()
+        : [.. base.Faults(), $"each of the {GoalProgresses.Count} counters needs a point for its icons to land on"];
+
+    protected override Node FlyPointOf(GoalProgress progress) => _flypoints.ElementAtOrDefault(IndexOf(progress)) ?? base.FlyPointOf(progress);
+
+    protected override void OnLanded(GoalProgress progress)
+    {
+        base.OnLanded(progress);
+        var point = FlyPointOf(progress);
+        point.KillTweens(complete: true);
+        point.PunchScale(BumpScale);
+    }
+}
