@@ -2,7 +2,6 @@ using System.CommandLine;
 using Brambleshire.Desktop.Hosting;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Desktop.Window;
-using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Hosting;
@@ -27,7 +26,6 @@ internal static class Program
         using var signals = new StopSignals();
         using var host = new GameHost(options);
         Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache", "art");
-        ContentFiles.ReadAhead();
         using var window = new GameWindow(options.Size);
         host.Start();
 

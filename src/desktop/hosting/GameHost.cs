@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartException">The data folder cannot be used.</exception>
     public GameHost(GameOptions options, int? seed = null)
     {
+        NativeHeap.Tune();
         _options = options;
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);
         _serverKey = Keys.Server(_folder.FullPath);
@@ -41,6 +42,7 @@ public sealed class GameHost : IDisposable
         App.LaunchLink = options.Link ?? "";
         Preferences.Open(_folder.FullPath);
         RegisterKinds();
+        Assets.ReadAhead();
     }
 
     /// <summary>The backend inside this process, once it listens; null with another server or none.</summary>

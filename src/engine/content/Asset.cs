@@ -7,7 +7,10 @@ public abstract class Asset
     public string AssetPath { get; internal set; } = "";
 
     /// <summary>The last step of the path.</summary>
-    public string AssetName => AssetPath[(AssetPath.LastIndexOfAny(['/', '#']) + 1)..];
+    public string AssetName => NameOf(AssetPath);
+
+    /// <summary>The last step of a path: a file's name, or an entry's in a library.</summary>
+    internal static string NameOf(string path) => path[(path.LastIndexOfAny(['/', '#']) + 1)..];
 
     public override string ToString() => $"{GetType().Name} {AssetPath}";
 

@@ -15,6 +15,12 @@ public static class Assets
 
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
+    /// <summary>
+    /// Parses every YAML file and plans every template on spare cores, so that the main thread seldom has to. Faults wait for
+    /// whoever asks for that content.
+    /// </summary>
+    public static Task ReadAhead() => ContentFiles.ReadAhead().ContinueWith(_ => TemplatePlans.PlanAhead(Templates()), TaskScheduler.Default);
+
     public static T Load<T>(string path) where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
 
@@ -67,6 +73,20 @@ public static class Assets
 
     private static Asset? LoadYaml(string path)
     {
+        if (Describe(path) is not var (entry, kind))
+            return null;
+        if (kind is null)
+            return Keep(new Template(entry), path, ContentFiles.Yaml);
+
+        // Kept before it is filled, so that assets can name each other in a ring.
+        var asset = Keep((Asset)Kinds.Create(kind), path, ContentFiles.Yaml);
+        new Binder(null).Fill(asset, entry);
+        return asset;
+    }
+
+    /// <summary>What a path of YAML holds, and the class that it names: none for a template.</summary>
+    private static (Entry Entry, Type? Kind)? Describe(string path)
+    {
         var steps = path.Split('#', 2);
         var file = ContentFiles.Read(steps[0]);
         var entry = steps.Length == 1 ? file : file?[LibraryKey]?[steps[1]];
@@ -77,13 +97,27 @@ public static class Assets
         var kind = steps.Length == 2 && file!["of"] is { } common ? Kinds.Require(common.Text, typeof(Asset), common.Place) : null;
         if (entry.Fields is [{ NamesClass: true } only] && Kinds.Find(only.Key, typeof(Asset)) is { } named)
             (kind, entry) = (named, only.Value);
-        if (kind is null)
-            return Keep(new Template(entry), path, ContentFiles.Yaml);
+        return (entry, kind);
+    }
 
-        // Kept before it is filled, so that assets can name each other in a ring.
-        var asset = Keep((Asset)Kinds.Create(kind), path, ContentFiles.Yaml);
-        new Binder(null).Fill(asset, entry);
-        return asset;
+    /// <summary>The templates among the content, described on whichever thread asks; those at fault are left out.</summary>
+    private static IEnumerable<(Entry, string)> Templates()
+    {
+        foreach (var path in PathsIn("", typeof(Template)))
+        {
+            (Entry Entry, Type? Kind)? found;
+            try
+            {
+                found = Describe(path);
+            }
+            catch (ContentException)
+            {
+                continue;
+            }
+
+            if (found is (var entry, null))
+                yield return (entry, Asset.NameOf(path));
+        }
     }
 
     private static Asset Keep(Asset asset, string path, string extension)

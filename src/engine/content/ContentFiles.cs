@@ -14,9 +14,17 @@ public static class ContentFiles
     public static IReadOnlyList<string> Roots => _roots;
 
     /// <summary>Lays another folder over the content: a downloaded bundle, or a test's fixtures.</summary>
-    public static void Mount(string folder) => _roots = [.. _roots.Except([Path.GetFullPath(folder)]), Path.GetFullPath(folder)];
+    public static void Mount(string folder)
+    {
+        _roots = [.. _roots.Except([Path.GetFullPath(folder)]), Path.GetFullPath(folder)];
+        TemplatePlans.Forget();
+    }
 
-    public static void Unmount(string folder) => _roots = [.. _roots.Except([Path.GetFullPath(folder)])];
+    public static void Unmount(string folder)
+    {
+        _roots = [.. _roots.Except([Path.GetFullPath(folder)])];
+        TemplatePlans.Forget();
+    }
 
     /// <summary>The file's full name, or null. A path cannot lead out of the content.</summary>
     public static string? Locate(string path, string extension) =>

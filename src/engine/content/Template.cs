@@ -4,7 +4,6 @@ namespace Brambleshire.Engine.Content;
 public sealed class Template : Asset
 {
     private readonly Entry _source;
-    private NodePlan? _plan;
 
     internal Template(Entry source) => _source = source;
 
@@ -13,7 +12,7 @@ public sealed class Template : Asset
     /// </summary>
     public Node Instantiate(Node? parent = null, bool active = true)
     {
-        var plan = _plan ??= TemplateExpander.Expand(_source, AssetName);
+        var plan = TemplatePlans.Of(_source, AssetName);
         var root = TemplateBuilder.Build(plan, parent);
         root.SetActive(active && NodeLayout.IsActive(plan));
         return root;

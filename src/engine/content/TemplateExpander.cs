@@ -26,7 +26,7 @@ internal static class TemplateExpander
         var steps = use.Text.Split('#', 2);
         var file = ContentFiles.Read(steps[0]);
         var source = (steps is [_, var name] ? file?["library"]?[name] : file) ?? throw use.Fault($"there is no template '{use.Text}'");
-        return ExpandNode(WithParameters(source, with), use.Text[(use.Text.LastIndexOfAny(['/', '#']) + 1)..], depth + 1);
+        return ExpandNode(WithParameters(source, with), Asset.NameOf(use.Text), depth + 1);
     }
 
     private static Entry WithParameters(Entry source, Entry? with)

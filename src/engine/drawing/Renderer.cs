@@ -10,10 +10,16 @@ public sealed class Renderer : IDisposable
     private const int StencilBits = 8;
     private const long DeviceCacheBytes = 128L << 20;
 
+    // Textures that no frame has used for this long are let go: their pictures are still at hand to upload again, and under a
+    // software driver each texture is another copy of the pixels in the process's own memory.
+    private const long UnusedTextureMilliseconds = 2000;
+    private const int FramesBetweenCleanups = 30;
+
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly WarmUp _warmUp = new();
     private Target? _target;
+    private int _framesToCleanup;
 
     private Renderer(GRGlInterface gl, GRContext context)
     {
@@ -80,6 +86,11 @@ public sealed class Renderer : IDisposable
             _context.Flush();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();
+        if (--_framesToCleanup > 0)
+            return;
+
+        _context.PurgeUnusedResources(UnusedTextureMilliseconds);
+        _framesToCleanup = FramesBetweenCleanups;
     }
 
     public void Dispose()
