@@ -46,11 +46,15 @@ public class UILocationElement : Component
         OnUpdate();
     }
 
+    /// <summary>Moves the seen part into the borders, which share this node's parent.</summary>
     private Vector2 KeepInside(Vector2 place, Node borders)
     {
-        var room = borders.Size - (elementRectTr ?? Node).Size;
-        var most = room + new Vector2(borders.OffsetMax.X, -borders.OffsetMax.Y);
+        // Unscaled, so that an opening clip does not push it about.
+        var seen = elementRectTr is { } element && element != Node ? new Rect(element.Rect.Min + element.LocalPosition.XY(), element.Rect.Size) : Node.Rect;
+        var span = borders.Parent?.Size ?? Vector2.Zero;
+        var box = Rect.Between(borders.AnchorMin * span + borders.OffsetMin, borders.AnchorMax * span + borders.OffsetMax);
         return new Vector2(
-            Scalar.ClampLowFirst(place.X, borders.OffsetMin.X, most.X), Scalar.ClampLowFirst(place.Y, borders.OffsetMin.Y, most.Y));
+            Scalar.ClampLowFirst(place.X, box.Left - seen.Left, box.Right - seen.Right),
+            Scalar.ClampLowFirst(place.Y, box.Bottom - seen.Bottom, box.Top - seen.Top));
     }
 }

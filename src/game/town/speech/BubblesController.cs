@@ -10,6 +10,9 @@ public sealed class BubblesController : Component
     [Authored] private Template _characterBubbleTemplate = null!;
     [Authored] private Vector3 _characterBubbleOffset;
 
+    /// <summary>The screen that the HUD leaves free: a bubble by the edge would hide under its columns.</summary>
+    [Authored] private Node _freeArea = null!;
+
     /// <summary>Calls back when the lines have been shown or the bubble is taken away. A tutorial silences the town.</summary>
     public void ShowBubble(Node? target, IEnumerable<BubbleData> lines, Action? onComplete)
     {
@@ -35,6 +38,7 @@ public sealed class BubblesController : Component
         _spawnedBubbles.RemoveAll(old => !old.Exists());
         var bubble = _characterBubbleTemplate.Instantiate<BubblePopUp>(Node);
         bubble.parentRectTr = Node;
+        bubble.bordersRectTr = _freeArea;
         _spawnedBubbles.Add(bubble);
         return bubble;
     }

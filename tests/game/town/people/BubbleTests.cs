@@ -8,7 +8,10 @@ public sealed class BubbleTests : EngineTest
     private int _ends;
 
     public BubbleTests() =>
-        _bubbles = Build("BubblesController: { characterBubbleTemplate: town/speech/bubble }").Require<BubblesController>();
+        _bubbles = Build("""
+            BubblesController: { characterBubbleTemplate: town/speech/bubble, freeArea: FreeArea }
+            children: [{ name: FreeArea, stretch: both }]
+            """).Require<BubblesController>();
 
     [Fact]
     public void ALineAskedForAsTheLastBubbleClosesGetsItsFullTime()

@@ -33,6 +33,17 @@ public static class LookCommands
             ? wanted.Judge(Scenery.TextOf(label))
             : new Verdict(false, "no such label shows");
 
+    [Check("apart", "Each node of the one that shows covers none of the other's, as in: apart LeftArrow Slot1.")]
+    public static Verdict Apart(Play play, Target one, Target other)
+    {
+        var (ones, others) = (one.Matches().Where(Scenery.IsVisible).ToList(), other.Matches().Where(Scenery.IsVisible).ToList());
+        if (ones.Count == 0 || others.Count == 0)
+            return new Verdict(false, "one of them does not show");
+
+        var touching = ones.SelectMany(a => others.Where(b => a.WorldRect.Overlaps(b.WorldRect)).Select(b => $"{a.Name} covers {b.Name}"));
+        return touching.FirstOrDefault() is { } overlap ? new Verdict(false, overlap) : new Verdict(true, "they are apart");
+    }
+
     [Check("portrait", "The game is laid out for a tall screen.")]
     public static Verdict Portrait(Play play) => Screen.IsPortrait;
 
