@@ -48,16 +48,8 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
     {
     }
 
-    /// <summary>The town is ready once the window starts to fade, so taps go through to it meanwhile.</summary>
-    public override void Close()
-    {
-        base.Close();
-        Node.GetOrAdd<CanvasGroup>().TakesTaps = false;
-    }
-
     protected override void OnOpen()
     {
-        Node.GetOrAdd<CanvasGroup>().TakesTaps = true;
         _gameVersionText.SetKey("Loading.Version", App.Version, Managers.AssetsManager.GeneralSettings.bundleVersion);
         this.RefreshOrientation();
         ChangeLoadingText("Loading.Loading");
