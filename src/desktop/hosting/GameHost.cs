@@ -4,6 +4,7 @@ using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Storage;
+using Brambleshire.Engine.Text;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Game.Frame;
 using Brambleshire.Game.Frame.Settings;
@@ -43,6 +44,7 @@ public sealed class GameHost : IDisposable
         Preferences.Open(_folder.FullPath);
         RegisterKinds();
         Assets.ReadAhead();
+        Fonts.OpenAhead();
     }
 
     /// <summary>The backend inside this process, once it listens; null with another server or none.</summary>

@@ -46,6 +46,13 @@ public static class Assets
     internal static IEnumerable<string> FileExtensions =>
         Kinds.All(typeof(Asset)).Select(ExtensionOf).Where(extension => extension != ContentFiles.Yaml).Distinct();
 
+    /// <summary>
+    /// Whether a path holds an asset of that class. An asset of any class written in YAML is known by its entry alone, so that
+    /// naming a folder of references loads none of them.
+    /// </summary>
+    internal static bool Exists(string path, Type type) =>
+        (type == typeof(Asset) && (Loaded.ContainsKey((path, ContentFiles.Yaml)) || Describe(path) is not null)) || Find(path, type) is not null;
+
     internal static bool IsLoaded(string path, string extension) => Loaded.ContainsKey((path, extension));
 
     internal static IEnumerable<string> PathsIn(string folderOrLibrary, Type type)

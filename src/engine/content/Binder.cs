@@ -125,7 +125,7 @@ internal readonly struct Binder(NodeScope? scope)
             return [item];
 
         var assetType = itemType.GetCustomAttribute<NamesAssetAttribute>()?.AssetType ?? itemType;
-        var paths = Assets.PathsIn(source, assetType).Where(path => Assets.Find(path, assetType) is not null);
+        var paths = Assets.PathsIn(source, assetType).Where(path => Assets.Exists(path, assetType));
         return paths.Select(path => new Entry(item.Place, path));
     }
 

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Server.Serialization;
+
 namespace Brambleshire.Game.Frame;
 
 /// <summary>The game's entry: the host calls it once, before the first frame.</summary>
@@ -7,6 +9,7 @@ public static class GameStart
 
     public static void Run(LaunchOptions options)
     {
+        SaveSerializer.PrepareAhead<UserState>();
         Locator.Register(options);
         Assets.Load<Config>(Config.Path).Launch(options.Environment, options.Server, options.ServerKey);
         Assets.Load<Template>(StartScene).Instantiate();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Loading;
 using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Scenes;
 
@@ -57,6 +58,18 @@ public class TemplateTests : EngineTest
         Assert.IsType<Pears>(clone.Goods[1]);
     }
 
+    [Fact]
+    public void AFolderOfReferencesNamesEachAssetWithoutLoadingIt()
+    {
+        WriteContent("test/songs/ballad", "name: Ballad");
+        WriteContent("test/songs/jig", "name: Jig");
+
+        var stall = Build(Stall.Replace("onSold:", "songs: [test/songs/*], onSold:")).Require<Stall>();
+
+        Assert.Equal(["test/songs/ballad", "test/songs/jig"], stall.Songs.Select(song => song.Key));
+        Assert.False(Assets.IsLoaded("test/songs/ballad", ContentFiles.Yaml));
+    }
+
     [Theory]
     [InlineData("Stall:", "Stal:", ":1: no Component class 'Stal'")]
     [InlineData("count:", "cuont:", ":1: Apples has no field 'cuont'")]
@@ -88,6 +101,7 @@ public sealed class Apples : Goods
 public sealed class Stall : Component
 {
     public List<Goods> Goods = [];
+    public AssetReference[] Songs = [];
     public Callback OnSold = new();
     public Node Sign = null!;
     public int Sold;

@@ -9,6 +9,13 @@ public static class SaveSerializer
     /// <summary>Hundreds of times a veteran's save. It bounds what a damaged one can make the game allocate.</summary>
     public const int MaxBytes = 4 * 1024 * 1024;
 
+    /// <summary>
+    /// Works out on a spare core how a record type is written, which takes a good part of a frame the first time; the first save
+    /// read then only reads.
+    /// </summary>
+    public static Task PrepareAhead<T>()
+        where T : class => Task.Run(() => ValueSerializers.For<T>());
+
     /// <param name="buffer">Working space to reuse, so that only the result is allocated.</param>
     public static byte[] Serialize<T>(T record, ArrayBufferWriter<byte>? buffer = null)
         where T : class
