@@ -26,7 +26,6 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartException">The data folder cannot be used.</exception>
     public GameHost(GameOptions options, int? seed = null)
     {
-        NativeHeap.Tune();
         _options = options;
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);
         _serverKey = Keys.Server(_folder.FullPath);

@@ -6,7 +6,7 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// <summary>Hands out the pixels of sprites, makes missing ones on workers and drops the longest unseen when memory is short.</summary>
 internal static class RasterCache
 {
-    private const long MaxBytes = 48L << 20;
+    private const long MaxBytes = 64L << 20;
 
     // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
