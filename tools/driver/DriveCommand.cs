@@ -45,7 +45,8 @@ public static class DriveCommand
         }
     }
 
-    public static int Resume(string handoverFile) => Run(JsonSerializer.Deserialize<Handover>(File.ReadAllText(handoverFile))!);
+    public static int Resume(string handoverFile) =>
+        Run(JsonSerializer.Deserialize(File.ReadAllText(handoverFile), HandoverJson.Default.Handover)!);
 
     private static PlayOptions TakeOwnOptions(Script script)
     {
@@ -139,7 +140,7 @@ public static class DriveCommand
         var file = Path.GetTempFileName();
         try
         {
-            File.WriteAllText(file, JsonSerializer.Serialize(start));
+            File.WriteAllText(file, JsonSerializer.Serialize(start, HandoverJson.Default.Handover));
             using var process = Process.Start("dotnet", [typeof(DriveCommand).Assembly.Location, ResumeName, file]);
             process.WaitForExit();
             return process.ExitCode;
