@@ -18,13 +18,19 @@ public static class Assets
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
     /// <summary>
-    /// Parses every YAML file, plans every template and reads the heads of pictures and sounds, on spare cores, so that the main
-    /// thread seldom has to. Faults wait for whoever asks for that content.
+    /// Parses every YAML file and reads the heads of pictures and sounds, on spare cores, so that the main thread seldom has to.
+    /// Faults wait for whoever asks for that content.
     /// </summary>
     public static Task ReadAhead() => Task.WhenAll(
-        ContentFiles.ReadAhead().ContinueWith(_ => TemplatePlans.PlanAhead(Templates()), TaskScheduler.Default),
+        ContentFiles.ReadAhead(),
         Task.Run(() => SvgHeader.ReadAhead(FilesOf(".svg"))),
         Task.Run(() => OggHeader.ReadAhead(FilesOf(".ogg"))));
+
+    /// <summary>
+    /// Plans every template on a spare core, so that windows open without working out their layout first. Planning them all makes
+    /// much garbage, and collecting it stops every thread, so the game asks for this once it has started.
+    /// </summary>
+    public static Task PlanAhead() => Task.Run(() => TemplatePlans.PlanAhead(Templates()));
 
     public static T Load<T>(string path) where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");

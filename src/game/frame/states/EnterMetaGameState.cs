@@ -42,6 +42,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
             [
                 .. EventTasks(),
                 new MakeActionTask<EnterMetaGameState>(this, state => state._loadingWindow?.LetTapsThrough()),
+                new MakeActionTask<EnterMetaGameState>(this, _ => Assets.PlanAhead()),
                 new InitializeControllersTask(_gameController.PasserbyControllers),
             ])
             .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
