@@ -84,6 +84,7 @@ public sealed class Renderer : IDisposable
 
         if (_warmUp.Step(_target.Painter))
             _context.Flush();
+        _target.Painter.Uploads!.BeginFrame();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();
         if (--_framesToCleanup > 0)
@@ -112,7 +113,7 @@ public sealed class Renderer : IDisposable
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            (Size, Painter) = (size, new Painter(_surface.Canvas, context));
+            (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = new UploadBudget(UnusedTextureMilliseconds) });
         }
 
         public SKSizeI Size { get; }
