@@ -18,6 +18,10 @@ public sealed class WindowWarmUp : Component
     /// <summary>Seconds to leave the town after it appears, which has its own pictures to make first.</summary>
     [Authored] private float _delay = 1;
 
+    // A backdrop or another picture this large is left for its window to ask for: the few of them, kept from the town on, would
+    // cost more memory than the wait for them does.
+    private const float LargestPicture = 1 << 20;
+
     protected override void OnCreated() => _game.OnGameLoadedAction += Begin;
 
     protected override void OnDestroyed() => _game.OnGameLoadedAction -= Begin;
@@ -54,10 +58,17 @@ public sealed class WindowWarmUp : Component
         // Under the windows' root, so that what stretches takes the size it will have on screen.
         var root = template.Instantiate(_windows.WindowsRoot, active: false);
         foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
-            image.Sprite?.Prepare(Screen.CanvasScale * Enlargement(image));
+            Prepare(image);
         var nested = root.GetAllInChildren<Component>(includeInactive: true).SelectMany(TemplatesOf).ToList();
         root.DestroyNow();
         return nested;
+    }
+
+    private static void Prepare(Image image)
+    {
+        var density = Screen.CanvasScale * Enlargement(image);
+        if (image.Sprite is { } sprite && 4 * sprite.Size.X * sprite.Size.Y * density * density <= LargestPicture)
+            sprite.Prepare(density);
     }
 
     /// <summary>How much bigger than its own size a sprite shows; borders and tiles keep their size.</summary>
