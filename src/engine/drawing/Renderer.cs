@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Ui;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -82,7 +83,8 @@ public sealed class Renderer : IDisposable
             _target = new Target(_context, WindowSize);
         }
 
-        if (_warmUp.Step(_target.Painter))
+        // Behind a curtain the game is still starting, and each shader compiled then only delays it.
+        if (Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
             _context.Flush();
         _target.Painter.Uploads!.BeginFrame();
         ScenePainter.PaintFrame(_target.Painter);

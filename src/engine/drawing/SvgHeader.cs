@@ -8,7 +8,13 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Sl
 {
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
 
-    public static SvgHeader Read(string file)
+    private static readonly FileHeads<SvgHeader> Heads = new(ReadFile);
+
+    public static SvgHeader Read(string file) => Heads.Read(file);
+
+    public static void ReadAhead(IEnumerable<string> files) => Heads.ReadAhead(files);
+
+    private static SvgHeader ReadFile(string file)
     {
         try
         {
