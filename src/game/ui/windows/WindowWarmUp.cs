@@ -15,8 +15,11 @@ public sealed class WindowWarmUp : Component
     [Authored] private WindowsController _windows = null!;
     [Authored] private string[] _windowIds = [];
 
-    /// <summary>Seconds to leave the town after it appears, which has its own pictures to make first.</summary>
-    [Authored] private float _delay = 1;
+    /// <summary>
+    /// Seconds to leave the town after it is loaded, which has its own pictures to make first and fades the loading window out
+    /// meanwhile: nothing here may delay the moment it takes taps.
+    /// </summary>
+    [Authored] private float _delay = 2;
 
     // A backdrop or another picture this large is left for its window to ask for: the few of them, kept from the town on, would
     // cost more memory than the wait for them does.
