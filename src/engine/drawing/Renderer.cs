@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly WarmUp _warmUp = new();
+    private bool _curtainWasUp;
     private Target? _target;
     private int _framesToCleanup;
 
@@ -83,8 +84,9 @@ public sealed class Renderer : IDisposable
             _target = new Target(_context, WindowSize);
         }
 
-        // Behind a curtain the game is still starting, and each shader compiled then only delays it.
-        if (Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
+        // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
+        _curtainWasUp |= Curtain.Live.Count > 0;
+        if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
             _context.Flush();
         _target.Painter.Uploads!.BeginFrame();
         ScenePainter.PaintFrame(_target.Painter);
