@@ -121,7 +121,7 @@ public sealed partial class Painter
 
         var shown = stretch * PixelScale;
         var wanted = Vector2.Max(shown, stretch * RestingScale);
-        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y)) is not { } image)
+        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y)) is not { } image || Uploads?.Admits(sprite, image) == false)
             return null;
 
         var (width, height) = (image.Width, image.Height);

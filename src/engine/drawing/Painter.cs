@@ -37,6 +37,12 @@ public sealed partial class Painter
 
     internal GRContext? Context { get; }
 
+    /// <summary>Spreads the first uploads of pictures over frames; none when drawing into memory, which waits for every sprite.</summary>
+    internal UploadBudget? Uploads { get; init; }
+
+    /// <summary>Whether a new picture or glyph may show a frame late, as on screen; a capture waits for everything.</summary>
+    internal bool MayLeaveForNextFrame => Uploads is not null;
+
     /// <summary>From world units to pixels.</summary>
     internal Matrix3x2 View { get; private set; }
 

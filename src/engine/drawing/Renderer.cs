@@ -88,6 +88,7 @@ public sealed class Renderer : IDisposable
         _curtainWasUp |= Curtain.Live.Count > 0;
         if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
             _context.Flush();
+        _target.Painter.Uploads!.BeginFrame();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();
         if (--_framesToCleanup > 0)
@@ -116,7 +117,7 @@ public sealed class Renderer : IDisposable
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            (Size, Painter) = (size, new Painter(_surface.Canvas, context));
+            (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = new UploadBudget(UnusedTextureMilliseconds) });
         }
 
         public SKSizeI Size { get; }

@@ -19,7 +19,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     public static void PaintFrame(Painter painter)
     {
         RasterCache.BeginFrame();
-        GlyphAtlas.Trim();
+        GlyphAtlas.BeginFrame();
         var cameras = Camera.Live;
         for (var i = 0; i < cameras.Count; i++)
             cameras[i].Target?.Request(cameras[i]);

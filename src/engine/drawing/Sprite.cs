@@ -37,6 +37,11 @@ public sealed class Sprite : Asset
 
     internal RenderTexture? Texture { get; }
 
+    /// <summary>The pixels last drawn on a screen, and when: what <see cref="UploadBudget"/> reckons the driver still holds.</summary>
+    internal SKImage? ShownImage { get; set; }
+
+    internal long ShownAt { get; set; }
+
     /// <summary>Decodes a PNG, JPEG or WebP file; null if the bytes are no such picture.</summary>
     public static Sprite? FromBytes(ReadOnlySpan<byte> bytes) =>
         !bytes.IsEmpty && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image) : null;

@@ -27,7 +27,7 @@ internal readonly ref struct TextPainter(Painter painter, TextLayout layout, int
             ref readonly var letter = ref all[glyph.Letter];
             var size = layout.FontSize * letter.Scale;
             var ownStep = letter.Scale == 1 ? step : GlyphAtlas.StepFor(size * pixelsPerUnit);
-            var mask = GlyphAtlas.Get(glyph.Face, glyph.Id, ownStep, stroke + (letter.Bold ? BoldStroke : 0));
+            var mask = GlyphAtlas.Get(glyph.Face, glyph.Id, ownStep, stroke + (letter.Bold ? BoldStroke : 0), painter.MayLeaveForNextFrame);
             if (mask.Page is null)
                 continue;
 

@@ -16,7 +16,11 @@ internal static class GlyphAtlas
     private const int LargestStep = 16;
 
     private static readonly Dictionary<(Face Face, ushort Glyph, int Step, int Stroke), GlyphMask> Masks = [];
+    private static readonly HashSet<(Face Face, ushort Glyph, int Step, int Stroke)> Waiting = [];
     private static readonly List<GlyphPage> Pages = [];
+
+    /// <summary>Counts the frames, so that a page knows whether this one has drawn it.</summary>
+    public static long Frame { get; private set; }
 
     /// <summary>The size step for text this many pixels to the em. Small text is oversampled, as it seldom sits on whole pixels.</summary>
     public static int StepFor(float pixels)
@@ -25,25 +29,43 @@ internal static class GlyphAtlas
         return Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(MathF.Max(wanted, 1))), SmallestStep, LargestStep);
     }
 
-    /// <summary>The mask of a glyph that is thickened by a stroke, in ems, along its edge.</summary>
-    public static GlyphMask Get(Face face, ushort glyph, int step, float stroke)
+    /// <summary>
+    /// The mask of a glyph that is thickened by a stroke, in ems, along its edge. With <paramref name="mayWait"/>, a new glyph
+    /// whose page this frame has drawn already is made as the next frame begins, and shows nothing until then: drawing on that page
+    /// would have the page copied and sent to the graphics driver again, once for every label of a window that opens.
+    /// </summary>
+    public static GlyphMask Get(Face face, ushort glyph, int step, float stroke, bool mayWait = false)
     {
         var key = (face, glyph, step, Stroke: (int)MathF.Round(Math.Clamp(stroke, 0, 0.5f) * 200));
-        if (!Masks.TryGetValue(key, out var mask))
-            Masks[key] = mask = Make(face, glyph, MathF.Pow(2, step / 2f), key.Stroke / 200f * Face.Em);
-        return mask;
+        if (Masks.TryGetValue(key, out var mask))
+            return mask;
+        if (mayWait && Pages.Count > 0 && Pages[^1].DrawnIn == Frame)
+        {
+            Waiting.Add(key);
+            return default;
+        }
+
+        return Masks[key] = Make(key);
     }
 
-    /// <summary>Starts afresh when the atlas has grown too large. Call between frames.</summary>
-    public static void Trim()
+    /// <summary>Starts afresh when the atlas has grown too large, and makes the glyphs that waited. Call between frames.</summary>
+    public static void BeginFrame()
     {
-        if (Pages.Count <= MaxPages)
-            return;
+        Frame++;
+        if (Pages.Count > MaxPages)
+        {
+            Pages.ForEach(page => page.Dispose());
+            Pages.Clear();
+            Masks.Clear();
+        }
 
-        Pages.ForEach(page => page.Dispose());
-        Pages.Clear();
-        Masks.Clear();
+        foreach (var key in Waiting)
+            Masks.TryAdd(key, Make(key));
+        Waiting.Clear();
     }
+
+    private static GlyphMask Make((Face Face, ushort Glyph, int Step, int Stroke) key) =>
+        Make(key.Face, key.Glyph, MathF.Pow(2, key.Step / 2f), key.Stroke / 200f * Face.Em);
 
     private static GlyphMask Make(Face face, ushort glyph, float pixelsPerEm, float stroke)
     {

@@ -33,6 +33,7 @@ internal static class GlyphBatch
             Gathered.Places.AsSpan(0, _count).CopyTo(exact.Places);
             Gathered.Colours.AsSpan(0, _count).CopyTo(exact.Colours);
             painter.DrawBatch(_page.Image, exact.Parts, exact.Places, exact.Colours);
+            _page.DrawnIn = GlyphAtlas.Frame;
         }
 
         _count = 0;

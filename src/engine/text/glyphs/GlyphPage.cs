@@ -16,6 +16,9 @@ internal sealed class GlyphPage : IDisposable
 
     public SKImage Image => _image ??= _surface.Snapshot();
 
+    /// <summary>The last <see cref="GlyphAtlas.Frame"/> that drew from this page.</summary>
+    public long DrawnIn { get; set; } = -1;
+
     /// <summary>Draws the part of a thickened outline that lies within <paramref name="bounds"/>; none when the page is full.</summary>
     public SKRectI? Add(SKPath outline, float scale, float stroke, SKRectI bounds)
     {

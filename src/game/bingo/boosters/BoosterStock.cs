@@ -8,8 +8,15 @@ public static class BoosterStock
 {
     public static int CountOf(BoosterCategory category)
     {
+        if (CurrencyConverter.GetBoosterTypes(category) is not { } currencies)
+            return 0;
+
+        // A loop, where a query over the game's own enum would be compiled on the spot as the lobby first opens.
         var state = Locator.GetService<SaveController>().UserState;
-        return CurrencyConverter.GetBoosterTypes(category)?.Sum(state.GetBalance) ?? 0;
+        var count = 0;
+        foreach (var currency in currencies)
+            count += state.GetBalance(currency);
+        return count;
     }
 
     public static int PriceOf(BoosterCategory category) => category switch

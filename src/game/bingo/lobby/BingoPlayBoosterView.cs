@@ -65,7 +65,7 @@ public sealed class BingoPlayBoosterView : Component, IInGameCurrencyEvent
 
     public void OnChangeCurrency(CurrencyIds id)
     {
-        if (CurrencyConverter.GetBoosterTypes(boosterCategory)?.Contains(id) == true)
+        if (CurrencyConverter.IsOfCategory(id, boosterCategory))
             Refresh();
     }
 

@@ -5,24 +5,25 @@ public static class EarlyRoundsFunnel
 {
     private const int LastRound = 5;
 
-    // By the number of finished rounds, which has already risen when the results open.
-    private static readonly Dictionary<(Moment, int), int> Steps = new()
+    // By the number of finished rounds, which has already risen when the results open. The key is a plain number, as a table keyed
+    // by the game's own enum would be compiled on the spot when the lobby first opens.
+    private static readonly Dictionary<int, int> Steps = new()
     {
-        [(Moment.LobbyOpened, 2)] = 67,
-        [(Moment.PlayPressed, 2)] = 68,
-        [(Moment.ResultsOpened, 3)] = 69,
-        [(Moment.ResultsLeft, 3)] = 70,
-        [(Moment.LobbyOpened, 3)] = 71,
-        [(Moment.PlayPressed, 3)] = 72,
-        [(Moment.ResultsOpened, 4)] = 73,
-        [(Moment.ResultsLeft, 4)] = 74,
-        [(Moment.LobbyOpened, 4)] = 75,
-        [(Moment.PlayPressed, 4)] = 76,
-        [(Moment.RoomOpened, 4)] = 77,
-        [(Moment.RoomDeclined, 4)] = 78,
-        [(Moment.RoomClosed, 4)] = 79,
-        [(Moment.ResultsOpened, LastRound)] = 80,
-        [(Moment.ResultsLeft, LastRound)] = 81,
+        [Key(Moment.LobbyOpened, 2)] = 67,
+        [Key(Moment.PlayPressed, 2)] = 68,
+        [Key(Moment.ResultsOpened, 3)] = 69,
+        [Key(Moment.ResultsLeft, 3)] = 70,
+        [Key(Moment.LobbyOpened, 3)] = 71,
+        [Key(Moment.PlayPressed, 3)] = 72,
+        [Key(Moment.ResultsOpened, 4)] = 73,
+        [Key(Moment.ResultsLeft, 4)] = 74,
+        [Key(Moment.LobbyOpened, 4)] = 75,
+        [Key(Moment.PlayPressed, 4)] = 76,
+        [Key(Moment.RoomOpened, 4)] = 77,
+        [Key(Moment.RoomDeclined, 4)] = 78,
+        [Key(Moment.RoomClosed, 4)] = 79,
+        [Key(Moment.ResultsOpened, LastRound)] = 80,
+        [Key(Moment.ResultsLeft, LastRound)] = 81,
     };
 
     public enum Moment
@@ -39,12 +40,14 @@ public static class EarlyRoundsFunnel
     public static void Track(Moment moment)
     {
         var finishedRounds = Locator.GetService<SaveController>().UserState.ProfileBlock.BingoGamesPlayed;
-        if (!Steps.TryGetValue((moment, finishedRounds), out var step))
+        if (!Steps.TryGetValue(Key(moment, finishedRounds), out var step))
             return;
 
         var analytics = Locator.GetService<AnalyticsController>();
         analytics.TrackTutorialState(step);
-        if ((moment, finishedRounds) is (Moment.ResultsLeft, LastRound))
+        if (moment == Moment.ResultsLeft && finishedRounds == LastRound)
             analytics.TrackTutorComplete();
     }
+
+    private static int Key(Moment moment, int finishedRounds) => ((int)moment << 16) | (finishedRounds & 0xFFFF);
 }

@@ -1,0 +1,92 @@
+using System.Collections;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Frame;
+
+namespace Brambleshire.Game.Ui.Windows;
+
+/// <summary>
+/// Builds the windows a player opens soonest once, unseen, while the town rests, and then the templates they build from, one a
+/// frame, and has their pictures rasterised at the size they will show. The first opening then finds the code of their classes
+/// loaded and their art at hand, and so does not stutter.
+/// </summary>
+public sealed class WindowWarmUp : Component
+{
+    [Authored] private GameController _game = null!;
+    [Authored] private WindowsController _windows = null!;
+    [Authored] private string[] _windowIds = [];
+
+    /// <summary>
+    /// Seconds to leave the town after it is loaded, which has its own pictures to make first and fades the loading window out
+    /// meanwhile: nothing here may delay the moment it takes taps.
+    /// </summary>
+    [Authored] private float _delay = 2;
+
+    // A backdrop or another picture this large is left for its window to ask for: the few of them, kept from the town on, would
+    // cost more memory than the wait for them does.
+    private const float LargestPicture = 1 << 20;
+
+    protected override void OnCreated() => _game.OnGameLoadedAction += Begin;
+
+    protected override void OnDestroyed() => _game.OnGameLoadedAction -= Begin;
+
+    private void Begin() => StartRoutine(WarmAll());
+
+    private IEnumerator WarmAll()
+    {
+        yield return Wait.UnscaledSeconds(_delay);
+        var queue = new Queue<Template>();
+        var seen = new HashSet<Template>();
+        foreach (var windowId in _windowIds)
+        {
+            if (_windows.GetWindowById(windowId) is null && _windows.WindowsDataBase.GetWindowData(windowId, out _) is { } window
+                && Assets.Find<Template>(window.windowRef.Key) is { } template && seen.Add(template))
+                queue.Enqueue(template);
+        }
+
+        while (queue.TryDequeue(out var template))
+        {
+            foreach (var nested in Warm(template))
+            {
+                if (seen.Add(nested))
+                    queue.Enqueue(nested);
+            }
+
+            yield return null;
+        }
+    }
+
+    /// <returns>The templates that the built nodes would build from in turn.</returns>
+    private List<Template> Warm(Template template)
+    {
+        // Under the windows' root, so that what stretches takes the size it will have on screen.
+        var root = template.Instantiate(_windows.WindowsRoot, active: false);
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+            Prepare(image);
+        var nested = root.GetAllInChildren<Component>(includeInactive: true).SelectMany(TemplatesOf).ToList();
+        root.DestroyNow();
+        return nested;
+    }
+
+    private static void Prepare(Image image)
+    {
+        var density = Screen.CanvasScale * Enlargement(image);
+        if (image.Sprite is { } sprite && 4 * sprite.Size.X * sprite.Size.Y * density * density <= LargestPicture)
+            sprite.Prepare(density);
+    }
+
+    /// <summary>How much bigger than its own size a sprite shows; borders and tiles keep their size.</summary>
+    private static float Enlargement(Image image)
+    {
+        if (image.Sprite is not { } sprite)
+            return 1;
+        if (image.Mode is ImageMode.Sliced or ImageMode.Tiled || (image.Mode == ImageMode.Auto && sprite.Slices.Any))
+            return image.DetailScale;
+
+        var room = image.Node.Size / sprite.Size;
+        return MathF.Max(1, MathF.Max(room.X, room.Y));
+    }
+
+    private static IEnumerable<Template> TemplatesOf(Component component) =>
+        AuthoredMember.Of(component.GetType()).Where(member => member.Type == typeof(Template)).Select(member => member.Get(component))
+            .OfType<Template>();
+}
