@@ -65,7 +65,7 @@ need_sdk() {
 
 # fingerprint FOLDER...: a checksum of the code there. Content is read at run time, so it plays no part.
 fingerprint() {
-  (cd "$root" && find "$@" Directory.* -type f \( -name '*.cs' -o -name '*.csproj' -o -name 'schedule.json' -o -name '*.props' \) -exec cksum {} + | sort | cksum)
+  (cd "$root" && find "$@" Directory.* -type f \( -name '*.cs' -o -name '*.csproj' -o -name 'schedule.json' -o -name '*.props' -o -name '*.targets' \) -exec cksum {} + | sort | cksum)
 }
 
 quiet_dotnet() { (cd "$root" && dotnet "$@" --verbosity quiet 2>&1 </dev/null); }
@@ -97,7 +97,8 @@ run() {
 }
 
 # run_precompiled PROJECT_FILE ARGUMENT...: the same, compiled to machine code beforehand, which shortens the start and spares each
-# window a stutter when it first opens. Where the compiler for that cannot be had, the ordinary build runs.
+# window a stutter when it first opens. The runtime is compiled in one piece with the game, so that its collections and tasks of
+# the game's own types need no compiling at run time either. Where the compiler for that cannot be had, the ordinary build runs.
 run_precompiled() {
   local name folder sources
   name=$(basename "$1" .csproj)
@@ -105,7 +106,9 @@ run_precompiled() {
   sources=$(fingerprint src "$(dirname "$1")")
   if [ "$(cat "$folder.built" 2>/dev/null)" != "$sources" ]; then
     say "Building..."
-    if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" -p:PublishReadyToRun=true >/dev/null; then
+    rm -rf "$folder"
+    if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" --use-current-runtime --self-contained \
+      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null; then
       build "$1" src "$(dirname "$1")"
       run "$@"
     fi

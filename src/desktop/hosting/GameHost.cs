@@ -27,6 +27,7 @@ public sealed class GameHost : IDisposable
     public GameHost(GameOptions options, int? seed = null)
     {
         _options = options;
+        Kinds.RegisterAhead(GameAssemblies);
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);
         _serverKey = Keys.Server(_folder.FullPath);
         if (options.Server is null)
@@ -41,7 +42,6 @@ public sealed class GameHost : IDisposable
         App.DataFolder = _folder.FullPath;
         App.LaunchLink = options.Link ?? "";
         Preferences.Open(_folder.FullPath);
-        RegisterKinds();
         Assets.ReadAhead();
         Fonts.OpenAhead();
     }
@@ -53,8 +53,8 @@ public sealed class GameHost : IDisposable
     /// <summary>Lets content name the classes of the game and of the outside services.</summary>
     public static void RegisterKinds()
     {
-        Kinds.Register(System.Reflection.Assembly.Load("Brambleshire.Outside"));
-        Kinds.Register(typeof(GameStart).Assembly);
+        foreach (var assembly in GameAssemblies())
+            Kinds.Register(assembly);
     }
 
     public static void SetPaused(bool paused)
@@ -95,6 +95,9 @@ public sealed class GameHost : IDisposable
 
         _folder.Dispose();
     }
+
+    private static IEnumerable<System.Reflection.Assembly> GameAssemblies() =>
+        [System.Reflection.Assembly.Load("Brambleshire.Outside"), typeof(GameStart).Assembly];
 
     private Task<BackendHost> StartBackend(int? seed) => BackendHost.StartAsync(new BackendOptions
     {

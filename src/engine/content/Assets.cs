@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Engine.Content;
 
@@ -16,10 +17,12 @@ public static class Assets
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
     /// <summary>
-    /// Parses every YAML file and plans every template on spare cores, so that the main thread seldom has to. Faults wait for
-    /// whoever asks for that content.
+    /// Parses every YAML file, plans every template and reads what each picture says of its size, on spare cores, so that the main
+    /// thread seldom has to. Faults wait for whoever asks for that content.
     /// </summary>
-    public static Task ReadAhead() => ContentFiles.ReadAhead().ContinueWith(_ => TemplatePlans.PlanAhead(Templates()), TaskScheduler.Default);
+    public static Task ReadAhead() => Task.WhenAll(
+        ContentFiles.ReadAhead().ContinueWith(_ => TemplatePlans.PlanAhead(Templates()), TaskScheduler.Default),
+        Task.Run(() => SvgHeader.ReadAhead(ContentFiles.List("", ".svg").Select(path => ContentFiles.Locate(path, ".svg")!))));
 
     public static T Load<T>(string path) where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");

@@ -26,15 +26,16 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         RenderTexture.RefreshAll(painter.Context);
 
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
-        if (Camera.Main is null || Screen.Size != Screen.WindowSize)
+        var canvases = Canvas.OnScreen;
+        var front = FrontCurtain(canvases);
+        if (Camera.Main is null || Screen.Size != Screen.WindowSize || front >= 0)
             painter.Clear(Screen.Backdrop);
-        if (Camera.Main is { } main)
+        if (Camera.Main is { } main && front < 0)
             PaintWorld(painter, main, main.View, viewport);
 
         using var saved = painter.Save();
         painter.BeginView(viewport, Rect.Between(Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)), Screen.CanvasScale);
-        var canvases = Canvas.OnScreen;
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = Math.Max(front, 0); i < canvases.Count; i++)
         {
             painter.Tint = TintAbove(canvases[i].Node);
             new ScenePainter(painter, camera: null).PaintTree(canvases[i].Node, canvases[i]);
@@ -61,6 +62,25 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
                 pass.Paint(painter, view);
             }
         }
+    }
+
+    /// <summary>The index of the frontmost canvas that holds a curtain at full strength, or -1.</summary>
+    private static int FrontCurtain(IReadOnlyList<Canvas> canvases)
+    {
+        var front = -1;
+        foreach (var curtain in Curtain.Live)
+        {
+            if (TintOf(curtain.Node).A * TintAbove(curtain.Node).A < 1 || curtain.Node.GetInParents<Canvas>() is not { } canvas)
+                continue;
+
+            for (var i = canvases.Count - 1; i > front; i--)
+            {
+                if (canvases[i] == canvas)
+                    front = i;
+            }
+        }
+
+        return front;
     }
 
     private static Colour TintAbove(Node node) => node.Parent is { } parent ? TintOf(parent) * TintAbove(parent) : Colour.White;

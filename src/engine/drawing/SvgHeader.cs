@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using Brambleshire.Engine.Drawing.Rasters;
@@ -9,7 +10,27 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Sl
 {
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
 
-    public static SvgHeader Read(string file)
+    // Opening a thousand files one by one as their sprites load costs the main thread a good part of the start.
+    private static readonly ConcurrentDictionary<string, SvgHeader> ReadEarlier = new();
+
+    /// <summary>Reads the roots of these files on the calling thread, for later. A file at fault is left for whoever loads it.</summary>
+    public static void ReadAhead(IEnumerable<string> files)
+    {
+        foreach (var file in files)
+        {
+            try
+            {
+                ReadEarlier.TryAdd(file, ReadFile(file));
+            }
+            catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+
+    public static SvgHeader Read(string file) => ReadEarlier.TryGetValue(file, out var header) ? header : ReadFile(file);
+
+    private static SvgHeader ReadFile(string file)
     {
         try
         {

@@ -22,20 +22,28 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
 
     private readonly GameController _gameController = Locator.GetService<GameController>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
+    private LoadingWindow? _loadingWindow;
 
     public void Enter()
     {
         _gameController.Initialize();
         ShowHudIfStoryHasBegun();
         Locator.GetService<TutorController>().TryStartTutors();
+        _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
         _windowsController.CloseWindow(WindowsConstants.LOADING);
         TellOfUnreadableSave();
         ReportOrientation();
         Locator.GetService<AssetBundleController>().DownloadAllAvailableBundles();
         OfferDailies();
 
+        // The loading window takes some frames to fade; the town takes taps meanwhile once its events are up to date.
         Locator.GetService<TasksLoader>()
-            .DoTasks([new InitializeControllersTask(_gameController.PasserbyControllers), .. EventTasks()])
+            .DoTasks(
+            [
+                .. EventTasks(),
+                new MakeActionTask<EnterMetaGameState>(this, state => state._loadingWindow?.LetTapsThrough()),
+                new InitializeControllersTask(_gameController.PasserbyControllers),
+            ])
             .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
     }
 

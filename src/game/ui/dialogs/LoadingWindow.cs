@@ -40,6 +40,9 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
         _userIDText.SetKey("Loading.UserId", id);
     }
 
+    /// <summary>Once the town behind is ready, it takes taps while this window still fades away.</summary>
+    public void LetTapsThrough() => Node.GetOrAdd<CanvasGroup>().TakesTaps = false;
+
     public override void OnPortraitModeEnable() => _bgSizeFix.AnchoredPosition = PortraitShift;
 
     public override void OnLandscapeModeEnable() => _bgSizeFix.AnchoredPosition = Vector2.Zero;
@@ -50,6 +53,7 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
 
     protected override void OnOpen()
     {
+        Node.GetOrAdd<CanvasGroup>().TakesTaps = true;
         _gameVersionText.SetKey("Loading.Version", App.Version, Managers.AssetsManager.GeneralSettings.bundleVersion);
         this.RefreshOrientation();
         ChangeLoadingText("Loading.Loading");
