@@ -13,8 +13,14 @@ internal readonly record struct OggHeader(int Channels, int SampleRate, long Fra
     private const int PagePositionOffset = 6;
     private const int LongestPage = 65307;
 
+    private static readonly FileHeads<OggHeader> Heads = new(ReadFile);
+
     /// <exception cref="ContentException">The file is no complete Ogg Vorbis sound of one or two channels.</exception>
-    public static OggHeader Read(string file)
+    public static OggHeader Read(string file) => Heads.Read(file);
+
+    public static void ReadAhead(IEnumerable<string> files) => Heads.ReadAhead(files);
+
+    private static OggHeader ReadFile(string file)
     {
         using var stream = File.OpenRead(file);
         Span<byte> head = stackalloc byte[FirstPageSize];

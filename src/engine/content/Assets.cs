@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brambleshire.Engine.Audio;
 using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Engine.Content;
@@ -17,12 +18,13 @@ public static class Assets
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
     /// <summary>
-    /// Parses every YAML file, plans every template and reads what each picture says of its size, on spare cores, so that the main
+    /// Parses every YAML file, plans every template and reads the heads of pictures and sounds, on spare cores, so that the main
     /// thread seldom has to. Faults wait for whoever asks for that content.
     /// </summary>
     public static Task ReadAhead() => Task.WhenAll(
         ContentFiles.ReadAhead().ContinueWith(_ => TemplatePlans.PlanAhead(Templates()), TaskScheduler.Default),
-        Task.Run(() => SvgHeader.ReadAhead(ContentFiles.List("", ".svg").Select(path => ContentFiles.Locate(path, ".svg")!))));
+        Task.Run(() => SvgHeader.ReadAhead(FilesOf(".svg"))),
+        Task.Run(() => OggHeader.ReadAhead(FilesOf(".ogg"))));
 
     public static T Load<T>(string path) where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
@@ -109,6 +111,9 @@ public static class Assets
             (kind, entry) = (named, only.Value);
         return (entry, kind);
     }
+
+    private static IEnumerable<string> FilesOf(string extension) =>
+        ContentFiles.List("", extension).Select(path => ContentFiles.Locate(path, extension)).OfType<string>();
 
     /// <summary>The templates among the content, described on whichever thread asks; those at fault are left out.</summary>
     private static IEnumerable<(Entry, string)> Templates()

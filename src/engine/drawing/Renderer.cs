@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Ui;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -19,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly WarmUp _warmUp = new();
+    private bool _curtainWasUp;
     private Target? _target;
     private int _framesToCleanup;
     private long _textureBytes;
@@ -88,7 +90,9 @@ public sealed class Renderer : IDisposable
             _target = new Target(_context, WindowSize);
         }
 
-        if (_warmUp.Step(_target.Painter))
+        // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
+        _curtainWasUp |= Curtain.Live.Count > 0;
+        if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
             _context.Flush();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();

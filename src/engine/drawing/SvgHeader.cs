@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using Brambleshire.Engine.Drawing.Rasters;
@@ -10,25 +9,11 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Sl
 {
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
 
-    // Opening a thousand files one by one as their sprites load costs the main thread a good part of the start.
-    private static readonly ConcurrentDictionary<string, SvgHeader> ReadEarlier = new();
+    private static readonly FileHeads<SvgHeader> Heads = new(ReadFile);
 
-    /// <summary>Reads the roots of these files on the calling thread, for later. A file at fault is left for whoever loads it.</summary>
-    public static void ReadAhead(IEnumerable<string> files)
-    {
-        foreach (var file in files)
-        {
-            try
-            {
-                ReadEarlier.TryAdd(file, ReadFile(file));
-            }
-            catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
-            {
-            }
-        }
-    }
+    public static SvgHeader Read(string file) => Heads.Read(file);
 
-    public static SvgHeader Read(string file) => ReadEarlier.TryGetValue(file, out var header) ? header : ReadFile(file);
+    public static void ReadAhead(IEnumerable<string> files) => Heads.ReadAhead(files);
 
     private static SvgHeader ReadFile(string file)
     {

@@ -4,7 +4,7 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// The graphics driver compiles a shader the first time each way of drawing is used, which takes several frames' time. This uses the
-/// common ways unseen, one a frame while the game starts, so that the first window to need one does not stutter.
+/// common ways unseen, one a frame once the game has started, so that the first window to need one does not stutter.
 /// </summary>
 internal sealed class WarmUp
 {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Brambleshire.Engine.Routines;
+using Brambleshire.Engine.Ui;
 
 namespace Brambleshire.Engine.Timing;
 
@@ -9,6 +10,8 @@ public static class FrameLoop
     private static readonly ConcurrentQueue<Action> Posted = new();
     private static readonly List<Action>[] Systems = [.. Enum.GetValues<Phase>().Select(_ => new List<Action>())];
     private static readonly FrameContext Context = new();
+
+    private const int RoundsBehindCurtain = 8;
 
     /// <summary>Raised by <see cref="Reset"/>, for whatever keeps static state.</summary>
     public static event Action? Resetting;
@@ -30,8 +33,7 @@ public static class FrameLoop
         Attach();
         Clock.Advance(seconds);
 
-        for (var waiting = Posted.Count; waiting > 0 && Posted.TryDequeue(out var action); waiting--)
-            Log.Guard(action);
+        RunPosted();
         Run(Phase.Input);
 
         Lifecycle.Start();
@@ -62,6 +64,20 @@ public static class FrameLoop
         Posted.Clear();
         Clock.Scale = 1;
         Resetting?.Invoke();
+    }
+
+    /// <summary>
+    /// What was posted before the frame began. Behind a curtain nobody sees the frames go by, so there work that the posted work
+    /// posts in turn, such as a load that follows a load, runs in the same frame, a few steps deep.
+    /// </summary>
+    private static void RunPosted()
+    {
+        var rounds = Curtain.Live.Count > 0 ? RoundsBehindCurtain : 1;
+        for (var round = 0; round < rounds && !Posted.IsEmpty; round++)
+        {
+            for (var waiting = Posted.Count; waiting > 0 && Posted.TryDequeue(out var action); waiting--)
+                Log.Guard(action);
+        }
     }
 
     private static void Run(Phase phase)
