@@ -9,10 +9,11 @@ namespace Brambleshire.Engine.Drawing;
 public sealed class Renderer : IDisposable
 {
     private const int StencilBits = 8;
-    private const long DeviceCacheBytes = 128L << 20;
+    // The pictures' textures count against the device's allowance; the rest is room for its own atlases, layers and scratch.
+    private const long DeviceCacheBytes = RasterCache.MaxBytes + (16L << 20);
 
-    // Textures that no frame has used for this long are let go: their pictures are still at hand to upload again, and under a
-    // software driver each texture is another copy of the pixels in the process's own memory.
+    // What the device keeps for itself and no frame has used for this long is let go: under a software driver every texture is in
+    // the process's own memory.
     private const long UnusedTextureMilliseconds = 2000;
     private const int FramesBetweenCleanups = 30;
 
@@ -22,11 +23,13 @@ public sealed class Renderer : IDisposable
     private bool _curtainWasUp;
     private Target? _target;
     private int _framesToCleanup;
+    private long _textureBytes;
 
     private Renderer(GRGlInterface gl, GRContext context)
     {
         (_gl, _context) = (gl, context);
         context.SetResourceCacheLimit(DeviceCacheBytes);
+        RasterCache.UploadTo(context);
         HasWindow = true;
     }
 
@@ -54,8 +57,11 @@ public sealed class Renderer : IDisposable
     public static Pixels Capture()
     {
         var size = WindowSize;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var painter = new Painter(surface.Canvas, context: null);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Under a window the pictures are textures, which only the window's context can draw.
+        var device = RasterCache.Device;
+        using var surface = device is null ? SKSurface.Create(format) : SKSurface.Create(device, budgeted: false, format);
+        var painter = new Painter(surface.Canvas, device);
         ScenePainter.PaintFrame(painter);
         while (RasterCache.IsBusy)
         {
@@ -91,20 +97,29 @@ public sealed class Renderer : IDisposable
         _target.Painter.Uploads!.BeginFrame();
         ScenePainter.PaintFrame(_target.Painter);
         _context.Flush();
-        if (--_framesToCleanup > 0)
-            return;
-
-        _context.PurgeUnusedResources(UnusedTextureMilliseconds);
-        _framesToCleanup = FramesBetweenCleanups;
+        if (--_framesToCleanup <= 0)
+            CleanUp();
     }
 
     public void Dispose()
     {
         HasWindow = false;
+        RasterCache.UploadTo(null);
         RenderTexture.DisposeAll();
         _target?.Dispose();
         _context.Dispose();
         _gl.Dispose();
+    }
+
+    private void CleanUp()
+    {
+        _framesToCleanup = FramesBetweenCleanups;
+        _context.PurgeUnusedResources(UnusedTextureMilliseconds);
+        _context.GetResourceCacheUsage(out _, out var textureBytes);
+        // A texture made means that its pixels in memory were let go, and one purged frees its own: either leaves a hole in the heap.
+        if (textureBytes != _textureBytes)
+            NativeHeap.GiveBackSoon();
+        _textureBytes = textureBytes;
     }
 
     private sealed class Target : IDisposable

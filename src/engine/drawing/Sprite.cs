@@ -17,8 +17,9 @@ public sealed class Sprite : Asset
 
     internal Sprite(string file)
     {
-        (Size, Pivot, Slices) = SvgHeader.Read(file);
-        (_file, _raster) = (file, new Raster(file, Size));
+        var header = SvgHeader.Read(file);
+        (Size, Pivot, Slices) = (header.Size, header.Pivot, header.Slices);
+        (_file, _raster) = (file, new Raster(file, Size, header.MaxSide));
     }
 
     internal Sprite(RenderTexture texture) => (Texture, Size) = (texture, new Vector2(texture.Width, texture.Height));

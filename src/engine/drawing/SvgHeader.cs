@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Xml;
+using Brambleshire.Engine.Drawing.Rasters;
 
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>What the root element of an SVG says about a sprite, read without parsing the picture.</summary>
-internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Slices)
+internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Slices, int MaxSide)
 {
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
 
@@ -39,7 +40,13 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Sl
         if (slices.Left + slices.Right > size.X || slices.Top + slices.Bottom > size.Y)
             throw new InvalidDataException("the borders in data-slice overlap");
 
-        return new SvgHeader(size, PivotOf(Numbers(root, "data-pivot", 2), box ?? [0, 0, size.X, size.Y]), slices);
+        // A soft picture, such as a glow, looks the same from a small raster stretched, and a large one would only take memory.
+        var maxSide = Numbers(root, "data-max-side", 1)?[0] ?? Raster.MaxSide;
+        if (maxSide < 1)
+            throw new InvalidDataException("data-max-side should be at least one pixel");
+
+        var pivot = PivotOf(Numbers(root, "data-pivot", 2), box ?? [0, 0, size.X, size.Y]);
+        return new SvgHeader(size, pivot, slices, (int)MathF.Min(maxSide, Raster.MaxSide));
     }
 
     private static Vector2 PivotOf(float[]? point, float[] box) =>

@@ -135,6 +135,16 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ASoftPictureIsNeverMadeLargerThanItAllows()
+    {
+        WriteSprite("soft", "data-max-side='24'", "<circle cx='50' cy='50' r='50' fill='#fff'/>");
+        Build("{ Canvas: {}, children: [{ size: 1000, Image: { sprite: test/soft } }] }");
+
+        Assert.Equal(White, ColourAt(0, 0));
+        Assert.Equal(24, Assets.Load<Sprite>("test/soft").GetImage(density: 10)?.Width);
+    }
+
+    [Fact]
     public void BrokenPicturesAreReportedOnce()
     {
         WriteSprite("torn", "", "<g><rect");
@@ -145,6 +155,8 @@ public sealed class RendererTests : EngineTest
 
         Assert.Contains("torn.svg", Assert.Single(TakeErrors()));
         Assert.Contains("miscut.svg:1", Assert.Throws<ContentException>(() => Assets.Load<Sprite>("test/miscut")).Message);
+        WriteSprite("pinpoint", "data-max-side='0'", "");
+        Assert.Contains("data-max-side", Assert.Throws<ContentException>(() => Assets.Load<Sprite>("test/pinpoint")).Message);
         Assert.Null(Sprite.FromBytes("not a picture"u8));
         Assert.Equal(new Vector2(192, 108), Sprite.FromBytes(Renderer.Capture().ToPng())?.Size);
     }

@@ -3,17 +3,20 @@ using SkiaSharp;
 namespace Brambleshire.Engine.Drawing.Rasters;
 
 /// <summary>The pixels of one SVG, at the largest size it has been shown. Smaller showings sample its mip maps.</summary>
-internal sealed class Raster(string file, Vector2 size)
+internal sealed class Raster(string file, Vector2 size, int maxSide)
 {
+    /// <summary>The longest side, in pixels, that any picture is made with.</summary>
+    public const int MaxSide = 4096;
+
     private const int MinSide = 48;
-    private const int MaxSide = 4096;
     private const float StepsPerDoubling = 4;
 
     // A picture may be stretched this far before it is made again, so that a bounce or a pulse costs nothing.
     private const float Stretch = 1.2f;
     private const float LeastGrowth = 1.4f;
 
-    private readonly float _maxDensity = MaxSide / MathF.Max(size.X, size.Y);
+    private readonly float _maxDensity = maxSide / MathF.Max(size.X, size.Y);
+    private readonly float _minDensity = MathF.Min(MinSide, maxSide) / MathF.Max(size.X, size.Y);
     private Task<SKImage>? _job;
     private float _density;
     private bool _broken;
@@ -29,7 +32,7 @@ internal sealed class Raster(string file, Vector2 size)
     /// <summary>Starts making pixels, unless those at hand or on their way have about this many to an SVG unit.</summary>
     public bool Request(float density)
     {
-        density = Math.Clamp(density, _maxDensity * MinSide / MaxSide, _maxDensity);
+        density = Math.Clamp(density, _minDensity, _maxDensity);
         if (_broken || _job is not null || density <= _density * Stretch)
             return false;
 
@@ -48,7 +51,7 @@ internal sealed class Raster(string file, Vector2 size)
         if (_job.IsCompletedSuccessfully)
         {
             Image?.Dispose();
-            Image = _job.Result;
+            Image = RasterCache.Upload(_job.Result);
         }
         else
         {

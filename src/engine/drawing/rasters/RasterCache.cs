@@ -6,7 +6,8 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// <summary>Hands out the pixels of sprites, makes missing ones on workers and drops the longest unseen when memory is short.</summary>
 internal static class RasterCache
 {
-    private const long MaxBytes = 64L << 20;
+    /// <summary>What the pictures at hand may take, as textures under a window or as pixels without one.</summary>
+    public const long MaxBytes = 48L << 20;
 
     // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
@@ -21,6 +22,9 @@ internal static class RasterCache
     private static long _frame;
 
     public static RasterFolder? Folder { get; private set; }
+
+    /// <summary>The window's graphics context, which holds the pictures as textures; null without a window.</summary>
+    public static GRContext? Device { get; private set; }
 
     /// <summary>Whether this frame has drawn a sprite whose pixels are still being made.</summary>
     public static bool IsBusy => Pending.Exists(static raster => raster.LastFrame == _frame);
@@ -53,6 +57,28 @@ internal static class RasterCache
         }
 
         return raster.Image;
+    }
+
+    /// <summary>Keeps the pictures to come as textures of this context, or in memory for none. Those at hand are let go.</summary>
+    public static void UploadTo(GRContext? device)
+    {
+        foreach (var raster in Resident.Concat(Pending))
+            raster.Release();
+        Resident.Clear();
+        Device = device;
+    }
+
+    /// <summary>
+    /// The pixels as a texture, when there is a window. Once a picture is a texture its pixels in memory are let go: kept beside it
+    /// they would be a second copy, and under a software driver the texture too is in the process's own memory.
+    /// </summary>
+    public static SKImage Upload(SKImage pixels)
+    {
+        if (Device is null || pixels.ToTextureImage(Device) is not { } texture)
+            return pixels;
+
+        pixels.Dispose();
+        return texture;
     }
 
     public static void RequestWhenIdle(Raster raster, float density) => Wishes.Enqueue((raster, density));
