@@ -124,6 +124,9 @@ public sealed partial class Painter
         if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y)) is not { } image || Uploads?.Admits(sprite, image) == false)
             return null;
 
+        if (!image.IsTextureBacked && sprite.Upload(image) is { } texture)
+            sprite.ShownImage = image = texture;
+
         var (width, height) = (image.Width, image.Height);
         var shrink = width / sprite.Size.X / MathF.Max(shown.X, shown.Y);
         return new Picture(image, width, height, shrink > MipMapFrom ? MipMapped : Linear, tint, smooth);

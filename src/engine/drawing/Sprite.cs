@@ -62,6 +62,9 @@ public sealed class Sprite : Asset
         return new Pixels(image);
     }
 
+    /// <summary>The pixels of <see cref="GetImage"/> as a texture, for a frame that may send them to the driver.</summary>
+    internal SKImage? Upload(SKImage image) => _raster?.Image == image ? _raster.Upload() : image;
+
     internal SKImage? GetImage(float density)
     {
         if (!_wasDrawn && Renderer.HasWindow)

@@ -51,7 +51,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         if (_job.IsCompletedSuccessfully)
         {
             Image?.Dispose();
-            Image = RasterCache.Upload(_job.Result);
+            Image = _job.Result;
         }
         else
         {
@@ -60,6 +60,14 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         }
 
         _job = null;
+    }
+
+    /// <summary>Swaps the pixels for a texture, once a frame has room to send them to the driver.</summary>
+    public SKImage? Upload()
+    {
+        if (Image is { IsTextureBacked: false } pixels)
+            Image = RasterCache.Upload(pixels);
+        return Image;
     }
 
     public void Release()

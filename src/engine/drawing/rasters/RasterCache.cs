@@ -70,7 +70,8 @@ internal static class RasterCache
 
     /// <summary>
     /// The pixels as a texture, when there is a window. Once a picture is a texture its pixels in memory are let go: kept beside it
-    /// they would be a second copy, and under a software driver the texture too is in the process's own memory.
+    /// they would be a second copy, and under a software driver the texture too is in the process's own memory. It is done as a
+    /// frame first draws the picture, within that frame's allowance for uploads.
     /// </summary>
     public static SKImage Upload(SKImage pixels)
     {
