@@ -38,12 +38,19 @@ internal sealed class SocketConnection(HttpContext context, World world)
     {
         try
         {
-            using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var sending = SendQueuedAsync(socket);
-            var status = await ReceiveAsync(socket, listener);
-            End();
-            await sending;
-            await socket.CloseOutputAsync(status, null, CancellationToken.None);
+            var socket = await context.WebSockets.AcceptWebSocketAsync();
+            try
+            {
+                var sending = SendQueuedAsync(socket);
+                var status = await ReceiveAsync(socket, listener);
+                End();
+                await sending;
+                await socket.CloseOutputAsync(status, null, CancellationToken.None);
+            }
+            finally
+            {
+                Release(socket);
+            }
         }
         catch (Exception e) when (IsLostConnection(e))
         {
@@ -103,6 +110,19 @@ internal sealed class SocketConnection(HttpContext context, World world)
         {
             IsDropped = true;
             return _outgoing.Writer.TryComplete();
+        }
+    }
+
+    // A socket whose request the server has already torn down, as it does when it stops, fails inside the framework as it is
+    // disposed, aborting a request that is gone; there is nothing left to release then.
+    private void Release(WebSocket socket)
+    {
+        try
+        {
+            socket.Dispose();
+        }
+        catch (NullReferenceException) when (IsDropped)
+        {
         }
     }
 
