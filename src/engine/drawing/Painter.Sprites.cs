@@ -5,11 +5,8 @@ namespace Brambleshire.Engine.Drawing;
 // The painter's ways of drawing sprites.
 public sealed partial class Painter
 {
-    // Below this a picture is shrunk too little for mip maps to be worth their cost.
-    private const float MipMapFrom = 1.7f;
-
+    // A sprite much smaller on screen than its pixels is given pixels of its own size (see Sprite), so none needs mip maps.
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions MipMapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKRotationScaleMatrix[] InPlace = [SKRotationScaleMatrix.Identity];
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
@@ -121,15 +118,14 @@ public sealed partial class Painter
 
         var shown = stretch * PixelScale;
         var wanted = Vector2.Max(shown, stretch * RestingScale);
-        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y)) is not { } image || Uploads?.Admits(sprite, image) == false)
+        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y)) is not { } image
+            || Uploads?.Admits(sprite, image) == false)
             return null;
 
         if (!image.IsTextureBacked && sprite.Upload(image) is { } texture)
             sprite.ShownImage = image = texture;
 
-        var (width, height) = (image.Width, image.Height);
-        var shrink = width / sprite.Size.X / MathF.Max(shown.X, shown.Y);
-        return new Picture(image, width, height, shrink > MipMapFrom ? MipMapped : Linear, tint, smooth);
+        return new Picture(image, image.Width, image.Height, tint, smooth);
     }
 
     private void Draw(in Picture picture, Rect part, Rect rect)
@@ -137,7 +133,7 @@ public sealed partial class Painter
         var pixels = PixelsOf(part, picture.Width, picture.Height);
         if (picture.Colour.WithAlpha(255) == SKColors.White)
         {
-            _canvas.DrawImage(picture.Image, pixels, Flip(rect), picture.Sampling, Prepare(ToMatrix(), picture.Colour, picture.Smooth));
+            _canvas.DrawImage(picture.Image, pixels, Flip(rect), Linear, Prepare(ToMatrix(), picture.Colour, picture.Smooth));
             return;
         }
 
@@ -145,7 +141,7 @@ public sealed partial class Painter
         _tintedPart[0] = pixels;
         _tintedColour[0] = picture.Colour;
         var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
-        _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, picture.Sampling, paint);
+        _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
     }
 
     private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
@@ -162,5 +158,5 @@ public sealed partial class Painter
         surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
     }
 
-    private readonly record struct Picture(SKImage Image, int Width, int Height, SKSamplingOptions Sampling, SKColor Colour, bool Smooth);
+    private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth);
 }

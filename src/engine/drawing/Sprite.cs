@@ -10,9 +10,18 @@ public sealed class Sprite : Asset
     /// <summary>SVG units in a world unit.</summary>
     public const float UnitsPerWorldUnit = 100;
 
+    // A showing this many times smaller than the pixels at hand gets pixels of its own size once it has lasted this long: sampling
+    // the large ones would shimmer, and mip maps made by a software driver cost a long frame. A picture popping up is not kept
+    // waiting, nor is a picture made for each step of its growth.
+    private const float ReduceFrom = 1.7f;
+    private const int FramesBeforeReducing = 20;
+
     private readonly string? _file;
     private readonly Raster? _raster;
     private readonly SKImage? _decoded;
+    private Raster? _reduced;
+    private long _smallSince;
+    private long _lastSmall = -2;
     private bool _wasDrawn;
 
     internal Sprite(string file)
@@ -63,13 +72,33 @@ public sealed class Sprite : Asset
     }
 
     /// <summary>The pixels of <see cref="GetImage"/> as a texture, for a frame that may send them to the driver.</summary>
-    internal SKImage? Upload(SKImage image) => _raster?.Image == image ? _raster.Upload() : image;
+    internal SKImage? Upload(SKImage image) =>
+        _raster?.Image == image ? _raster.Upload() : _reduced?.Image == image ? _reduced.Upload() : image;
 
-    internal SKImage? GetImage(float density)
+    /// <summary>Pixels made for <paramref name="density"/> pixels to an SVG unit, for a showing of <paramref name="shown"/>.</summary>
+    internal SKImage? GetImage(float density, float shown)
     {
         if (!_wasDrawn && Renderer.HasWindow)
             SpriteAtlas.RequestFor(this);
         _wasDrawn = true;
-        return _raster is null ? _decoded : RasterCache.Get(_raster, density);
+        if (_raster is null)
+            return _decoded;
+
+        var image = RasterCache.Get(_raster, density);
+        return image is not null && _raster.ImageDensity > shown * ReduceFrom ? Reduced(shown) ?? image : image;
+    }
+
+    private SKImage? Reduced(float shown)
+    {
+        var frame = RasterCache.Frame;
+        if (frame > _lastSmall + 1)
+            _smallSince = frame;
+        _lastSmall = frame;
+        if (_reduced is null && frame - _smallSince < FramesBeforeReducing)
+            return null;
+
+        _reduced ??= _raster!.Sibling();
+        var image = RasterCache.Get(_reduced, shown, mayWait: false);
+        return _reduced.ImageDensity * ReduceFrom >= shown ? image : null;
     }
 }

@@ -4,8 +4,8 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// How many bytes of pictures a frame may send to the graphics driver for the first time. A window that opens shows a dozen new
-/// pictures at once, and under a software driver each upload is a copy and its mip maps made on the main thread; past the
-/// allowance, a sprite that has never been shown waits a frame or two, while one that only gets sharper is always let through.
+/// pictures at once, and under a software driver each upload is a copy made on the main thread; past the allowance, a sprite that
+/// has never been shown waits a frame or two, while one that only gets sharper is always let through.
 /// </summary>
 internal sealed class UploadBudget(long forgetAfterMilliseconds)
 {
@@ -23,9 +23,10 @@ internal sealed class UploadBudget(long forgetAfterMilliseconds)
     /// <summary>Whether the sprite may be drawn with these pixels this frame.</summary>
     public bool Admits(Sprite sprite, SKImage image)
     {
-        // The renderer lets go of a texture that no frame has drawn for a while, so drawing it again is another upload.
+        // The renderer lets go of a texture that it made for pixels in memory once no frame has drawn them for a while, so drawing
+        // them again is another upload. A texture of the sprite's own stays with it.
         var wasShown = sprite.ShownImage is not null && _now - sprite.ShownAt < forgetAfterMilliseconds;
-        if (!ReferenceEquals(sprite.ShownImage, image) || !wasShown)
+        if (!image.IsTextureBacked && (!ReferenceEquals(sprite.ShownImage, image) || !wasShown))
         {
             var bytes = 4L * image.Width * image.Height;
             if (!wasShown && _spent > 0 && _spent + bytes > BytesPerFrame)

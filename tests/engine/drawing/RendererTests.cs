@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
@@ -141,7 +142,25 @@ public sealed class RendererTests : EngineTest
         Build("{ Canvas: {}, children: [{ size: 1000, Image: { sprite: test/soft } }] }");
 
         Assert.Equal(White, ColourAt(0, 0));
-        Assert.Equal(24, Assets.Load<Sprite>("test/soft").GetImage(density: 10)?.Width);
+        Assert.Equal(24, Assets.Load<Sprite>("test/soft").GetImage(density: 10, shown: 10)?.Width);
+    }
+
+    [Fact]
+    public void ASpriteShownMuchSmallerForAWhileGetsPixelsOfItsOwnSize()
+    {
+        var sprite = Assets.Load<Sprite>("test/disc");
+        var widths = new List<(int Large, int Small)>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            RasterCache.BeginFrame();
+            var large = sprite.GetImage(density: 2, shown: 2)?.Width ?? 0;
+            var small = sprite.GetImage(density: 2, shown: 0.5f)?.Width ?? 0;
+            widths.Add((large, small));
+            RasterCache.WaitForAll();
+        }
+
+        Assert.Equal((200, 200), widths[10]);
+        Assert.Equal((200, 50), widths[^1]);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class UploadBudgetTests
         Assert.True(_budget.Admits(growing, finer));
     }
 
-    private bool Admits(Sprite sprite) => _budget.Admits(sprite, sprite.GetImage(1)!);
+    private bool Admits(Sprite sprite) => _budget.Admits(sprite, sprite.GetImage(1, 1)!);
 
     private static Sprite Picture(int side) => new(Image(side));
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing.Rasters;
 
-/// <summary>The pixels of one SVG, at the largest size it has been shown. Smaller showings sample its mip maps.</summary>
+/// <summary>The pixels of one SVG, at the largest size it has been asked for.</summary>
 internal sealed class Raster(string file, Vector2 size, int maxSide)
 {
     /// <summary>The longest side, in pixels, that any picture is made with.</summary>
@@ -22,6 +22,9 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     private bool _broken;
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Pixels of <see cref="Image"/> to an SVG unit.</summary>
+    public float ImageDensity { get; private set; }
 
     public long LastFrame { get; set; }
 
@@ -52,6 +55,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         {
             Image?.Dispose();
             Image = _job.Result;
+            ImageDensity = _density;
         }
         else
         {
@@ -74,8 +78,11 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     {
         Image?.Dispose();
         Image = null;
-        _density = 0;
+        _density = ImageDensity = 0;
     }
+
+    /// <summary>Another raster of the same SVG, to be made at a size of its own.</summary>
+    public Raster Sibling() => new(file, size, maxSide);
 
     private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * _density));
 }

@@ -26,6 +26,9 @@ internal static class RasterCache
     /// <summary>The window's graphics context, which holds the pictures as textures; null without a window.</summary>
     public static GRContext? Device { get; private set; }
 
+    /// <summary>How many frames have begun.</summary>
+    public static long Frame => _frame;
+
     /// <summary>Whether this frame has drawn a sprite whose pixels are still being made.</summary>
     public static bool IsBusy => Pending.Exists(static raster => raster.LastFrame == _frame);
 
@@ -45,11 +48,14 @@ internal static class RasterCache
         _patience = PatiencePerFrame;
     }
 
-    /// <summary>The best pixels at hand for this many pixels to an SVG unit; none while the first are still being made.</summary>
-    public static SKImage? Get(Raster raster, float density)
+    /// <summary>
+    /// The best pixels at hand for this many pixels to an SVG unit; none while the first are still being made. The frame waits a
+    /// little for those unless <paramref name="mayWait"/> is false, as when the caller has others to draw meanwhile.
+    /// </summary>
+    public static SKImage? Get(Raster raster, float density, bool mayWait = true)
     {
         Request(raster, density);
-        if (raster.Image is null && _patience > TimeSpan.Zero)
+        if (raster.Image is null && mayWait && _patience > TimeSpan.Zero)
         {
             var start = Stopwatch.GetTimestamp();
             raster.Collect(_patience);
