@@ -9,6 +9,10 @@ internal static class RasterCache
     /// <summary>What the pictures at hand may take, as textures under a window or as pixels without one.</summary>
     public const long MaxBytes = 48L << 20;
 
+    // Pictures made in idle moments go to the driver in idle moments too, this much a frame, so that the window that first shows
+    // them need not send them. As a texture takes the place of the pixels, this costs no memory.
+    private const long PreparedBytesPerFrame = 1L << 20;
+
     // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -18,8 +22,10 @@ internal static class RasterCache
     private static readonly HashSet<Raster> Resident = [];
     private static readonly List<Raster> Pending = [];
     private static readonly Queue<(Raster Raster, float Density)> Wishes = [];
+    private static readonly Queue<Raster> Prepared = [];
     private static TimeSpan _patience;
     private static long _frame;
+    private static long _lastUpload = -1;
 
     public static RasterFolder? Folder { get; private set; }
 
@@ -43,7 +49,12 @@ internal static class RasterCache
     {
         Collect(TimeSpan.Zero);
         while (Pending.Count == 0 && Wishes.TryDequeue(out var wish))
+        {
             Request(wish.Raster, wish.Density);
+            Prepared.Enqueue(wish.Raster);
+        }
+
+        UploadPrepared();
         _frame++;
         _patience = PatiencePerFrame;
     }
@@ -71,6 +82,7 @@ internal static class RasterCache
         foreach (var raster in Resident.Concat(Pending))
             raster.Release();
         Resident.Clear();
+        Prepared.Clear();
         Device = device;
     }
 
@@ -84,6 +96,7 @@ internal static class RasterCache
         if (Device is null || pixels.ToTextureImage(Device) is not { } texture)
             return pixels;
 
+        _lastUpload = _frame;
         pixels.Dispose();
         return texture;
     }
@@ -96,6 +109,26 @@ internal static class RasterCache
     {
         var folder = Folder;
         return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder));
+    }
+
+    // Only after a frame that sent nothing: a window that is opening has pictures of its own to send.
+    private static void UploadPrepared()
+    {
+        if (Device is null)
+            Prepared.Clear();
+        if (Device is null || _lastUpload >= _frame)
+            return;
+
+        var room = PreparedBytesPerFrame;
+        while (room > 0 && Prepared.TryPeek(out var raster) && !raster.IsPending)
+        {
+            Prepared.Dequeue();
+            if (raster.Image is { IsTextureBacked: false })
+            {
+                room -= raster.Bytes;
+                raster.Upload();
+            }
+        }
     }
 
     private static void Request(Raster raster, float density)
