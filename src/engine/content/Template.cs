@@ -7,16 +7,20 @@ public sealed class Template : Asset
 
     internal Template(Entry source) => _source = source;
 
+    internal NodePlan Plan => TemplatePlans.Of(_source, AssetName);
+
     /// <summary>
     /// Builds the nodes below <paramref name="parent"/>. With <paramref name="active"/> false the root is left switched off.
     /// </summary>
     public Node Instantiate(Node? parent = null, bool active = true)
     {
-        var plan = TemplatePlans.Of(_source, AssetName);
-        var root = TemplateBuilder.Build(plan, parent);
-        root.SetActive(active && NodeLayout.IsActive(plan));
+        var root = TemplateBuilder.Build(Plan, parent);
+        root.SetActive(active && NodeLayout.IsActive(Plan));
         return root;
     }
+
+    /// <summary>Switches on a root built switched off, as far as the template has it on.</summary>
+    internal void SwitchOn(Node root) => root.SetActive(NodeLayout.IsActive(Plan));
 
     /// <summary>Builds the nodes and gives the root's component.</summary>
     public T Instantiate<T>(Node? parent = null, bool active = true) where T : class => Instantiate(parent, active).Require<T>();

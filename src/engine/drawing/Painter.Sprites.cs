@@ -10,6 +10,10 @@ public sealed partial class Painter
     private static readonly SKRotationScaleMatrix[] InPlace = [SKRotationScaleMatrix.Identity];
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
+    // A picture drawn fainter than this, as one is in the first frames of fading in, is not waited for: its absence would not show
+    // and it arrives a frame or two later.
+    private const byte FaintAlpha = 64;
+
     private readonly SKRect[] _tintedPart = new SKRect[1];
     private readonly SKColor[] _tintedColour = new SKColor[1];
 
@@ -118,7 +122,7 @@ public sealed partial class Painter
 
         var shown = stretch * PixelScale;
         var wanted = Vector2.Max(shown, stretch * RestingScale);
-        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y)) is not { } image
+        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y), mayWait: tint.Alpha >= FaintAlpha) is not { } image
             || Uploads?.Admits(sprite, image) == false)
             return null;
 

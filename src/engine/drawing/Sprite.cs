@@ -75,8 +75,11 @@ public sealed class Sprite : Asset
     internal SKImage? Upload(SKImage image) =>
         _raster?.Image == image ? _raster.Upload() : _reduced?.Image == image ? _reduced.Upload() : image;
 
-    /// <summary>Pixels made for <paramref name="density"/> pixels to an SVG unit, for a showing of <paramref name="shown"/>.</summary>
-    internal SKImage? GetImage(float density, float shown)
+    /// <summary>
+    /// Pixels made for <paramref name="density"/> pixels to an SVG unit, for a showing of <paramref name="shown"/>. Unless
+    /// <paramref name="mayWait"/> is false, the frame waits a little for the first pixels to be made.
+    /// </summary>
+    internal SKImage? GetImage(float density, float shown, bool mayWait = true)
     {
         if (!_wasDrawn && Renderer.HasWindow)
             SpriteAtlas.RequestFor(this);
@@ -84,7 +87,7 @@ public sealed class Sprite : Asset
         if (_raster is null)
             return _decoded;
 
-        var image = RasterCache.Get(_raster, density);
+        var image = RasterCache.Get(_raster, density, mayWait);
         return image is not null && _raster.ImageDensity > shown * ReduceFrom ? Reduced(shown) ?? image : image;
     }
 

@@ -6,9 +6,17 @@ namespace Brambleshire.Engine.Loading;
 public static class Catalog
 {
     private static readonly Dictionary<Asset, int> Holders = [];
+
+    /// <summary>Instances built ahead, switched off, each waiting for the next instantiation of its key.</summary>
+    private static readonly Dictionary<string, (Node Instance, NodePlan Plan)> Prepared = [];
+
     private static Node? _scene;
 
-    static Catalog() => FrameLoop.Resetting += Holders.Clear;
+    static Catalog() => FrameLoop.Resetting += () =>
+    {
+        Holders.Clear();
+        Prepared.Clear();
+    };
 
     /// <summary>Reads the list of bundles and makes those already downloaded part of the content.</summary>
     public static Operation<IReadOnlyList<BundleLocation>> Initialize() => Operation<IReadOnlyList<BundleLocation>>.NextFrame(() =>
@@ -44,7 +52,22 @@ public static class Catalog
 
     /// <summary>Fails quietly if <paramref name="parent"/> is destroyed meanwhile.</summary>
     public static Operation<Node> Instantiate(string key, Node? parent = null) => Operation<Node>.NextFrame(() =>
-        parent is { IsDestroyed: true } ? throw new OperationCanceledException() : Assets.Load<Template>(key).Instantiate(parent));
+        parent is { IsDestroyed: true } ? throw new OperationCanceledException()
+            : TakePrepared(key, parent) ?? Assets.Load<Template>(key).Instantiate(parent));
+
+    /// <summary>
+    /// Builds the template now, switched off, so that the next <see cref="Instantiate"/> of the key below the same parent only
+    /// has to switch it on. Nothing in it is created until then.
+    /// </summary>
+    public static Node Prepare(string key, Node parent)
+    {
+        var template = Assets.Load<Template>(key);
+        var instance = template.Instantiate(parent, active: false);
+        if (Prepared.Remove(key, out var earlier))
+            earlier.Instance.Destroy();
+        Prepared[key] = (instance, template.Plan);
+        return instance;
+    }
 
     public static void ReleaseInstance(Node instance) => instance.Destroy();
 
@@ -57,6 +80,25 @@ public static class Catalog
     });
 
     public static void UnloadScene() => _scene?.DestroyNow();
+
+    private static Node? TakePrepared(string key, Node? parent)
+    {
+        if (!Prepared.Remove(key, out var prepared) || prepared.Instance is not { IsDestroyed: false } instance)
+            return null;
+
+        // Content laid over since, or another place, wants a new instance.
+        var template = Assets.Load<Template>(key);
+        if (instance.Parent != parent || template.Plan != prepared.Plan)
+        {
+            instance.Destroy();
+            return null;
+        }
+
+        // In front of what opened since it was built, as a new instance would be.
+        instance.BringToFront();
+        template.SwitchOn(instance);
+        return instance;
+    }
 
     /// <summary>The bytes still to fetch for a label.</summary>
     public static long DownloadSize(string label) => CatalogIndex.Current.BundlesOf(label).Where(IsMissing).Sum(bundle => bundle.Size);

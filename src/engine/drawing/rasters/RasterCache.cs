@@ -16,8 +16,14 @@ internal static class RasterCache
     // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
 
+    private static readonly int WorkerCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    // Pictures wished for in idle moments are made this many at a time, so that a window opened soon after the town finds them
+    // made, and a worker stays free for what a frame asks for meanwhile.
+    private static readonly int IdleJobs = Math.Max(1, WorkerCount - 1);
+
     private static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, WorkerCount).ConcurrentScheduler);
 
     private static readonly HashSet<Raster> Resident = [];
     private static readonly List<Raster> Pending = [];
@@ -48,7 +54,7 @@ internal static class RasterCache
     public static void BeginFrame()
     {
         Collect(TimeSpan.Zero);
-        while (Pending.Count == 0 && Wishes.TryDequeue(out var wish))
+        while (Pending.Count < IdleJobs && Wishes.TryDequeue(out var wish))
         {
             Request(wish.Raster, wish.Density);
             Prepared.Enqueue(wish.Raster);

@@ -5,9 +5,9 @@ using Brambleshire.Game.Frame;
 namespace Brambleshire.Game.Ui.Windows;
 
 /// <summary>
-/// Builds the windows a player opens soonest once, unseen, while the town rests, and then the templates they build from, one a
-/// frame, and has their pictures rasterised at the size they will show. The first opening then finds the code of their classes
-/// loaded and their art at hand, and so does not stutter.
+/// Builds the windows a player opens soonest, unseen, while the town rests, and keeps them for their first opening; then builds
+/// the templates they build from once, one a frame; and has their pictures rasterised at the size they will show. The first
+/// opening then finds the window built, the code of its parts loaded and its art at hand, and so does not stutter.
 /// </summary>
 public sealed class WindowWarmUp : Component
 {
@@ -34,37 +34,44 @@ public sealed class WindowWarmUp : Component
     private IEnumerator WarmAll()
     {
         yield return Wait.UnscaledSeconds(_delay);
-        var queue = new Queue<Template>();
         var seen = new HashSet<Template>();
+        var queue = new Queue<Template>();
         foreach (var windowId in _windowIds)
         {
-            if (_windows.GetWindowById(windowId) is null && _windows.WindowsDataBase.GetWindowData(windowId, out _) is { } window
-                && Assets.Find<Template>(window.windowRef.Key) is { } template && seen.Add(template))
-                queue.Enqueue(template);
+            if (_windows.GetWindowById(windowId) is not null || _windows.WindowsDataBase.GetWindowData(windowId, out _) is not { } window
+                || Assets.Find<Template>(window.windowRef.Key) is not { } template || !seen.Add(template))
+                continue;
+
+            // The window itself is kept, so that its first opening need not build it.
+            Enqueue(Warm(Catalog.Prepare(window.windowRef.Key, _windows.WindowsRoot)), seen, queue);
+            yield return null;
         }
 
         while (queue.TryDequeue(out var template))
         {
-            foreach (var nested in Warm(template))
-            {
-                if (seen.Add(nested))
-                    queue.Enqueue(nested);
-            }
-
+            // Under the windows' root, so that what stretches takes the size it will have on screen.
+            var root = template.Instantiate(_windows.WindowsRoot, active: false);
+            Enqueue(Warm(root), seen, queue);
+            root.DestroyNow();
             yield return null;
         }
     }
 
-    /// <returns>The templates that the built nodes would build from in turn.</returns>
-    private List<Template> Warm(Template template)
+    private static void Enqueue(IEnumerable<Template> templates, HashSet<Template> seen, Queue<Template> queue)
     {
-        // Under the windows' root, so that what stretches takes the size it will have on screen.
-        var root = template.Instantiate(_windows.WindowsRoot, active: false);
+        foreach (var template in templates)
+        {
+            if (seen.Add(template))
+                queue.Enqueue(template);
+        }
+    }
+
+    /// <returns>The templates that the built nodes would build from in turn.</returns>
+    private static List<Template> Warm(Node root)
+    {
         foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
             Prepare(image);
-        var nested = root.GetAllInChildren<Component>(includeInactive: true).SelectMany(TemplatesOf).ToList();
-        root.DestroyNow();
-        return nested;
+        return root.GetAllInChildren<Component>(includeInactive: true).SelectMany(TemplatesOf).ToList();
     }
 
     private static void Prepare(Image image)
