@@ -4,10 +4,14 @@ namespace Brambleshire.Tools.Bench;
 
 /// <summary>
 /// Measures the floor and then each scene, alone and in a process of its own. A scene is a play in tools/bench/scenes that prints
-/// measurements with "figure"; the table here sets them against the floor.
+/// measurements with "figure"; the table here sets them against the floor. A machine that others share is faster at one moment
+/// than at the next, so the floor and the scenes are measured in turn several times, each figure is taken within a pass, and the
+/// median pass's is reported.
 /// </summary>
 public static class BenchCommand
 {
+    private const int Passes = 3;
+
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(10);
 
     private static readonly (string Name, double AtMost, Func<Func<string, double>, double> Value)[] Figures =
@@ -33,12 +37,18 @@ public static class BenchCommand
             .Where(file => Path.GetFileName(file).Contains(pattern))
             .Order(StringComparer.Ordinal);
 
-        var measured = new Dictionary<string, double>();
-        var complete = Measure([FloorScene.CommandName], display, measured);
-        foreach (var scene in scenes)
-            complete &= Measure(["drive", scene], display, measured);
+        var passes = new List<Dictionary<string, double>>();
+        var complete = true;
+        for (var pass = 0; pass < Passes && complete; pass++)
+        {
+            var measured = new Dictionary<string, double>();
+            complete &= Measure([FloorScene.CommandName], display, measured);
+            foreach (var scene in scenes)
+                complete &= Measure(["drive", scene], display, measured);
+            passes.Add(measured);
+        }
 
-        Report(measured);
+        Report(passes);
         return complete ? 0 : 1;
     }
 
@@ -57,14 +67,14 @@ public static class BenchCommand
         return exitCode == 0;
     }
 
-    private static void Report(Dictionary<string, double> measured)
+    private static void Report(List<Dictionary<string, double>> passes)
     {
-        foreach (var (name, value) in measured.Where(each => Figures.All(figure => figure.Name != each.Key)))
-            Measurements.Print(name, value);
+        foreach (var name in passes.SelectMany(pass => pass.Keys).Distinct().Where(name => Figures.All(figure => figure.Name != name)))
+            Measurements.Print(name, Median(passes, pass => pass.GetValueOrDefault(name, double.NaN)));
 
         foreach (var (name, atMost, compute) in Figures)
         {
-            var value = compute(measurement => measured.GetValueOrDefault(measurement, double.NaN));
+            var value = Median(passes, pass => compute(measurement => pass.GetValueOrDefault(measurement, double.NaN)));
             if (double.IsNaN(value))
                 Console.Error.WriteLine($"No scene measured {name}.");
             else
@@ -74,4 +84,8 @@ public static class BenchCommand
                 Console.Error.WriteLine($"{name} should be at most {atMost}.");
         }
     }
+
+    /// <summary>The median of the passes that measured it; NaN if none did.</summary>
+    private static double Median(List<Dictionary<string, double>> passes, Func<Dictionary<string, double>, double> value) =>
+        passes.Select(value).Where(each => !double.IsNaN(each)).ToList() is { Count: > 0 } values ? Measurements.Median(values) : double.NaN;
 }

@@ -84,8 +84,14 @@ public sealed partial class Painter
     }
 
     /// <summary>Draws many parts of one image, placed with Y down, in one call. The colours already hold the tint.</summary>
-    internal void DrawBatch(SKImage image, SKRect[] parts, SKRotationScaleMatrix[] places, SKColor[] colours) =>
-        _canvas.DrawAtlas(image, parts, places, colours, SKBlendMode.Modulate, Linear, Prepare(ToMatrix(), SKColors.White, smooth: false));
+    internal void DrawBatch(SKImage image, SKRect[] parts, SKRotationScaleMatrix[] places, SKColor[] colours)
+    {
+        var paint = Prepare(ToMatrix(), SKColors.White, smooth: false);
+        if (_isTracing)
+            _trace.Atlas(image, parts, places, colours, ToMatrix(), _state.Clip);
+        else
+            _canvas.DrawAtlas(image, parts, places, colours, SKBlendMode.Modulate, Linear, paint);
+    }
 
     internal SKColor Tinted(Colour colour) => ToSkia(colour * Tint);
 
@@ -135,23 +141,34 @@ public sealed partial class Painter
     private void Draw(in Picture picture, Rect part, Rect rect)
     {
         var pixels = PixelsOf(part, picture.Width, picture.Height);
-        if (picture.Colour.WithAlpha(255) == SKColors.White)
+        if (_isTracing)
+        {
+            Prepare(ToMatrix(), picture.Colour, picture.Smooth);
+            _trace.Image(picture.Image, pixels, Flip(rect), ToMatrix(), _state.Clip);
+        }
+        else if (picture.Colour.WithAlpha(255) == SKColors.White)
         {
             _canvas.DrawImage(picture.Image, pixels, Flip(rect), Linear, Prepare(ToMatrix(), picture.Colour, picture.Smooth));
-            return;
         }
-
-        // A colour filter would be a new object for every tint; an atlas of one takes its colour as a plain value.
-        _tintedPart[0] = pixels;
-        _tintedColour[0] = picture.Colour;
-        var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
-        _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
+        else
+        {
+            // A colour filter would be a new object for every tint; an atlas of one takes its colour as a plain value.
+            _tintedPart[0] = pixels;
+            _tintedColour[0] = picture.Colour;
+            var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
+            _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
+        }
     }
 
     private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
     {
         if (texture.SurfaceFor(Context) is not { } surface)
             return;
+        if (_isTracing)
+        {
+            _trace.Changing();
+            return;
+        }
 
         using var saved = Save();
         Clip(rect);

@@ -14,10 +14,17 @@ public sealed partial class Painter
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(
         [0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0, 0, 0, 1, 0]);
 
+    // A trace draws here, where nothing is drawn, so that the clips and saves in between need no care of their own.
+    private static readonly SKNoDrawCanvas Nowhere = new(1 << 14, 1 << 14);
+
     private readonly SKPaint _paint = new() { StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _keptPaint = new();
     private readonly SKRoundRect _roundRect = new();
-    private readonly SKCanvas _canvas;
+    private readonly PaintTrace _trace = new();
+    private SKCanvas _canvas;
     private State _state;
+    private bool _isTracing;
+    private int _tracedFrom;
 
     internal Painter(SKCanvas canvas, GRContext? context)
     {
@@ -67,6 +74,8 @@ public sealed partial class Painter
     public void Clip(Rect rect, float cornerRadius = 0)
     {
         BeginClip();
+        if (_isTracing)
+            _trace.Clip(ToMatrix().MapRect(Flip(rect)), cornerRadius, keepsOutside: false);
         _state.Clip = SKRect.Intersect(_state.Clip, ToMatrix().MapRect(Flip(rect)));
         if (cornerRadius > 0)
         {
@@ -83,6 +92,8 @@ public sealed partial class Painter
     public void ClipOut(Rect rect)
     {
         BeginClip();
+        if (_isTracing)
+            _trace.Clip(ToMatrix().MapRect(Flip(rect)), 0, keepsOutside: true);
         _canvas.ClipRect(Flip(rect), SKClipOperation.Difference);
     }
 
@@ -104,25 +115,45 @@ public sealed partial class Painter
         Clip(rect);
         _canvas.SaveLayer();
         _state.CanvasSaves++;
+        _state.Layers++;
+        if (_isTracing)
+            _trace.Layer();
     }
 
     public void FillRect(Rect rect, Colour colour, float cornerRadius = 0)
     {
         var paint = Prepare(colour, smooth: cornerRadius > 0 || IsTurned);
-        if (cornerRadius > 0)
+        if (_isTracing)
+            _trace.Shape(Flip(rect), cornerRadius, ToMatrix(), _state.Clip);
+        else if (cornerRadius > 0)
             _canvas.DrawRoundRect(Flip(rect), cornerRadius, cornerRadius, paint);
         else
             _canvas.DrawRect(Flip(rect), paint);
     }
 
-    public void FillCircle(Vector2 centre, float radius, Colour colour) =>
-        _canvas.DrawCircle(centre.X, -centre.Y, radius, Prepare(colour, smooth: true));
+    public void FillCircle(Vector2 centre, float radius, Colour colour)
+    {
+        var paint = Prepare(colour, smooth: true);
+        if (_isTracing)
+            _trace.Shape(new SKRect(centre.X - radius, -centre.Y - radius, centre.X + radius, -centre.Y + radius), radius, ToMatrix(), _state.Clip);
+        else
+            _canvas.DrawCircle(centre.X, -centre.Y, radius, paint);
+    }
 
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Colour colour)
     {
         _paint.StrokeWidth = width;
-        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(colour, smooth: true));
+        var paint = Prepare(colour, smooth: true);
+        if (!_isTracing)
+        {
+            _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+            return;
+        }
+
+        var line = new SKRect(MathF.Min(from.X, to.X), -MathF.Max(from.Y, to.Y), MathF.Max(from.X, to.X), -MathF.Min(from.Y, to.Y));
+        line.Inflate(width / 2, width / 2);
+        _trace.Shape(line, width, ToMatrix(), _state.Clip);
     }
 
     /// <summary>Starts drawing into a part of the surface, in pixels. Call inside a <see cref="Save"/>.</summary>
@@ -165,6 +196,8 @@ public sealed partial class Painter
 
     private SKPaint Prepare(in SKMatrix matrix, SKColor colour, bool smooth)
     {
+        if (_isTracing)
+            _trace.Paint(matrix, colour, smooth, Blend, Greyscale, inLayer: _state.Layers > _tracedFrom);
         _canvas.SetMatrix(matrix);
         _paint.Color = colour;
         _paint.IsAntialias = smooth;
@@ -181,6 +214,9 @@ public sealed partial class Painter
         public bool Greyscale;
         public SKRect Clip;
         public int CanvasSaves;
+
+        /// <summary>How many of <see cref="CanvasSaves"/> gather a layer.</summary>
+        public int Layers;
     }
 
     /// <summary>Puts the painter back as it was when disposed.</summary>

@@ -106,6 +106,7 @@ public sealed class Renderer : IDisposable
         HasWindow = false;
         RasterCache.UploadTo(null);
         RenderTexture.DisposeAll();
+        CachedLayer.ReleaseAll();
         _target?.Dispose();
         _context.Dispose();
         _gl.Dispose();

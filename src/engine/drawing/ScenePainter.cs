@@ -94,6 +94,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         Mask? mask = null;
         SortingGroup? group = null;
         Clipper? clipper = null;
+        CachedLayer? cached = null;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -114,16 +115,55 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
                 case SortingGroup { IsLive: true } found:
                     group = found;
                     break;
+                case CachedLayer { IsLive: true } found:
+                    cached = found;
+                    break;
             }
         }
 
         if (painter.Tint.A < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
+        if (cached is not null && !painter.IsAside)
+            PaintCached(cached, node, root, clipper, mask, group);
+        else
+            PaintContents(node, root, clipper, mask, group);
+    }
+
+    private void PaintContents(Node node, Canvas root, Clipper? clipper, Mask? mask, SortingGroup? group)
+    {
         if (group is not null)
             PaintGroup(group);
         else
             PaintInTreeOrder(node, root, clipper, mask);
+    }
+
+    private void PaintCached(CachedLayer cached, Node node, Canvas root, Clipper? clipper, Mask? mask, SortingGroup? group)
+    {
+        using (painter.Save())
+        {
+            painter.BeginTrace();
+            PaintContents(node, root, clipper, mask, group);
+        }
+
+        switch (cached.Consider(painter.EndTrace(), painter.Context))
+        {
+            case CachedLayer.Use.Draw:
+                PaintContents(node, root, clipper, mask, group);
+                return;
+            case CachedLayer.Use.Keep:
+                using (painter.Save())
+                {
+                    painter.BeginKeeping(cached.Canvas, cached.Origin);
+                    PaintContents(node, root, clipper, mask, group);
+                }
+
+                painter.EndKeeping();
+                cached.TakePicture();
+                break;
+        }
+
+        painter.DrawKept(cached.Picture!, cached.Origin);
     }
 
     private void PaintInTreeOrder(Node node, Canvas root, Clipper? clipper, Mask? mask)

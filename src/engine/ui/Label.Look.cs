@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Text;
 
 namespace Brambleshire.Engine.Ui;
@@ -10,6 +11,7 @@ public partial class Label
     private Colour? _colour;
     private float _lastScale;
     private float _glyphScale;
+    private long _scaledInFrame = -1;
 
     /// <summary>The name of a text style. Changing it on a label that has been shown also takes the new style's colour.</summary>
     [Authored, TextStyleName]
@@ -67,9 +69,14 @@ public partial class Label
         text.Finish(Alpha);
     }
 
-    // While the scale is changing, the glyphs at hand are stretched; they are made anew once it rests.
+    // While the scale is changing, the glyphs at hand are stretched; they are made anew once it rests. A label painted twice in a
+    // frame, as one in a cached layer may be, takes the scale it took the first time.
     private float GlyphScale(Painter painter)
     {
+        if (_scaledInFrame == RasterCache.Frame)
+            return _glyphScale;
+
+        _scaledInFrame = RasterCache.Frame;
         var scale = painter.PixelsPerUnit;
         if (scale == _lastScale || painter.Context is null)
             _glyphScale = scale;

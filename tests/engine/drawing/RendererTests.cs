@@ -15,6 +15,18 @@ public sealed class RendererTests : EngineTest
     private const string Blue = "#0000FFFF";
     private const string White = "#FFFFFFFF";
     private const string Black = "#000000FF";
+    private const string Purple = "#FF00FFFF";
+
+    private const string Card = """
+        Canvas: {}
+        children:
+          - name: Card
+            size: 600
+            CachedLayer: {}
+            children:
+              - { name: Back, size: 600, Image: { colour: "#FF0000" } }
+              - { name: Mark, size: 200, at: [250, 0], Image: { colour: "#0000FF" } }
+        """;
 
     public RendererTests()
     {
@@ -179,6 +191,35 @@ public sealed class RendererTests : EngineTest
         Assert.Null(Sprite.FromBytes("not a picture"u8));
         Assert.Equal(new Vector2(192, 108), Sprite.FromBytes(Renderer.Capture().ToPng())?.Size);
     }
+
+    [Fact]
+    public void AKeptPictureStandsForACachedLayerUntilAnythingInItChanges()
+    {
+        var card = Build(Card);
+        var frames = Enumerable.Range(0, 4).Select(_ => CardColours()).ToList();
+        Assert.All(frames, colours => Assert.Equal((Red, Blue), colours));
+        Assert.NotNull(card.GetInChildren<CachedLayer>()!.Picture);
+
+        card.Find("Card/Mark")!.Get<Image>()!.Colour = Colour.White;
+        Assert.Equal((Red, White), CardColours());
+        Assert.Null(card.GetInChildren<CachedLayer>()!.Picture);
+
+        card.Find("Card/Mark")!.SetActive(false);
+        Assert.Equal((Red, Red), CardColours());
+    }
+
+    [Fact]
+    public void ACachedLayerDrawsWhatMixesWithTheSceneBelowEachTime()
+    {
+        var card = Build(Card);
+        card.Find("Card/Mark")!.Get<Image>()!.Blend = Blend.Additive;
+        var frames = Enumerable.Range(0, 4).Select(_ => CardColours()).ToList();
+
+        Assert.All(frames, colours => Assert.Equal((Red, Purple), colours));
+        Assert.Null(card.GetInChildren<CachedLayer>()!.Picture);
+    }
+
+    private static (string, string) CardColours() => (ColourAt(-200, 0), ColourAt(250, 0));
 
     private static string ColourAt(int x, int y) => Renderer.Capture()[96 + x / 10, 54 - y / 10].ToString();
 

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+// The painter's ways of keeping a part of the scene as a picture of its own (see CachedLayer).
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private SKCanvas? _resumed;
+    private Matrix3x2 _viewBeforeKeeping;
+
+    /// <summary>Whether what is painted now goes to a trace or a kept picture rather than to the target.</summary>
+    internal bool IsAside => _resumed is not null;
+
+    /// <summary>Notes what follows instead of drawing it. End it with <see cref="EndTrace"/> after the enclosing Save ends.</summary>
+    internal void BeginTrace()
+    {
+        (_resumed, _canvas, _isTracing, _tracedFrom) = (_canvas, Nowhere, true, _state.Layers);
+        _trace.Begin();
+    }
+
+    internal PaintTrace EndTrace()
+    {
+        (_canvas, _resumed, _isTracing) = (_resumed!, null, false);
+        return _trace;
+    }
+
+    /// <summary>
+    /// Draws what follows into another canvas, whose first pixel lies at <paramref name="origin"/> of this one, and which is
+    /// cleared first. End it with <see cref="EndKeeping"/> after the enclosing Save ends.
+    /// </summary>
+    internal void BeginKeeping(SKCanvas canvas, SKPointI origin)
+    {
+        var shift = Matrix3x2.CreateTranslation(-origin.X, -origin.Y);
+        (_resumed, _canvas, _viewBeforeKeeping) = (_canvas, canvas, View);
+        View *= shift;
+        _state.Transform *= shift;
+        _state.Clip.Offset(-origin.X, -origin.Y);
+        canvas.Clear(SKColors.Transparent);
+    }
+
+    internal void EndKeeping()
+    {
+        (_canvas, _resumed, View) = (_resumed!, null, _viewBeforeKeeping);
+    }
+
+    /// <summary>Shows a kept picture pixel for pixel where it was drawn.</summary>
+    internal void DrawKept(SKImage picture, SKPointI origin)
+    {
+        _canvas.ResetMatrix();
+        _canvas.DrawImage(picture, origin.X, origin.Y, PixelForPixel, _keptPaint);
+    }
+}
