@@ -86,6 +86,9 @@ public static class BenchCommand
     }
 
     /// <summary>The median of the passes that measured it; NaN if none did.</summary>
-    private static double Median(List<Dictionary<string, double>> passes, Func<Dictionary<string, double>, double> value) =>
-        passes.Select(value).Where(each => !double.IsNaN(each)).ToList() is { Count: > 0 } values ? Measurements.Median(values) : double.NaN;
+    private static double Median(List<Dictionary<string, double>> passes, Func<Dictionary<string, double>, double> value)
+    {
+        var values = passes.Select(value).Where(each => !double.IsNaN(each)).ToList();
+        return values.Count > 0 ? Measurements.Median(values) : double.NaN;
+    }
 }

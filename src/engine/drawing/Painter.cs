@@ -134,8 +134,9 @@ public sealed partial class Painter
     public void FillCircle(Vector2 centre, float radius, Colour colour)
     {
         var paint = Prepare(colour, smooth: true);
+        var circle = new SKRect(centre.X - radius, -centre.Y - radius, centre.X + radius, -centre.Y + radius);
         if (_isTracing)
-            _trace.Shape(new SKRect(centre.X - radius, -centre.Y - radius, centre.X + radius, -centre.Y + radius), radius, ToMatrix(), _state.Clip);
+            _trace.Shape(circle, radius, ToMatrix(), _state.Clip);
         else
             _canvas.DrawCircle(centre.X, -centre.Y, radius, paint);
     }
