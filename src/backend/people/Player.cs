@@ -1,6 +1,6 @@
 namespace Brambleshire.Backend.People;
 
-/// <summary>A player as others see them, in a battle or on a board. The short names are the wire's; <see cref="Players"/> makes them.</summary>
+/// <summary>A player as others see them, in a battle or on a board, made by <see cref="Players"/>. Short names are the wire's.</summary>
 internal sealed record Player(string Id, string Name)
 {
     public string Country { get; init; } = "";

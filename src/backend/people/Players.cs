@@ -11,7 +11,7 @@ internal sealed class Players(SaveStore saves, SocialAliases aliases)
 
     public Player Of(int id) => Cast.Find(id) ?? Of(Ids.Text(id));
 
-    /// <summary>Their social-network id is shown as its alias, even to themselves, as replies are the same for everyone.</summary>
+    /// <summary>A real user, whose social-network id shows as its alias even to themselves: a reply is the same whoever is in it.</summary>
     public Player Of(string userId)
     {
         if (!int.TryParse(userId, CultureInfo.InvariantCulture, out var number) || saves.Find(number) is not { } save)

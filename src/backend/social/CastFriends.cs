@@ -46,8 +46,8 @@ internal sealed class CastFriends
     {
         var friends = _world.Friends.Of(userId).FindAll(Cast.Has);
         // A rota that a damaged file has made unreadable starts again, rather than fail every ping of its user.
-        var (turn, lastDue) = _world.Database
-            .Query("SELECT turn, due FROM rotas WHERE user_id = ?1", row => (Cells.Int(row, 0, least: 0) ?? 0, Cells.Whole(row, 1) ?? 0), userId)
+        var (turn, lastDue) = _world.Database.Query(
+            "SELECT turn, due FROM rotas WHERE user_id = ?1", row => (Cells.Int(row, 0, least: 0) ?? 0, Cells.Whole(row, 1) ?? 0), userId)
             .FirstOrDefault();
         if (friends.Count == 0 || lastDue > _world.Now.ToUnixTimeSeconds() || _gifts.WaitingFor(userId, _world.Now).Count >= FullInbox)
             return;

@@ -25,14 +25,17 @@ internal static class DatabaseFile
 
             // A companion that is no regular file holds nothing, so the database goes on without it.
             foreach (var companion in Companions.Select(suffix => path + suffix).Where(IsStrange))
-                warn($"The server's file {companion} is not a regular file. It is kept as {SetAside(companion, [""])}, and the server goes on without it.");
+            {
+                var aside = SetAside(companion, [""]);
+                warn($"The server's file {companion} is not a regular file. It is kept as {aside}, and the server goes on without it.");
+            }
 
             var isStrange = IsStrange(path);
             if (!isStrange && OpenIfSound(path) is { } database)
                 return database;
 
-            var trouble = isStrange ? "not a regular file" : "damaged";
-            warn($"The server's database {path} is {trouble}. It is kept as {SetAside(path, ["", .. Companions])}, and the server starts with an empty one.");
+            var (trouble, kept) = (isStrange ? "not a regular file" : "damaged", SetAside(path, ["", .. Companions]));
+            warn($"The server's database {path} is {trouble}. It is kept as {kept}, and the server starts with an empty one.");
             return OpenIfSound(path) ?? throw new IOException("A new database is damaged too.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brambleshire.Backend.Storage;
 
-/// <summary>What stands at a path, links followed. Only a regular file can be a database: a pipe or a device would be read for ever.</summary>
+/// <summary>What stands at a path, links followed. Only a regular file can hold a database: a pipe or a device is read for ever.</summary>
 internal enum FileKind
 {
     Missing,
