@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -54,7 +55,7 @@ public sealed class IdentityTests : IAsyncLifetime
             var text = Encoding.UTF8.GetString(reply.Body);
             Assert.DoesNotContain(AlicesSocialId, text);
             Assert.DoesNotContain(AlicesGamesId, text);
-            Assert.DoesNotContain("createdAt\":1", text);
+            Assert.DoesNotContain(_server.GetUtcNow().ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture), text);
         }
 
         var aliases = replies.Take(5).SelectMany(reply => Entries(reply.Json)).Where(entry => (string?)entry["id"] == _alice.Id)

@@ -10,7 +10,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Brambleshire.Backend.Logs;
 
-/// <summary>Takes one log file as a multipart form. It carries no headers of ours: its field "sign" signs the file's name.</summary>
+/// <summary>Takes one log file as a multipart form, whose field "sign" signs the file's name. A session may come in its header.</summary>
 internal sealed class LogEndpoint(World world)
 {
     private const int MaxFormBytes = 16 << 20;
