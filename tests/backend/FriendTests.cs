@@ -67,7 +67,7 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
-    public async Task A_gift_row_that_cannot_be_read_is_left_out_and_reported_and_the_rest_still_arrive()
+    public async Task A_gift_or_friend_row_that_cannot_be_read_is_left_out_and_reported_and_the_rest_still_arrive()
     {
         var session = await _server.OpenSession();
         await _server.Post("ifriends/add", """{"list":["1001"]}""", session);
@@ -77,7 +77,8 @@ public sealed class FriendTests : IDisposable
             """
             INSERT INTO gifts (user_id, sender, kind, amount, is_request, due) VALUES
                 (100001, 1001, 1, 1099511627776, 0, 0), (100001, 'Mabel', 1, 1, 0, 0), (100001, 1001, 'coins', 1, 0, 0),
-                (100001, 1001, 1, 1.5, 0, 0), (100001, 1001, 1, 1, x'00', 0), (100001, 1001, 99, 1, 0, 0)
+                (100001, 1001, 1, 1.5, 0, 0), (100001, 1001, 1, 1, x'00', 0), (100001, 1001, 99, 1, 0, 0);
+            INSERT INTO friends VALUES (100001, 'Mabel'), (100001, 4294967296)
             """,
             row => row);
 
@@ -86,7 +87,7 @@ public sealed class FriendTests : IDisposable
         Assert.Equal("1001", (string?)Assert.Single(listed)!["id"]);
         Assert.Equal("ok", (await _server.Post("gifts/accept", MabelsEnergy, session)).Status);
 
-        Assert.Equal(6, _server.Warnings.Distinct().Count(warning => warning.Contains("cannot be read")));
+        Assert.Equal(8, _server.Warnings.Distinct().Count(warning => warning.Contains("cannot be read")));
         _server.Warnings.Clear();
     }
 }

@@ -28,7 +28,7 @@ internal sealed class World : IDisposable
         Users = new UserStore(Database);
         Sessions = new SessionStore(Database);
         Saves = new SaveStore(Database);
-        Friends = new FriendStore(Database);
+        Friends = new FriendStore(Database, Warn);
         Logs = new LogStore(Database);
         Calendar = new EventCalendar(Database);
         Aliases = new SocialAliases(Database);
