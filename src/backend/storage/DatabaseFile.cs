@@ -26,7 +26,7 @@ internal static class DatabaseFile
             // A companion that is no regular file holds nothing, so the database goes on without it.
             foreach (var companion in Companions.Select(suffix => path + suffix).Where(IsStrange))
             {
-                var aside = SetAside(companion, [""]);
+                var aside = SetAside(companion, [""], "not a regular file");
                 warn($"The server's file {companion} is not a regular file. It is kept as {aside}, and the server goes on without it.");
             }
 
@@ -34,7 +34,8 @@ internal static class DatabaseFile
             if (!isStrange && OpenIfSound(path) is { } database)
                 return database;
 
-            var (trouble, kept) = (isStrange ? "not a regular file" : "damaged", SetAside(path, ["", .. Companions]));
+            var trouble = isStrange ? "not a regular file" : "damaged";
+            var kept = SetAside(path, ["", .. Companions], trouble);
             warn($"The server's database {path} is {trouble}. It is kept as {kept}, and the server starts with an empty one.");
             return OpenIfSound(path) ?? throw new IOException("A new database is damaged too.");
         }
@@ -76,13 +77,21 @@ internal static class DatabaseFile
     }
 
     /// <summary>Moves the file and those of its companions that exist, whatever each is, under one new name.</summary>
-    private static string SetAside(string path, string[] suffixes)
+    /// <exception cref="BackendStartException">The folder does not let it be moved.</exception>
+    private static string SetAside(string path, string[] suffixes, string trouble)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}")
-            .First(name => suffixes.All(suffix => FileKinds.Of(name + suffix) == FileKind.Missing));
-        foreach (var suffix in suffixes.Where(suffix => FileKinds.Of(path + suffix) != FileKind.Missing))
-            Directory.Move(path + suffix, aside + suffix);
+        try
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}")
+                .First(name => suffixes.All(suffix => FileKinds.Of(name + suffix) == FileKind.Missing));
+            foreach (var suffix in suffixes.Where(suffix => FileKinds.Of(path + suffix) != FileKind.Missing))
+                Directory.Move(path + suffix, aside + suffix);
 
-        return aside;
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStartException($"The server's file {path} is {trouble}, and cannot be set aside", e);
+        }
     }
 }
