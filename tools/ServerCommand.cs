@@ -8,11 +8,21 @@ public static class ServerCommand
 {
     public static int Run(string? urls, string dataFolder)
     {
-        using var signals = new StopSignals();
-        var options = new BackendOptions { DataFolder = dataFolder, ServerKey = Keys.Server(dataFolder), Urls = urls };
-        using var backend = BackendHost.StartAsync(options).GetAwaiter().GetResult();
-        Console.WriteLine($"Listening on {backend.BaseAddress}");
-        signals.Wait();
-        return 0;
+        try
+        {
+            // The same claim as the game's, so that neither writes to a database that the other has open.
+            using var folder = DataFolder.Claim(dataFolder);
+            using var signals = new StopSignals();
+            var options = new BackendOptions { DataFolder = folder.FullPath, ServerKey = Keys.Server(folder.FullPath), Urls = urls };
+            using var backend = BackendHost.StartAsync(options).GetAwaiter().GetResult();
+            Console.WriteLine($"Listening on {backend.BaseAddress}");
+            signals.Wait();
+            return 0;
+        }
+        catch (Exception refused) when (refused is StartException or BackendStartException)
+        {
+            Console.Error.WriteLine(refused.Message);
+            return 1;
+        }
     }
 }

@@ -30,6 +30,7 @@ public static class DesktopStart
             yield return "No window with the game's title appeared.";
 
         yield return UnlessRefused("already running", display, "--data", data);
+        yield return UnlessServerRefused("already running", data);
         yield return UnlessRefused("--size needs", display, "--size", "huge");
         yield return UnlessRefused("cannot be written", display, "--data", Path.Combine(data, "lock", "inside"));
         yield return UnlessRefused("no display", display: "", "--data", Path.Combine(data, "other"));
@@ -40,11 +41,15 @@ public static class DesktopStart
             yield return $"Told to stop, the game ended with code {exitCode} and had printed:\n{output}";
     }
 
-    private static string? UnlessRefused(string expected, string display, params string[] options)
-    {
-        var (exitCode, output) = ChildProcess.Run("dotnet", [Game, .. options], Limit, display);
-        return exitCode > 0 && output.Contains(expected) && !output.Trim().Contains('\n')
+    private static string? UnlessRefused(string expected, string display, params string[] options) =>
+        Refusal(expected, ChildProcess.Run("dotnet", [Game, .. options], Limit, display));
+
+    /// <summary>The backend alone, as <c>./dev server</c> starts it.</summary>
+    private static string? UnlessServerRefused(string expected, string data) =>
+        Refusal(expected, ChildProcess.RunTool(["server", "--data", data], Limit));
+
+    private static string? Refusal(string expected, (int ExitCode, string Output) ended) =>
+        ended.ExitCode > 0 && ended.Output.Contains(expected) && !ended.Output.Trim().Contains('\n')
             ? null
-            : $"Expected one line with \"{expected}\" and a failure, but got code {exitCode} and:\n{output}";
-    }
+            : $"Expected one line with \"{expected}\" and a failure, but got code {ended.ExitCode} and:\n{ended.Output}";
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brambleshire.Backend.Api;
 using Brambleshire.Backend.Hosting;
+using Brambleshire.Backend.People;
 
 namespace Brambleshire.Backend.Accounts;
 
@@ -20,7 +21,7 @@ internal sealed class AccountEndpoints(World world, Func<int, int> countInbox)
     private LoginReply LogIn(Call call)
     {
         var identities = call.Read<LoginRequest>().Identities();
-        if (identities.Count == 0 || identities.Any(identity => identity.Id.Length > MaxIdLength))
+        if (identities.Count == 0 || identities.Any(identity => identity.Id.Length > MaxIdLength || IsShownToOthers(identity.Id)))
             throw Refusal.BadRequest("badIdentity");
 
         var known = identities.Select(world.Users.Find).FirstOrDefault(user => user is not null);
@@ -37,6 +38,9 @@ internal sealed class AccountEndpoints(World world, Func<int, int> countInbox)
             new GameVersionSettings(new VersionData(demand.CanSkip ? 1 : 2, demand.BundleVersion)),
             BingoSetting.All);
     }
+
+    /// <summary>Replies show others' ids only as aliases, and the cast's as they stand. No sound game logs in with either.</summary>
+    private static bool IsShownToOthers(string id) => SocialAliases.IsAlias(id) || Cast.HasSocialId(id);
 
     private PingReply Ping(Call call)
     {

@@ -73,7 +73,7 @@ internal sealed class Seat(World world, Random random, string userId)
             return;
         }
 
-        _match = new Match(world, random, Player.Of(userId, world.Saves), request, Send);
+        _match = new Match(world, random, world.Players.Of(userId), request, Send);
         _match.Admit(neverStarts: world.Scenario.BattleTrouble == BattleTrouble.Stall);
         AnnounceNextBattle(request.Gt);
     }

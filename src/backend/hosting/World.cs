@@ -2,6 +2,7 @@ using Brambleshire.Backend.Accounts;
 using Brambleshire.Backend.Api;
 using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
+using Brambleshire.Backend.People;
 using Brambleshire.Backend.Saves;
 using Brambleshire.Backend.Social;
 using Brambleshire.Backend.Sockets;
@@ -27,9 +28,11 @@ internal sealed class World : IDisposable
         Users = new UserStore(Database);
         Sessions = new SessionStore(Database);
         Saves = new SaveStore(Database);
-        Friends = new FriendStore(Database);
+        Friends = new FriendStore(Database, Warn);
         Logs = new LogStore(Database);
         Calendar = new EventCalendar(Database);
+        Aliases = new SocialAliases(Database);
+        Players = new Players(Saves, Aliases);
         Scheduler = new Scheduler(this);
         Sockets = new SocketHub(this);
         Scenario = new Scenario(this);
@@ -46,6 +49,8 @@ internal sealed class World : IDisposable
     public FriendStore Friends { get; }
     public LogStore Logs { get; }
     public EventCalendar Calendar { get; }
+    public SocialAliases Aliases { get; }
+    public Players Players { get; }
     public Scheduler Scheduler { get; }
     public SocketHub Sockets { get; }
     public Scenario Scenario { get; }

@@ -30,7 +30,12 @@ internal static class Cast
     public static IReadOnlyList<Player> WithCrowd { get; } =
         [.. All, .. Crowd.People.Select((person, index) => Introduce(person, All.Count + index))];
 
+    private static HashSet<string> SocialIds { get; } = [.. WithCrowd.Select(person => person.Fb)];
+
     public static bool Has(int id) => Find(id) is not null;
+
+    /// <summary>Their social-network ids are shown as they stand, as the network's friends lists name them; none may log in.</summary>
+    public static bool HasSocialId(string socialId) => SocialIds.Contains(socialId);
 
     public static Player? Find(int id) => WithCrowd.ElementAtOrDefault(id - FirstId);
 

@@ -44,6 +44,9 @@ internal sealed record KitUser
         RefScore = update.RefScore ?? RefScore,
     };
 
-    /// <summary>The record as other players may see it.</summary>
-    public KitUser Public() => this with { Fcm = null };
+    /// <summary>
+    /// The record as other players may see it: without the ids that a log-in takes, the push token, or the times, which tell when
+    /// a player first started and so help to guess the id of their device.
+    /// </summary>
+    public KitUser Public() => this with { Fb = null, Gp = null, Gc = null, Fcm = null, CreatedAt = 0, UpdatedAt = 0 };
 }

@@ -1,5 +1,6 @@
 using Brambleshire.Backend.Hosting;
 using Brambleshire.Backend.People;
+using Brambleshire.Backend.Storage;
 
 namespace Brambleshire.Backend.Social;
 
@@ -44,8 +45,9 @@ internal sealed class CastFriends
     public void KeepInTouch(int userId)
     {
         var friends = _world.Friends.Of(userId).FindAll(Cast.Has);
-        var (turn, lastDue) = _world.Database
-            .Query("SELECT turn, due FROM rotas WHERE user_id = ?1", row => (row.GetInt32(0), row.GetInt64(1)), userId)
+        // A rota that a damaged file has made unreadable starts again, rather than fail every ping of its user.
+        var (turn, lastDue) = _world.Database.Query(
+            "SELECT turn, due FROM rotas WHERE user_id = ?1", row => (Cells.Int(row, 0, least: 0) ?? 0, Cells.Whole(row, 1) ?? 0), userId)
             .FirstOrDefault();
         if (friends.Count == 0 || lastDue > _world.Now.ToUnixTimeSeconds() || _gifts.WaitingFor(userId, _world.Now).Count >= FullInbox)
             return;

@@ -31,19 +31,20 @@ internal sealed class FriendEndpoints(World world)
     private FriendsReply List(int userId, List<int> newIds)
     {
         var referrals = _kit.ReferralsOf(Ids.Text(userId));
-        var friends = world.Friends.Of(userId).Select(id => Player.Of(id, world.Saves)).Select(player =>
+        var friends = world.Friends.Of(userId).Select(id => world.Players.Of(id)).Select(player =>
             new Friend(player.Id, player.Name, player.Fb, player.Aid, referrals.Find(user => user.Id == player.Id)?.Public()));
         return new FriendsReply([.. friends], newIds.ConvertAll(Ids.Text));
     }
 
+    /// <summary>A player is named by their alias, as everywhere else, although the caller knew their social-network id.</summary>
     private Found? Find(string? socialId)
     {
         if (string.IsNullOrEmpty(socialId))
             return null;
         if (Cast.All.FirstOrDefault(person => person.Fb == socialId) is { } played)
-            return new Found(played.Id, socialId);
+            return new Found(played.Id, played.Fb);
         return world.Users.Find(new Identity(IdentityKind.SocialNetwork, socialId)) is { } userId
-            ? new Found(Ids.Text(userId), socialId)
+            ? new Found(Ids.Text(userId), world.Aliases.Of(socialId))
             : null;
     }
 

@@ -10,14 +10,24 @@ internal sealed class FriendStore
         "CREATE TABLE IF NOT EXISTS friends (user_id INTEGER NOT NULL, friend_id INTEGER NOT NULL, UNIQUE (user_id, friend_id))";
 
     private readonly Database _database;
+    private readonly Action<string> _warn;
 
-    public FriendStore(Database database)
+    public FriendStore(Database database, Action<string> warn)
     {
         _database = database;
+        _warn = warn;
     }
 
-    public List<int> Of(int userId) =>
-        _database.Query("SELECT friend_id FROM friends WHERE user_id = ?1 ORDER BY rowid", row => row.GetInt32(0), userId);
+    /// <summary>Leaves out, and reports, a friend whom a damaged file has made unreadable: every ping counts the inbox through here.</summary>
+    public List<int> Of(int userId) => [.. _database.Query(
+        "SELECT friend_id, rowid FROM friends WHERE user_id = ?1 ORDER BY rowid",
+        row => Cells.Int(row, 0) ?? Unreadable(row.GetInt64(1)), userId).OfType<int>()];
+
+    private int? Unreadable(long row)
+    {
+        _warn($"The stored friendship {row} cannot be read, and is left out.");
+        return null;
+    }
 
     /// <returns>False if they were friends already.</returns>
     public bool Add(int userId, int friendId) =>

@@ -14,7 +14,7 @@ internal sealed class GiftEndpoints
     public GiftEndpoints(World world)
     {
         _world = world;
-        _gifts = new GiftStore(world.Database);
+        _gifts = new GiftStore(world.Database, world.Warn);
         _cast = new CastFriends(world, _gifts);
     }
 
@@ -36,21 +36,23 @@ internal sealed class GiftEndpoints
 
     private Listed Describe(int senderId, Gift gift)
     {
-        var sender = Player.Of(senderId, _world.Saves);
+        var sender = _world.Players.Of(senderId);
         return new Listed(gift.Kind, gift.IsRequest, gift.Amount, sender.Id, sender.Name, sender.Fb, sender.Aid);
     }
 
     private Reply Send(Call call)
     {
         var order = call.Read<Order>();
-        if (!Enum.IsDefined(order.TypeId) || order.Amount < 0)
+        var gift = new Gift(order.TypeId, order.Amount, order.IsReq);
+
+        // A friend's inbox grants what a gift holds, so only what the game itself sends may be sent.
+        if (!gift.IsSentByTheGame)
             throw Refusal.BadRequest("badGift");
 
         var recipients = Ids.Parse(order.To).FindAll(_world.Friends.Of(call.UserId).Contains);
         if (recipients.Count == 0)
             throw Refusal.Ordinary("noFriend");
 
-        var gift = new Gift(order.TypeId, order.Amount, order.IsReq);
         foreach (var recipient in recipients)
         {
             if (!Cast.Has(recipient))

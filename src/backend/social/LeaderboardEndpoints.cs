@@ -22,7 +22,7 @@ internal sealed class LeaderboardEndpoints(World world)
 
     /// <summary>The server cannot tell where a real user lives, and counts them all as its neighbours.</summary>
     private Player Entry(int userId) =>
-        Player.Of(userId, world.Saves) is var player && Cast.Has(userId) ? player : player with { Country = Crowd.HomeCountry };
+        world.Players.Of(userId) is var player && Cast.Has(userId) ? player : player with { Country = Crowd.HomeCountry };
 
     private ListReply<Player> Board(int userId, IEnumerable<Player> players)
     {

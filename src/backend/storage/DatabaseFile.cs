@@ -2,14 +2,19 @@ using Microsoft.Data.Sqlite;
 
 namespace Brambleshire.Backend.Storage;
 
-/// <summary>Opens the database file with all its tables, and starts afresh beside one that is damaged.</summary>
+/// <summary>
+/// Opens the database file with all its tables, and starts afresh beside one that is damaged. Only regular files are opened: SQLite
+/// would wait for ever on a pipe, and take a device for an empty database that forgets all it is told.
+/// </summary>
 internal static class DatabaseFile
 {
     public const string Name = "server.db";
 
     // SQLite's result codes for a file that is not what it should be: unsupported format, corrupt, not a database.
     private static readonly int[] DamageCodes = [1, 11, 26];
-    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
+
+    // The write-ahead log and its index, which SQLite opens beside the database.
+    private static readonly string[] Companions = ["-wal", "-shm"];
 
     public static Database Open(string folder, Action<string> warn)
     {
@@ -17,10 +22,21 @@ internal static class DatabaseFile
         try
         {
             Directory.CreateDirectory(folder);
-            if (OpenIfSound(path) is { } database)
+
+            // A companion that is no regular file holds nothing, so the database goes on without it.
+            foreach (var companion in Companions.Select(suffix => path + suffix).Where(IsStrange))
+            {
+                var aside = SetAside(companion, [""], "not a regular file");
+                warn($"The server's file {companion} is not a regular file. It is kept as {aside}, and the server goes on without it.");
+            }
+
+            var isStrange = IsStrange(path);
+            if (!isStrange && OpenIfSound(path) is { } database)
                 return database;
 
-            warn($"The server's database {path} is damaged. It is kept as {SetAside(path)}, and the server starts with an empty one.");
+            var trouble = isStrange ? "not a regular file" : "damaged";
+            var kept = SetAside(path, ["", .. Companions], trouble);
+            warn($"The server's database {path} is {trouble}. It is kept as {kept}, and the server starts with an empty one.");
             return OpenIfSound(path) ?? throw new IOException("A new database is damaged too.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
@@ -28,6 +44,8 @@ internal static class DatabaseFile
             throw new BackendStartException($"The server cannot open its database {path}", e);
         }
     }
+
+    private static bool IsStrange(string path) => FileKinds.Of(path) == FileKind.Other;
 
     private static Database? OpenIfSound(string path)
     {
@@ -58,12 +76,22 @@ internal static class DatabaseFile
         }
     }
 
-    private static string SetAside(string path)
+    /// <summary>Moves the file and those of its companions that exist, whatever each is, under one new name.</summary>
+    /// <exception cref="BackendStartException">The folder does not let it be moved.</exception>
+    private static string SetAside(string path, string[] suffixes, string trouble)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !File.Exists(name));
-        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
+        try
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}")
+                .First(name => suffixes.All(suffix => FileKinds.Of(name + suffix) == FileKind.Missing));
+            foreach (var suffix in suffixes.Where(suffix => FileKinds.Of(path + suffix) != FileKind.Missing))
+                Directory.Move(path + suffix, aside + suffix);
 
-        return aside;
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new BackendStartException($"The server's file {path} is {trouble}, and cannot be set aside", e);
+        }
     }
 }

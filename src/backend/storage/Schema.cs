@@ -1,6 +1,7 @@
 using Brambleshire.Backend.Accounts;
 using Brambleshire.Backend.Calendar;
 using Brambleshire.Backend.Logs;
+using Brambleshire.Backend.People;
 using Brambleshire.Backend.Saves;
 using Brambleshire.Backend.ServiceKit;
 using Brambleshire.Backend.Social;
@@ -18,7 +19,7 @@ internal static class Schema
     private static readonly string[] Statements =
     [
         UserStore.Tables, SessionStore.Tables, SaveStore.Tables, FriendStore.Tables, GiftStore.Tables, CastFriends.Tables,
-        LogStore.Tables, EventCalendar.Tables, EntryStore.Tables, KitStore.Tables,
+        LogStore.Tables, EventCalendar.Tables, EntryStore.Tables, KitStore.Tables, SocialAliases.Tables,
     ];
 
     private static readonly Lazy<HashSet<string>> Model = new(Describe);

@@ -49,7 +49,7 @@ internal sealed class TournamentEndpoints(World world)
     private Table TableOf(Entry entry, int userId)
     {
         var rows = Rivals.Of(entry, world.Now)
-            .Prepend(Player.Of(userId, world.Saves) with { Score = entry.Score })
+            .Prepend(world.Players.Of(userId) with { Score = entry.Score })
             .OrderByDescending(player => player.Score)
             .Select((player, index) => new Row(index + 1, player.Id, player.Score, player.Fb, player.Level, player.Aid, player.Name))
             .ToList();

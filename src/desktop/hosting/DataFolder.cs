@@ -2,7 +2,7 @@ using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Desktop.Hosting;
 
-/// <summary>The folder that holds a player's progress, claimed for one running copy of the game.</summary>
+/// <summary>The folder that holds a player's progress, claimed for one running copy of the game or of its server alone.</summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockFile = "lock";
@@ -50,7 +50,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartException($"The game is already running on the data folder {path}.");
+            throw new StartException($"The game or its server is already running on the data folder {path}.");
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Brambleshire.Backend.Tests.Support;
 
@@ -67,6 +68,20 @@ public sealed class TestServer : TimeProvider, IDisposable
         request.Headers.ExpectContinue = true;
         using var reply = await _http.SendAsync(request);
         return new Answer(reply.StatusCode, reply.Content.Headers.ContentType?.ToString(), await reply.Content.ReadAsByteArrayAsync());
+    }
+
+    /// <summary>Runs SQL on the server's database beside the server, as a damaged disk or another program might.</summary>
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(readRow(reader));
+
+        return rows;
     }
 
     public void Dispose()

@@ -32,8 +32,10 @@ public static class DamageSoak
             if (SampleFolder.Make(sample) is { } failure)
                 return Outcome.Fail(failure);
 
-            StoredFormat[] formats = [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), new DatabaseFormat(messages.Add)];
+            var database = new DatabaseFormat(messages.Add);
+            StoredFormat[] formats = [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), database];
             var faults = formats.SelectMany(format => Soak(format, sample, files, messages)).ToList();
+            faults.AddRange(StrangeFiles.Faults([database], sample, messages));
             return faults.Count == 0 ? new Outcome(formats.Length * files, 0, 0, "") : Outcome.Fail(string.Join('\n', faults));
         }
         finally

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Brambleshire.Backend.Storage;
+using Brambleshire.Backend.Tests.Support;
+
+namespace Brambleshire.Backend.Tests;
+
+/// <summary>A database file that is no regular file would hang the server or lose all it is told: it is set aside instead.</summary>
+public sealed class DatabaseFileTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    public static TheoryData<string, string> Strange => new()
+    {
+        { "", "a pipe" },
+        { "", "a folder" },
+        { "", "a link to an endless device" },
+        { "", "a link to nothing" },
+        { "-wal", "a pipe" },
+        { "-shm", "a link to an endless device" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strange))]
+    public async Task A_file_that_is_not_regular_is_set_aside_as_it_is_and_the_server_starts(string suffix, string kind)
+    {
+        var session = await _server.OpenSession();
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name + suffix);
+        _server.Restart(meanwhile: () =>
+        {
+            File.Delete(path);
+            Make(path, kind);
+        });
+
+        var aside = Directory.GetFileSystemEntries(_server.Folder, "*.damaged*");
+        Assert.Equal([path + ".damaged1"], aside);
+        Assert.Equal(FileKind.Other, FileKinds.Of(aside[0]));
+        Assert.Equal(FileKind.Regular, FileKinds.Of(Path.Combine(_server.Folder, DatabaseFile.Name)));
+        Assert.Equal(1, _server.Warnings.RemoveAll(warning => warning.Contains("not a regular file") && warning.Contains(aside[0])));
+
+        // Only a companion of a sound database was set aside, and so the session still holds.
+        Assert.Equal(suffix.Length > 0 ? "ok" : "badSession", (await _server.Post("gifts/list", session: session)).Status);
+        _server.Restart();
+        Assert.Empty(_server.Warnings);
+    }
+
+    private static void Make(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "a pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.CreateSymbolicLink(path, Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()));
+                break;
+        }
+
+        Assert.Equal(FileKind.Other, FileKinds.Of(path));
+    }
+}
