@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Frame.Settings;
 using Brambleshire.Game.Server.Saves;
@@ -52,7 +53,7 @@ public sealed class StorageTests : SavedGameTest
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldSaveWhole()
+    public void AFailedWriteLeavesTheOldSaveWholeAndIsTriedAgainUntilItSucceeds()
     {
         Launch();
         State.CollectedStoryStars = 1;
@@ -60,9 +61,17 @@ public sealed class StorageTests : SavedGameTest
         Directory.CreateDirectory(SavePath + ".tmp");
         State.CollectedStoryStars = 2;
         Saves.SaveUserState(immediately: true);
+        Pass(6);
 
-        Assert.Single(TakeErrors());
+        Assert.Empty(TakeErrors());
         Assert.Equal(1, Stored.CollectedStoryStars);
+        Assert.True(Saves.IsUnsaved);
+        Assert.True(App.HoldsQuit?.Invoke());
+
+        Directory.Delete(SavePath + ".tmp");
+        Pass(6);
+        Assert.Equal(2, Stored.CollectedStoryStars);
+        Assert.False(App.HoldsQuit?.Invoke());
     }
 
     [Fact]
