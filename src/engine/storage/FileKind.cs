@@ -29,8 +29,9 @@ internal static partial class FileKind
         Span<byte> answer = stackalloc byte[256];
         try
         {
+            // A link to nothing cannot be followed.
             if (Status(CurrentFolder, path, 0, AskForType, ref MemoryMarshal.GetReference(answer)) != 0)
-                return File.Exists(path);
+                return false;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -59,10 +59,10 @@ public static partial class AppUtils
     {
         try
         {
-            if (StoredFile.Read(path, MostIdBytes) is not { } bytes)
+            if (StoredFile.Read(path, MostIdBytes) is not { } bytes || Encoding.UTF8.GetString(bytes).Trim() is not { Length: > 0 } text)
                 return null;
-            if (KeptDeviceId().Match(Encoding.UTF8.GetString(bytes).Trim()) is { Success: true } kept)
-                return kept.Value;
+            if (KeptDeviceId().IsMatch(text))
+                return text;
         }
         catch (UnreadableFileException)
         {

@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Frame.Settings;
 using Brambleshire.Game.Server.Saves;
@@ -40,15 +41,22 @@ public sealed class StorageTests : SavedGameTest
         Assert.Equal(150, Stored.CollectedStoryStars);
     }
 
-    [Fact]
-    public void AnUnreadableFileIsKept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnreadableFileIsKeptAndTold(bool isFolder)
     {
-        File.WriteAllText(SavePath, "not a save");
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+        else
+            File.WriteAllText(SavePath, "not a save");
+        _ = StoredFile.TakeSetAside();
         Launch();
         Saves.SaveUserState(immediately: true);
 
         Assert.Contains("Cant parse iser state!", Assert.Single(TakeErrors()));
-        Assert.Equal("not a save", File.ReadAllText(SavePath + ".damaged"));
+        Assert.Equal([SavePath + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Equal(isFolder, Directory.Exists(SavePath + ".damaged"));
         Assert.True(Stored.IsFirstLaunch());
     }
 
