@@ -2,7 +2,8 @@ namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>
 /// Tells the player that the disk refuses the save while the game keeps the progress and tries again; asked to close the game, asks
-/// whether to lose what is not saved. The game closes it once a write succeeds.
+/// whether to lose what is not saved. The game closes it once a write succeeds. It stays above the windows that open after it, such
+/// as the results of the round whose save failed, since the player would otherwise not see it.
 /// </summary>
 public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
 {
@@ -18,6 +19,12 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
         _quit.SetActive(true);
     }
 
+    public override void Close()
+    {
+        WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
+        base.Close();
+    }
+
     public void QuitAnyway()
     {
         Close();
@@ -26,9 +33,15 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
 
     protected override void OnOpen()
     {
+        WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
+        WindowsController.Instance.OnWindowOpenEvent += StayOnTop;
         _text.Key = "SaveFailed.Text";
         _quit.SetActive(false);
         if (HasData && Data.isQuitting)
             AskBeforeQuitting();
     }
+
+    protected override void OnDestroyed() => WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
+
+    private void StayOnTop(IWindowView opened) => Node.BringToFront();
 }
