@@ -10,13 +10,10 @@ namespace Brambleshire.Tools.Driver.Commands.Server;
 /// </summary>
 public static class DiskCommands
 {
-    /// <summary>What the game found left on a disk that lost a round's winnings.</summary>
-    public const long BytesLeft = 32 * 1024;
-
     private const string Filler = "disk.filler";
     private const long LargestFilled = 256L * 1024 * 1024;
 
-    [Command("disk full", "Leaves the data folder's disk 32 KB, or on a disk that is not a small memory disk, makes writes fail as if.")]
+    [Command("disk full", "Fills the data folder's disk when it is a small memory disk; on any other, makes the game's writes fail as if.")]
     public static void Full(Play play)
     {
         var disk = new DriveInfo(App.DataFolder);
@@ -26,7 +23,7 @@ public static class DiskCommands
             return;
         }
 
-        var size = disk.AvailableFreeSpace - BytesLeft;
+        var size = disk.AvailableFreeSpace;
         using var filler = new FileStream(FillerPath, new FileStreamOptions
         {
             Mode = FileMode.CreateNew,

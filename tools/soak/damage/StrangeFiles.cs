@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Brambleshire.Engine.Storage;
+
+namespace Brambleshire.Tools.Soak.Damage;
+
+/// <summary>
+/// Puts in the place of each file that a start reads what is no plain file: a pipe that nobody writes, a folder, and a link to a
+/// device that gives bytes without end. Each must be refused at once, without reading much, set aside as it is, and told.
+/// </summary>
+public static class StrangeFiles
+{
+    public static readonly string[] Kinds = OperatingSystem.IsWindows() ? ["folder"] : ["pipe", "folder", "endless device"];
+
+    private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(10);
+
+    /// <summary>Each kind is tried on each of these.</summary>
+    private static readonly StoredFormat[] Formats = [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), new DeviceIdFormat()];
+
+    /// <summary>How many strange files a soak tries.</summary>
+    public static int Count => Formats.Length * Kinds.Length;
+
+    /// <returns>The faults, each with its file and kind.</returns>
+    public static List<string> Soak(string sample, List<string> messages)
+    {
+        List<string> faults = [];
+        foreach (var format in Formats)
+        {
+            var found = Kinds.Select(kind => Try(format, kind, Path.Combine(sample, $"{format.Name} as {kind}"), messages))
+                .OfType<string>()
+                .ToList();
+            Console.WriteLine($"strange {format.Name}: {Kinds.Length} kinds, {found.Count} faults");
+            faults.AddRange(found.Select(fault => $"{format.Name}: {fault}"));
+        }
+
+        return faults;
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private static string? Try(StoredFormat format, string kind, string folder, List<string> messages)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, format.FileName);
+        Make(path, kind);
+        messages.Clear();
+        _ = StoredFile.TakeSetAside();
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var reading = Task.Run(() => format.Read(folder));
+        try
+        {
+            // A reader held by the pipe is left to the end of the process.
+            if (!reading.Wait(Slowest))
+                return $"a {kind} hangs the start";
+        }
+        catch (AggregateException error)
+        {
+            return $"a {kind} crashes it: {error.InnerException?.GetType().Name}: {error.InnerException?.Message.Split('\n')[0]}";
+        }
+
+        var aside = path + ".damaged";
+        return GC.GetTotalAllocatedBytes(precise: true) - before > DamageSoak.MostBytes ? $"a {kind} makes it allocate wildly"
+            : reading.Result ? $"a {kind} is taken for a file"
+            : !IsKind(aside, kind) ? $"a {kind} is not set aside as it was"
+            : !messages.Exists(message => message.Contains(Path.GetFileName(aside), StringComparison.Ordinal)) ? $"nobody is told of a {kind}"
+            : !StoredFile.TakeSetAside().Contains(aside) ? $"the player is not told of a {kind}"
+            : null;
+    }
+
+    private static void Make(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+    }
+
+    private static bool IsKind(string path, string kind) => kind switch
+    {
+        "pipe" => File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null && new FileInfo(path).Length == 0,
+        "folder" => Directory.Exists(Path.Combine(path, "inside")),
+        _ => new FileInfo(path).LinkTarget == "/dev/zero",
+    };
+}
