@@ -3,10 +3,10 @@ namespace Brambleshire.Engine.Storage;
 /// <summary>Replaces whole files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
 public static class AtomicFile
 {
+    private const int NoSpace = 28;
+
     /// <summary>The plays' stand-in for a full disk: every write fails as it would there. No shipped build can set it.</summary>
     internal static bool ActsFull { get; set; }
-
-    private const int NoSpace = 28;
 
     /// <summary>Writes a temporary file beside <paramref name="path"/>, flushes it to disk and renames it into place.</summary>
     /// <param name="ownerOnly">No other account may read the file, not even while it is being written.</param>
