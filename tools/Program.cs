@@ -103,10 +103,10 @@ internal static class Program
 
     private static Command Soak()
     {
-        var kind = new Argument<string>("KIND") { Description = "monkey, kills or damage." };
+        var kind = new Argument<string>("KIND") { Description = "monkey, kills, damage or fulldisk." };
         kind.AcceptOnlyFromAmong(SoakCommand.Kinds);
         var full = new Option<bool>("--full") { Description = "At full size, which takes many minutes, in place of the short run of ./dev test." };
-        var command = new Command("soak", "Look for lost progress: random play, kills at random moments, or damaged files.") { kind, full };
+        var command = new Command("soak", "Look for lost progress: random play, kills at random moments, damaged files, or a full disk.") { kind, full };
         command.SetAction(given => SoakCommand.Run(given.GetRequiredValue(kind), given.GetValue(full)));
         return command;
     }

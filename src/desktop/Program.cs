@@ -17,7 +17,7 @@ internal static class Program
         var command = new RootCommand("Bingo: Brambleshire. Play bingo, and bring a town back to life.");
         var flags = new GameFlags(command);
         command.SetAction(given => Play(flags.Read(given)));
-        return CommandLine.Run(command, arguments);
+        return CommandLine.Run(command, arguments, StartFailureBox.Show);
     }
 
     private static void Play(GameOptions options)

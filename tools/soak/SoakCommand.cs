@@ -4,10 +4,10 @@ using Brambleshire.Tools.Testing;
 
 namespace Brambleshire.Tools.Soak;
 
-/// <summary>Long runs that look for lost progress: random play, kills at random moments, and damaged files.</summary>
+/// <summary>Long runs that look for lost progress: random play, kills at random moments, damaged files and a full disk.</summary>
 public static class SoakCommand
 {
-    public static readonly string[] Kinds = ["monkey", "kills", "damage"];
+    public static readonly string[] Kinds = ["monkey", "kills", "damage", "fulldisk"];
 
     /// <summary>Few enough processes for a machine that others share.</summary>
     private const int Workers = 4;
@@ -22,8 +22,8 @@ public static class SoakCommand
     }
 
     /// <summary>
-    /// The short form of each soak, for each test run. The monkey's and the kills' jobs start processes of their own, so they run
-    /// beside the other tests; the damage soak opens the game's global stores, so it gets a process of its own.
+    /// The short form of each soak, for each test run. The monkey's, the kills' and the full disk's jobs start processes of their own,
+    /// so they run beside the other tests; the damage soak opens the game's global stores, so it gets a process of its own.
     /// </summary>
     public static IEnumerable<Job> Short() =>
     [
@@ -36,6 +36,7 @@ public static class SoakCommand
         "monkey" => MonkeySoak.Jobs(full ? MonkeySoak.Full : MonkeySoak.Short),
         "kills" => [KillSoak.Job(full ? KillSoak.Full : KillSoak.Short)],
         "damage" => [DamageSoak.Job(full ? DamageSoak.Full : DamageSoak.Short)],
+        "fulldisk" => [FullDiskSoak.Job(full ? FullDiskSoak.Full : FullDiskSoak.Short)],
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, null),
     };
 }

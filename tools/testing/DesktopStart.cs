@@ -41,8 +41,21 @@ public static class DesktopStart
             yield return $"Told to stop, the game ended with code {exitCode} and had printed:\n{output}";
     }
 
-    private static string? UnlessRefused(string expected, string display, params string[] options) =>
-        Refusal(expected, ChildProcess.Run("dotnet", [Game, .. options], Limit, display));
+    /// <summary>
+    /// A start that cannot go on also shows its line in a box, which is pressed away as a player would; a mistaken option is only
+    /// printed, for whoever typed it.
+    /// </summary>
+    private static string? UnlessRefused(string expected, string display, params string[] options)
+    {
+        using var game = new ChildProcess("dotnet", [Game, .. options], display);
+        var isBoxed = display != "" && !expected.StartsWith("--", StringComparison.Ordinal);
+        var isBoxShown = isBoxed && PressAwayTheBox(display);
+        var (exitCode, output) = game.Finish(Limit);
+        if (isBoxed && !isBoxShown)
+            return $"No box told the player \"{expected}\"; the game printed:\n{output}";
+
+        return Refusal(expected, (exitCode, output));
+    }
 
     /// <summary>The backend alone, as <c>./dev server</c> starts it.</summary>
     private static string? UnlessServerRefused(string expected, string data) =>
@@ -52,4 +65,23 @@ public static class DesktopStart
         ended.ExitCode > 0 && ended.Output.Contains(expected) && !ended.Output.Trim().Contains('\n')
             ? null
             : $"Expected one line with \"{expected}\" and a failure, but got code {ended.ExitCode} and:\n{ended.Output}";
+
+    /// <summary>
+    /// The box is the one visible window without a class. Its title is written in a form that the search cannot match, and the
+    /// root window has no class either, so that is left out.
+    /// </summary>
+    private static bool PressAwayTheBox(string display)
+    {
+        var root = Windows(display, "--maxdepth", "0");
+        for (var deadline = DateTime.UtcNow + Limit; DateTime.UtcNow < deadline; Thread.Sleep(200))
+        {
+            if (Windows(display, "--onlyvisible", "--maxdepth", "1").Except(root).FirstOrDefault() is { } box)
+                return ChildProcess.Run("xdotool", ["windowfocus", "--sync", box, "key", "Return"], Limit, display).ExitCode == 0;
+        }
+
+        return false;
+    }
+
+    private static string[] Windows(string display, params string[] options) =>
+        ChildProcess.Run("xdotool", ["search", .. options, "--classname", "^$"], Limit, display).Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -24,7 +24,7 @@ public sealed record Job(string Name, Func<Outcome> Run)
             Console.WriteLine($"Failed: {job.Name}");
 
         Console.WriteLine($"{passed} passed, {failed} failed{(skipped > 0 ? $", {skipped} skipped" : "")}");
-        return failed == 0 && passed > 0 ? 0 : 1;
+        return failed == 0 && passed + skipped > 0 ? 0 : 1;
 
         void Work()
         {

@@ -10,7 +10,8 @@ public static class CommandLine
     public const int Failed = 1;
     public const int BadUsage = 2;
 
-    public static int Run(Command command, string[] arguments)
+    /// <param name="tellPlayer">Also shows why a start failed, for a player who sees no terminal.</param>
+    public static int Run(Command command, string[] arguments, Action<string>? tellPlayer = null)
     {
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
@@ -26,6 +27,7 @@ public static class CommandLine
         catch (Exception error) when (error is StartException or BackendStartException)
         {
             Console.Error.WriteLine(error.Message);
+            tellPlayer?.Invoke(error.Message);
             return Failed;
         }
     }

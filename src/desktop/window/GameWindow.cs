@@ -85,7 +85,7 @@ public sealed class GameWindow : IDisposable
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                App.Quit();
+                App.AskToQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitScreen();

@@ -40,7 +40,20 @@ public static class App
     /// <summary>The host ends the run after the frame in which this turns true.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Answers a player's request to close the game: true when the game holds it back to ask the player first. It is not asked when
+    /// the system ends the program.
+    /// </summary>
+    public static Func<bool>? HoldsQuit { get; set; }
+
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>The player closes the window: the game ends unless it has something to ask first.</summary>
+    public static void AskToQuit()
+    {
+        if (HoldsQuit?.Invoke() != true)
+            Quit();
+    }
 
     public static void ReportPause(bool paused)
     {

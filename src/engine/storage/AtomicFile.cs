@@ -3,6 +3,11 @@ namespace Brambleshire.Engine.Storage;
 /// <summary>Replaces whole files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
 public static class AtomicFile
 {
+    private const int NoSpace = 28;
+
+    /// <summary>The plays' stand-in for a full disk: every write fails as it would there. No shipped build can set it.</summary>
+    internal static bool ActsFull { get; set; }
+
     /// <summary>Writes a temporary file beside <paramref name="path"/>, flushes it to disk and renames it into place.</summary>
     /// <param name="ownerOnly">No other account may read the file, not even while it is being written.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
@@ -22,6 +27,9 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(temporary, options))
             {
+                if (ActsFull)
+                    throw new IOException("No space left on device", NoSpace);
+
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -32,18 +40,6 @@ public static class AtomicFile
         {
             File.Delete(temporary);
         }
-    }
-
-    /// <summary>Moves an unreadable file out of the way of the next write, under a name that no earlier one has.</summary>
-    /// <returns>The file's new path.</returns>
-    public static string SetAside(string path)
-    {
-        var target = path + ".damaged";
-        for (var number = 2; Path.Exists(target); number++)
-            target = $"{path}.damaged{number}";
-
-        File.Move(path, target);
-        return target;
     }
 
     /// <summary>Tells a refusal by the file system from a fault in the program.</summary>

@@ -25,7 +25,7 @@ public static class Preferences
         Values.Clear();
         _changed = false;
         _path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
-        if (!File.Exists(_path))
+        if (_path is null)
             return;
 
         try
@@ -93,11 +93,11 @@ public static class Preferences
 
     private static void Read(string path)
     {
-        // Small values by key come nowhere near this, and a damaged file of any size must not be taken into memory whole.
-        if (new FileInfo(path).Length is var length and > MaxBytes)
-            throw new JsonException($"{length} bytes are too many for the preferences.");
+        // Small values by key come nowhere near the cap, and a damaged file of any size must not be taken into memory whole.
+        if (StoredFile.Read(path, MaxBytes) is not { } bytes)
+            return;
 
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        using var document = JsonDocument.Parse(bytes);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             Values[entry.Name] = entry.Value switch
@@ -115,7 +115,7 @@ public static class Preferences
         try
         {
             Console.Error.WriteLine(
-                $"The preferences cannot be read and start afresh. The old file is kept as {AtomicFile.SetAside(path)}. {reason}");
+                $"The preferences cannot be read and start afresh. The old file is kept as {StoredFile.SetAside(path)}. {reason}");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

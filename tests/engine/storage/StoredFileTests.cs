@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Engine.Tests.Storage;
@@ -56,5 +57,59 @@ public sealed class StoredFileTests : IDisposable
         }
 
         Assert.Equal(damaged, Directory.GetFiles(_folder, "*.damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("endless device")]
+    [InlineData("broken link")]
+    [InlineData("too long")]
+    public async Task WhatIsNotAPlainFileOfItsSizeIsRefusedAndSetAside(string kind)
+    {
+        if (OperatingSystem.IsWindows() && kind != "folder" && kind != "too long")
+            return;
+
+        MakeStrange(PreferencesPath, kind);
+        _ = StoredFile.TakeSetAside();
+        // A hang fails the test as a time-out.
+        await Task.Run(() => Preferences.Open(_folder)).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.False(StoredFile.IsThere(PreferencesPath));
+        Assert.Equal([PreferencesPath + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Throws<UnreadableFileException>(() => StoredFile.Read(PreferencesPath + ".damaged", 1024));
+    }
+
+    [Fact]
+    public void APlainFileIsReadWholeThroughALinkAndNothingIsNoFile()
+    {
+        var path = Path.Combine(_folder, "file");
+        File.WriteAllBytes(path, [1, 2, 3]);
+        File.CreateSymbolicLink(path + ".link", path);
+
+        Assert.Equal([1, 2, 3], StoredFile.Read(path + ".link", 3));
+        Assert.Null(StoredFile.Read(Path.Combine(_folder, "none"), 3));
+    }
+
+    /// <summary>Puts at the path something that a careless or hostile hand could leave there.</summary>
+    private static void MakeStrange(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            default:
+                File.WriteAllText(path, $$"""{"a":"{{new string('a', 2 * 1024 * 1024)}}"}""");
+                break;
+        }
     }
 }

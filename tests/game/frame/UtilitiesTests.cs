@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Storage;
 using Brambleshire.Engine.Text;
+using Brambleshire.Engine.Timing;
 using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Frame.Utilities;
 
@@ -44,6 +45,41 @@ public sealed class UtilitiesTests : EngineTest
 
         Assert.Equal(id, AppUtils.ReadOrMakeDeviceId(App.DataFolder));
         Assert.Equal(id, File.ReadAllText(Path.Combine(App.DataFolder, "device_id")));
+    }
+
+    [Fact]
+    public void EachNewDeviceIdIsUnguessableAndOnlyItsOwnerReadsIt()
+    {
+        Chance.Seed(1);
+        var first = AppUtils.ReadOrMakeDeviceId(App.DataFolder);
+        var other = Directory.CreateTempSubdirectory().FullName;
+        Chance.Seed(1);
+        var second = AppUtils.ReadOrMakeDeviceId(other);
+        Directory.Delete(other, recursive: true);
+
+        Assert.Matches("^[0-9a-f]{32}$", first);
+        Assert.NotEqual(first, second);
+        Assert.DoesNotContain(AppUtils.ZERO_ANDROID_DEVICE_ID, first);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(App.DataFolder, "device_id")));
+    }
+
+    [Theory]
+    [InlineData("00000000000000000000000000000000_1767000000000", true, false)]
+    [InlineData("0123456789abcdef0123456789abcdef\n", true, false)]
+    [InlineData(" ", false, false)]
+    [InlineData("someone else's id", false, true)]
+    public void AKeptDeviceIdStaysAndADamagedOneIsSetAside(string kept, bool stays, bool isSetAside)
+    {
+        var path = Path.Combine(App.DataFolder, "device_id");
+        File.WriteAllText(path, kept);
+        _ = StoredFile.TakeSetAside();
+
+        var id = AppUtils.ReadOrMakeDeviceId(App.DataFolder);
+
+        Assert.Equal(stays, id == kept.Trim());
+        Assert.Equal(isSetAside ? [path + ".damaged"] : [], StoredFile.TakeSetAside());
+        Assert.Equal(stays ? kept : id, File.ReadAllText(path));
     }
 
     [Theory]

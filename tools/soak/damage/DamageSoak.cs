@@ -14,7 +14,7 @@ public static class DamageSoak
     public static readonly Sizes Full = new(Runs: 10_000);
 
     /// <summary>Far more than any sound file needs, far less than a trusted length of 2^31 would take.</summary>
-    private const long MostBytes = 256L * 1024 * 1024;
+    public const long MostBytes = 256L * 1024 * 1024;
 
     private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(10);
 
@@ -32,11 +32,11 @@ public static class DamageSoak
             if (SampleFolder.Make(sample) is { } failure)
                 return Outcome.Fail(failure);
 
-            var database = new DatabaseFormat(messages.Add);
-            StoredFormat[] formats = [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), database];
+            StoredFormat[] formats =
+                [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), new DeviceIdFormat(), new DatabaseFormat(messages.Add)];
             var faults = formats.SelectMany(format => Soak(format, sample, files, messages)).ToList();
-            faults.AddRange(StrangeFiles.Faults([database], sample, messages));
-            return faults.Count == 0 ? new Outcome(formats.Length * files, 0, 0, "") : Outcome.Fail(string.Join('\n', faults));
+            faults.AddRange(StrangeFiles.Soak(formats, sample, messages));
+            return faults.Count == 0 ? new Outcome(formats.Length * (files + StrangeFiles.Kinds.Length), 0, 0, "") : Outcome.Fail(string.Join('\n', faults));
         }
         finally
         {

@@ -24,4 +24,7 @@ public sealed record DatabaseFormat(Action<string> Warn) : StoredFormat("databas
 
         return !warned;
     }
+
+    /// <summary>The server has nobody to tell but its log, which the soak reads.</summary>
+    public override bool IsToldOf(string aside) => true;
 }

@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Storage;
+
 namespace Brambleshire.Tools.Soak.Damage;
 
 /// <summary>A file that the game or its server keeps, and the code that reads it as a start does.</summary>
@@ -8,4 +10,7 @@ public abstract record StoredFormat(string Name, string FileName, Dialect Dialec
     /// <summary>Reads the file in the folder, and uses what it found as the game would.</summary>
     /// <returns>False when the reader judged the file unreadable.</returns>
     public abstract bool Read(string folder);
+
+    /// <summary>Whether the player learns that the file was set aside, as the town tells of each one that the game kept.</summary>
+    public virtual bool IsToldOf(string aside) => StoredFile.TakeSetAside().Contains(aside);
 }

@@ -1,81 +1,87 @@
 using System.Diagnostics;
-using Brambleshire.Backend.Storage;
+using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Tools.Soak.Damage;
 
 /// <summary>
-/// Puts what is no regular file where a stored file belongs: a pipe, which a reader would wait on for ever; a folder; and a link to
-/// an endless device, which would be read until memory runs out. Each must be set aside as it stands, and said so.
+/// Puts in the place of each file that a start reads what is no plain file: a pipe that nobody writes, a folder, and a link to a
+/// device that gives bytes without end. Each must be refused at once, without reading much, set aside as it is, and told.
 /// </summary>
 public static class StrangeFiles
 {
-    /// <summary>Far longer than any start takes, far shorter than for ever.</summary>
+    public static readonly string[] Kinds = OperatingSystem.IsWindows() ? ["folder"] : ["pipe", "folder", "endless device"];
+
     private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(10);
 
-    /// <summary>Far more than reading a sample folder takes, far less than an endless device would.</summary>
-    private const long MostBytes = 256L * 1024 * 1024;
-
-    private static readonly (string Name, Action<string> Make)[] Kinds =
-    [
-        ("a pipe", MakePipe),
-        ("a folder", path => Directory.CreateDirectory(path)),
-        ("a link to an endless device", path => File.CreateSymbolicLink(path, "/dev/zero")),
-    ];
-
-    /// <returns>The faults, each named with its format and kind.</returns>
-    public static List<string> Faults(IEnumerable<StoredFormat> formats, string sample, List<string> messages)
+    /// <returns>The faults, each with its file and kind.</returns>
+    public static List<string> Soak(IEnumerable<StoredFormat> formats, string sample, List<string> messages)
     {
         List<string> faults = [];
         foreach (var format in formats)
         {
-            foreach (var (kind, make) in Kinds)
-            {
-                var folder = Path.Combine(sample, $"{format.Name}-strange");
-                if (Directory.Exists(folder))
-                    Directory.Delete(folder, recursive: true);
-                Directory.CreateDirectory(folder);
-                make(Path.Combine(folder, format.FileName));
-                messages.Clear();
-                if (Judge(format, folder, messages) is { } fault)
-                    faults.Add($"{format.Name} as {kind}: {fault}");
-            }
-
-            Console.WriteLine($"damage {format.Name}: {Kinds.Length} things that are no regular file");
+            var found = Kinds.Select(kind => Try(format, kind, Path.Combine(sample, $"{format.Name} as {kind}"), messages))
+                .OfType<string>()
+                .ToList();
+            Console.WriteLine($"strange {format.Name}: {Kinds.Length} kinds, {found.Count} faults");
+            faults.AddRange(found.Select(fault => $"{format.Name}: {fault}"));
         }
 
         return faults;
     }
 
-    private static string? Judge(StoredFormat format, string folder, List<string> messages)
+    /// <returns>What went wrong, or null.</returns>
+    private static string? Try(StoredFormat format, string kind, string folder, List<string> messages)
     {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, format.FileName);
+        Make(path, kind);
+        messages.Clear();
+        _ = StoredFile.TakeSetAside();
+
         var before = GC.GetTotalAllocatedBytes(precise: true);
         var reading = Task.Run(() => format.Read(folder));
         try
         {
+            // A reader held by the pipe is left to the end of the process.
             if (!reading.Wait(Slowest))
-                return "it hangs";
+                return $"a {kind} hangs the start";
         }
         catch (AggregateException error)
         {
-            return $"it crashes: {error.InnerException?.GetType().Name}: {error.InnerException?.Message.Split('\n')[0]}";
+            return $"a {kind} crashes it: {error.InnerException?.GetType().Name}: {error.InnerException?.Message.Split('\n')[0]}";
         }
 
-        if (GC.GetTotalAllocatedBytes(precise: true) - before > MostBytes)
-            return "it is read without end";
-        if (reading.Result)
-            return "it is taken for a sound file";
-
-        var aside = Directory.GetFileSystemEntries(folder, format.FileName + ".damaged*");
-        if (aside is not [var kept] || FileKinds.Of(kept) != FileKind.Other)
-            return "it is not kept as it stands";
-        return messages.Any(message => message.Contains(Path.GetFileName(kept), StringComparison.Ordinal))
-            ? null
-            : "nobody is told where it is kept";
+        // The game keeps a file aside under one name, the server under a numbered one.
+        var aside = Directory.GetFileSystemEntries(folder, format.FileName + ".damaged*") is [var kept] ? kept : path + ".damaged";
+        return GC.GetTotalAllocatedBytes(precise: true) - before > DamageSoak.MostBytes ? $"a {kind} makes it allocate wildly"
+            : reading.Result ? $"a {kind} is taken for a file"
+            : !IsKind(aside, kind) ? $"a {kind} is not set aside as it was"
+            : !messages.Exists(message => message.Contains(Path.GetFileName(aside), StringComparison.Ordinal)) ? $"nobody is told of a {kind}"
+            : !format.IsToldOf(aside) ? $"the player is not told of a {kind}"
+            : null;
     }
 
-    private static void MakePipe(string path)
+    private static void Make(string path, string kind)
     {
-        using var making = Process.Start("mkfifo", [path]);
-        making.WaitForExit();
+        switch (kind)
+        {
+            case "pipe":
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
     }
+
+    private static bool IsKind(string path, string kind) => kind switch
+    {
+        "pipe" => File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null && new FileInfo(path).Length == 0,
+        "folder" => Directory.Exists(Path.Combine(path, "inside")),
+        _ => new FileInfo(path).LinkTarget == "/dev/zero",
+    };
 }

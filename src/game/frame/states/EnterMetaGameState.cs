@@ -31,7 +31,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         Locator.GetService<TutorController>().TryStartTutors();
         _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
         _windowsController.CloseWindow(WindowsConstants.LOADING);
-        TellOfUnreadableSave();
+        TellOfUnreadableFiles();
         ReportOrientation();
         Locator.GetService<AssetBundleController>().DownloadAllAvailableBundles();
         OfferDailies();
@@ -70,12 +70,15 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         Locator.GetService<DailyTasksController>().Refresh();
     }
 
-    /// <summary>The player may want that file back, and should know why the town looks as it does.</summary>
-    private void TellOfUnreadableSave()
+    /// <summary>The player may want those files back, and should know why the town, or the settings, look as they do.</summary>
+    private void TellOfUnreadableFiles()
     {
-        if (Locator.GetService<StorageController>().TakeKeptAside() is { } aside)
+        foreach (var aside in StoredFile.TakeSetAside())
         {
-            var text = Texts.Get("Save.Damaged", Path.GetFileName(aside));
+            var name = Path.GetFileName(aside);
+            var text = name.StartsWith(StorageController.SAVE_FILENAME + ".", StringComparison.Ordinal)
+                ? Texts.Get("Save.Damaged", name)
+                : Texts.Get("File.Damaged", name[..name.LastIndexOf(".damaged", StringComparison.Ordinal)], name);
             _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
         }
     }

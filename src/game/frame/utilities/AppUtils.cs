@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -7,10 +8,12 @@ namespace Brambleshire.Game.Frame.Utilities;
 /// <summary>Describes the device to the game server and in the logs.</summary>
 public static partial class AppUtils
 {
-    /// <summary>Stands for the identifier of a device that gives none, which is every desktop.</summary>
+    /// <summary>Stands for the identifier of a device that gives none.</summary>
     public const string ZERO_ANDROID_DEVICE_ID = "00000000000000000000000000000000";
 
     private const string DeviceIdFile = "device_id";
+    private const int IdBits = 128;
+    private const int MostIdBytes = 256;
     private const int BytesInMegabyte = 1024 * 1024;
 
     private static (string? Folder, string Id) _device;
@@ -23,17 +26,22 @@ public static partial class AppUtils
         return _device.Id;
     }
 
-    /// <summary>Without a folder, or if the file cannot be kept, the id lasts for this run only.</summary>
+    /// <summary>
+    /// The server knows a player by this id, so it is 128 bits from the system's cryptographic source, which no one can guess and
+    /// no seed repeats, readable by its owner only. An id kept in the older form, the zero identifier and the first start's
+    /// milliseconds, stays: the player's account is known by it. Without a folder, or if the file cannot be kept, the id lasts for
+    /// this run only.
+    /// </summary>
     public static string ReadOrMakeDeviceId(string dataFolder)
     {
-        var made = $"{ZERO_ANDROID_DEVICE_ID}_{DateTimeUtils.GetCurrentTimeInMs()}";
+        var made = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(IdBits / 8));
         if (dataFolder == "")
             return made;
 
         var path = Path.Combine(dataFolder, DeviceIdFile);
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
+            if (ReadDeviceId(path) is { } kept)
                 return kept;
 
             AtomicFile.Write(path, Encoding.UTF8.GetBytes(made), ownerOnly: true);
@@ -44,6 +52,24 @@ public static partial class AppUtils
         }
 
         return made;
+    }
+
+    /// <returns>The kept id, or null when there is none; one that is damaged is set aside, for the player to be told.</returns>
+    private static string? ReadDeviceId(string path)
+    {
+        try
+        {
+            if (StoredFile.Read(path, MostIdBytes) is not { } bytes || Encoding.UTF8.GetString(bytes).Trim() is not { Length: > 0 } text)
+                return null;
+            if (KeptDeviceId().IsMatch(text))
+                return text;
+        }
+        catch (UnreadableFileException)
+        {
+        }
+
+        Log.Warning($"The device id cannot be read, and a new one is made. The old file is kept as {StoredFile.SetAside(path)}.");
+        return null;
     }
 
     /// <summary>A link that has not been set opens nothing.</summary>
@@ -77,4 +103,8 @@ public static partial class AppUtils
 
     [GeneratedRegex(@"\d+\.\d+(\.\d+)?")]
     private static partial Regex VersionNumber();
+
+    /// <summary>This device's own id, or one made in the older form.</summary>
+    [GeneratedRegex(@"^[0-9a-f]{32}(_[0-9]{1,20})?$")]
+    private static partial Regex KeptDeviceId();
 }

@@ -7,6 +7,9 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
 {
     private const byte Version = 0;
 
+    /// <summary>Thousands of reminders; the game keeps a handful.</summary>
+    private const int MaxBytes = 1024 * 1024;
+
     public void Serialize(IReadOnlyList<PendingNotification> notifications)
     {
         using var bytes = new MemoryStream();
@@ -28,12 +31,9 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
 
     public IReadOnlyList<IGameNotification>? Deserialize(IGameNotificationsPlatform platform)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            return ReadAll(platform);
+            return StoredFile.Read(path, MaxBytes) is { } bytes ? ReadAll(bytes, platform) : null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || error is FormatException or ArgumentOutOfRangeException)
         {
@@ -42,9 +42,9 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
         }
     }
 
-    private List<IGameNotification> ReadAll(IGameNotificationsPlatform platform)
+    private static List<IGameNotification> ReadAll(byte[] bytes, IGameNotificationsPlatform platform)
     {
-        using var reader = new BinaryReader(File.OpenRead(path));
+        using var reader = new BinaryReader(new MemoryStream(bytes));
         _ = reader.ReadByte();
 
         // The count is not trusted with an allocation: a false one runs into the end of the file.
@@ -63,7 +63,7 @@ public sealed class NotificationsFile(string path) : IPendingNotificationsSerial
     {
         try
         {
-            Log.Warning($"The pending notifications cannot be read, and are kept as {AtomicFile.SetAside(path)}: {reason}");
+            Log.Warning($"The pending notifications cannot be read, and are kept as {StoredFile.SetAside(path)}: {reason}");
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

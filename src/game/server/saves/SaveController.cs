@@ -19,6 +19,7 @@ public sealed partial class SaveController
     {
         _saveInterval = saveInterval;
         updater.Subscribe(OnUpdate, 0);
+        App.HoldsQuit = HoldQuit;
     }
 
     /// <summary>The live record. It is replaced when the server's copy is taken, so fetch it at every use.</summary>
@@ -82,6 +83,7 @@ public sealed partial class SaveController
             SaveUserState(immediately: true);
         }
 
+        RetryWrite();
         if (_isSynchronized)
             _userState?.TimeLimitedCurrenciesBlock.OnFrameUpdate();
     }
@@ -95,6 +97,8 @@ public sealed partial class SaveController
     private byte[] Write()
     {
         UserState.ObjsToState();
-        return _storageController.SaveUserState(UserState);
+        var bytes = _storageController.SaveUserState(UserState);
+        AfterWrite();
+        return bytes;
     }
 }

@@ -14,10 +14,10 @@ public sealed class StorageController
     private readonly ArrayBufferWriter<byte> _cachedMemoryStream = new();
     private bool _fileIsUnreadable;
 
-    /// <summary>Where an unreadable save was moved in this run, until the player has been told.</summary>
-    private string? _keptAside;
-
     public static string SavePath => Path.Combine(App.DataFolder, SAVE_FILENAME);
+
+    /// <summary>Whether the last write of the record reached the disk. Until one does, memory holds the only copy of the changes.</summary>
+    public bool IsWritten { get; private set; } = true;
 
     /// <summary>The record last written or read.</summary>
     public UserState? CachedUserState { get; set; }
@@ -52,14 +52,6 @@ public sealed class StorageController
     /// <exception cref="SaveFormatException">The bytes are not a save.</exception>
     public UserState ParseUserStateFromMsgPack(byte[] bytes) => SaveSerializer.Deserialize<UserState>(bytes);
 
-    /// <summary>The file an unreadable save was moved to, once; null when there is none or it has been told already.</summary>
-    public string? TakeKeptAside()
-    {
-        var aside = _keptAside;
-        _keptAside = null;
-        return aside;
-    }
-
     public void DeleteUserState() => OnDisk(() => File.Delete(SavePath));
 
     private static string InEnvironment(string key) => $"{Locator.GetService<ServerController>().Config.enviroment}{key}";
@@ -76,16 +68,30 @@ public sealed class StorageController
         }
     }
 
-    private UserState? ReadUserStateMsgPack()
+    private byte[] WriteUserStateByMsgPack(UserState state)
     {
-        var file = new FileInfo(SavePath);
-        if (!file.Exists)
-            return null;
-
+        var bytes = SaveSerializer.Serialize(state, _cachedMemoryStream);
         try
         {
-            SaveSerializer.CheckLength(file.Length);
-            return ParseUserStateFromMsgPack(File.ReadAllBytes(file.FullName));
+            SetUnreadableFileAside();
+            AtomicFile.Write(SavePath, bytes);
+            IsWritten = true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // A full disk is no fault of the game's: the player is told, and the save tries again.
+            IsWritten = false;
+            DebugLogAdvanced.LogWarning(DebugLogType.Important, $"The save could not be written: {error.Message}");
+        }
+
+        return bytes;
+    }
+
+    private UserState? ReadUserStateMsgPack()
+    {
+        try
+        {
+            return StoredFile.Read(SavePath, SaveSerializer.MaxBytes) is { } bytes ? ParseUserStateFromMsgPack(bytes) : null;
         }
         catch (Exception error) when (error is SaveFormatException || AtomicFile.IsFileError(error))
         {
@@ -96,25 +102,11 @@ public sealed class StorageController
         }
     }
 
-    private byte[] WriteUserStateByMsgPack(UserState state)
-    {
-        var bytes = SaveSerializer.Serialize(state, _cachedMemoryStream);
-        OnDisk(() =>
-        {
-            SetUnreadableFileAside();
-            AtomicFile.Write(SavePath, bytes);
-        });
-        return bytes;
-    }
-
     /// <summary>The file may be the only copy of someone's progress, so nothing is written until it is out of the way.</summary>
     private void SetUnreadableFileAside()
     {
-        if (_fileIsUnreadable && File.Exists(SavePath))
-        {
-            _keptAside = AtomicFile.SetAside(SavePath);
-            DebugLogAdvanced.Log(DebugLogType.Important, $"The unreadable save is kept as {_keptAside}");
-        }
+        if (_fileIsUnreadable && StoredFile.IsThere(SavePath))
+            DebugLogAdvanced.Log(DebugLogType.Important, $"The unreadable save is kept as {StoredFile.SetAside(SavePath)}");
 
         _fileIsUnreadable = false;
     }

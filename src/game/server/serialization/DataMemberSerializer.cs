@@ -4,7 +4,7 @@ using MessagePack;
 namespace Brambleshire.Game.Server.Serialization;
 
 /// <summary>One keyed property, reached through typed delegates so that writing boxes nothing.</summary>
-internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo property, DataMemberSerializationOptions options)
+internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo property, ExtendedDataMemberAttribute mark)
     : IDataMemberSerializer<TRecord>
 {
     private readonly Func<TRecord, TValue> _get = Accessor<Func<TRecord, TValue>>(property, property.GetMethod);
@@ -14,8 +14,13 @@ internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo propert
     public void Deserialize(TRecord record, ref MessagePackReader reader)
     {
         // A nil counts as a missing key: an optional member stays absent, and a block the game relies on stays in place.
-        if (!reader.TryReadNil())
-            _set(record, _values.Deserialize(ref reader));
+        if (reader.TryReadNil())
+            return;
+
+        var value = _values.Deserialize(ref reader);
+        if (value is string text && text.Length > mark.MaxLength)
+            value = (TValue)(object)SaveSerializer.Clamp(text, mark.MaxLength);
+        _set(record, value);
     }
 
     public void Serialize(TRecord record, string key, ref MessagePackWriter writer)
@@ -27,7 +32,7 @@ internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo propert
             writer.WriteNil();
     }
 
-    public bool IgnoreSerialization(TRecord record) => options switch
+    public bool IgnoreSerialization(TRecord record) => mark.Options switch
     {
         DataMemberSerializationOptions.None => false,
         DataMemberSerializationOptions.DontSerializeDefaultValue => _values.IsZero(_get(record)),

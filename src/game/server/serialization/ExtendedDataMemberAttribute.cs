@@ -9,4 +9,10 @@ public sealed class ExtendedDataMemberAttribute(
     public string Name { get; } = name;
 
     public DataMemberSerializationOptions Options { get; } = options;
+
+    /// <summary>
+    /// For a text: the most characters that reading keeps, where the game lets a player write less than any text may hold
+    /// (<see cref="SaveSerializer.MostTextLength"/>).
+    /// </summary>
+    public int MaxLength { get; init; } = SaveSerializer.MostTextLength;
 }

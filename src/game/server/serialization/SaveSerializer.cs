@@ -10,6 +10,12 @@ public static class SaveSerializer
     public const int MaxBytes = 4 * 1024 * 1024;
 
     /// <summary>
+    /// Far longer than any id or record that the game keeps as a text. A text in the file is cut to it when read, because what
+    /// shows a text, such as a label, may need hundreds of times its length in memory.
+    /// </summary>
+    public const int MostTextLength = 1024;
+
+    /// <summary>
     /// Works out on a spare core how a record type is written, which takes a good part of a frame the first time; the first save
     /// read then only reads.
     /// </summary>
@@ -45,8 +51,17 @@ public static class SaveSerializer
         }
     }
 
+    /// <summary>The text, cut to at most <paramref name="length"/> characters, and never within a character.</summary>
+    public static string Clamp(string text, int length)
+    {
+        if (text.Length <= length)
+            return text;
+
+        return text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+    }
+
     /// <exception cref="SaveFormatException">No save is that long.</exception>
-    public static void CheckLength(long length)
+    private static void CheckLength(long length)
     {
         if (length > MaxBytes)
             throw new SaveFormatException($"{length} bytes are too many for a save.");

@@ -56,7 +56,8 @@ internal static class ValueSerializers
 
         public override void Serialize(ref MessagePackWriter writer, string value) => writer.Write(value);
 
-        public override string Deserialize(ref MessagePackReader reader) => reader.ReadString() ?? "";
+        public override string Deserialize(ref MessagePackReader reader) =>
+            SaveSerializer.Clamp(reader.ReadString() ?? "", SaveSerializer.MostTextLength);
     }
 
     private sealed class Enumeration<T> : ValueSerializer<T>

@@ -9,7 +9,8 @@ public sealed class Quit : BaseWindow
         QuitTheGame();
     }
 
-    public void QuitTheGame() => App.Quit();
+    /// <summary>As closing the window does: with progress that the disk has refused, the player is asked again.</summary>
+    public void QuitTheGame() => App.AskToQuit();
 
     protected override void OnOpen()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
 using Brambleshire.Game.Server.Saves;
+using Brambleshire.Game.Server.Saves.Blocks;
 using Brambleshire.Game.Server.Serialization;
 using Brambleshire.Game.Town.Characters;
 using MessagePack;
@@ -86,6 +87,17 @@ public sealed class SaveFormatTests
         byte[] bytes = [0x82, 0xa1, (byte)'z', .. Enumerable.Repeat<byte>(0x91, 1_000_000), 0, 0xa2, (byte)'c', (byte)'c', 3];
 
         Assert.Equal(3, SaveSerializer.Deserialize<UserState>(bytes).CardsCount);
+    }
+
+    [Fact]
+    public void AHugeTextIsCutWhenReadToWhatTheGameItselfMakes()
+    {
+        var smile = string.Concat(Enumerable.Repeat("\U0001F600", 600));
+        var state = Read($$"""{"uP":{"n":"{{new string('n', 3_000_000)}}"},"lt":["x{{smile}}"]}""");
+
+        Assert.Equal(new string('n', UserProfile.MostNameLength), state.UserProfile.Name);
+        Assert.Equal(SaveSerializer.MostTextLength - 1, state.PassedTutors[0].Length);
+        Assert.False(char.IsHighSurrogate(state.PassedTutors[0][^1]));
     }
 
     [Fact]

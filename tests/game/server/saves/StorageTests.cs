@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Storage;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Frame.Settings;
 using Brambleshire.Game.Server.Saves;
@@ -39,20 +41,27 @@ public sealed class StorageTests : SavedGameTest
         Assert.Equal(150, Stored.CollectedStoryStars);
     }
 
-    [Fact]
-    public void AnUnreadableFileIsKept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnreadableFileIsKeptAndTold(bool isFolder)
     {
-        File.WriteAllText(SavePath, "not a save");
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+        else
+            File.WriteAllText(SavePath, "not a save");
+        _ = StoredFile.TakeSetAside();
         Launch();
         Saves.SaveUserState(immediately: true);
 
         Assert.Contains("Cant parse iser state!", Assert.Single(TakeErrors()));
-        Assert.Equal("not a save", File.ReadAllText(SavePath + ".damaged"));
+        Assert.Equal([SavePath + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Equal(isFolder, Directory.Exists(SavePath + ".damaged"));
         Assert.True(Stored.IsFirstLaunch());
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldSaveWhole()
+    public void AFailedWriteLeavesTheOldSaveWholeAndIsTriedAgainUntilItSucceeds()
     {
         Launch();
         State.CollectedStoryStars = 1;
@@ -60,9 +69,17 @@ public sealed class StorageTests : SavedGameTest
         Directory.CreateDirectory(SavePath + ".tmp");
         State.CollectedStoryStars = 2;
         Saves.SaveUserState(immediately: true);
+        Pass(6);
 
-        Assert.Single(TakeErrors());
+        Assert.Empty(TakeErrors());
         Assert.Equal(1, Stored.CollectedStoryStars);
+        Assert.True(Saves.IsUnsaved);
+        Assert.True(App.HoldsQuit?.Invoke());
+
+        Directory.Delete(SavePath + ".tmp");
+        Pass(6);
+        Assert.Equal(2, Stored.CollectedStoryStars);
+        Assert.False(App.HoldsQuit?.Invoke());
     }
 
     [Fact]

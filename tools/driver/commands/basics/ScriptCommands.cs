@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Tools.Driver.Language;
 
 namespace Brambleshire.Tools.Driver.Commands.Basics;
@@ -54,8 +55,11 @@ public static class ScriptCommands
         Console.Out.Flush();
     }
 
-    [Command("quit", "Ends the play as closing the window does.")]
+    [Command("quit", "Ends the play as a closing window does when the game has nothing to ask.")]
     public static void Quit(Play play) => play.End();
+
+    [Command("close", "Closes the window as a player does: the game ends, unless it asks something first.")]
+    public static void Close(Play play) => App.AskToQuit();
 
     [Check("quit", "The game has quit of its own accord.")]
     public static Verdict HasQuit(Play play) => play.HasQuit;

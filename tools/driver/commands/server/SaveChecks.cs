@@ -17,6 +17,10 @@ public static class SaveChecks
             ? wanted.Judge(SaveRecords.ValueAt(state, path))
             : new Verdict(false, "there is no save yet");
 
+    [Check("saved", "Compares a value of the save file, which may lag behind the record in play, as in: saved ProfileBlock.Bingoes = 1.")]
+    public static Verdict Saved(Play play, string path, Comparison wanted) =>
+        StoredSave() is { } state ? wanted.Judge(SaveRecords.ValueAt(state, path)) : new Verdict(false, "there is no save file");
+
     [Command("coins", "Sets the player's coins as the game's own features do, which asks for the write that follows within a second.")]
     public static void Coins(Play play, int value) => Locator.GetService<SaveController>().UserState.SetCurrency(CurrencyIds.Coins, value);
 

@@ -5,7 +5,10 @@ namespace Brambleshire.Game.Server.Saves.Blocks;
 /// <summary>Who the player is: name, level, picture and the ids on the social platforms.</summary>
 public sealed class UserProfile
 {
-    [ExtendedDataMember("n")]
+    /// <summary>As long as the profile's name field lets a player make it.</summary>
+    public const int MostNameLength = 16;
+
+    [ExtendedDataMember("n", MaxLength = MostNameLength)]
     public string Name { get; set; } = "";
 
     [ExtendedDataMember("l")]

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Brambleshire.Engine.Storage;
+
+/// <summary>
+/// Tells a plain file from the other things a path can name. A pipe that nobody writes would hold a reader for ever, and a device
+/// can give bytes without end, so neither may be opened as a stored file.
+/// </summary>
+internal static partial class FileKind
+{
+    private const int CurrentFolder = -100;
+    private const uint AskForType = 1;
+    private const int TypeBits = 0xF000;
+    private const int PlainFile = 0x8000;
+
+    /// <summary>Where the mode stands in the system's answer, whose layout is the same on every processor.</summary>
+    private const int ModeOffset = 28;
+
+    private static bool _unavailable = !OperatingSystem.IsLinux();
+
+    /// <summary>Whether the path, after its links, is a plain file. Where the system cannot say, a folder is all that is refused.</summary>
+    public static bool IsPlainFile(string path)
+    {
+        if (Directory.Exists(path))
+            return false;
+        if (_unavailable)
+            return true;
+
+        Span<byte> answer = stackalloc byte[256];
+        try
+        {
+            // A link to nothing cannot be followed.
+            if (Status(CurrentFolder, path, 0, AskForType, ref MemoryMarshal.GetReference(answer)) != 0)
+                return false;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without this call: a system old enough not to hold the game's other files in such places.
+            _unavailable = true;
+            return true;
+        }
+
+        return (BitConverter.ToUInt16(answer[ModeOffset..]) & TypeBits) == PlainFile;
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Status(int folder, string path, int flags, uint mask, ref byte answer);
+}
