@@ -83,9 +83,9 @@ public sealed class UIMainController : Component, IController
     {
         MainUIWindow.HideAllElements(immediately: false);
         _gameModuleController.GameModuleUIWindow?.ShowAllElements();
+        _bubblesController.Node.SetActive(false);
         _sceneIconsController.Node.SetActive(false);
         _uiOptimizer.OnGameModuleStarted();
-        _bubblesController.Node.SetActive(false);
     }
 
     public void OnGameModuleExit()
@@ -93,9 +93,9 @@ public sealed class UIMainController : Component, IController
         _gameModuleController.GameModuleUIWindow?.HideAllElements();
         MainUIWindow.ShowAllElements();
         MainUIWindow.RefreshCurrenciesViews();
+        _bubblesController.Node.SetActive(true);
         _sceneIconsController.Node.SetActive(true);
         _gameModuleController.GameModuleBGController.Hide();
-        _bubblesController.Node.SetActive(true);
     }
 
     public bool TryShowBank(BankIncomingData bankIncomingData)
