@@ -115,7 +115,7 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         _spinBtn.Node.SetActive(!_draw.IsFree);
         _timerElement.Node.SetActive(!_draw.IsFree);
         if (_draw.Product is { } product)
-            _spinBtnText.SetKey("Dailybonus.spinFor", Locator.GetService<PurchasesManager>().GetStoreProduct(product).PriceText);
+            _spinBtnText.Text = Locator.GetService<PurchasesManager>().GetStoreProduct(product).PriceText;
         RefreshStreakView();
     }
 
