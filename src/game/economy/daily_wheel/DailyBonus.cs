@@ -83,7 +83,7 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
 
         if (Status == Status.Opened)
             AnimController?.Play(GetOpenAnimName());
-        RefreshStreakView();
+        RefresStreakView();
     }
 
     protected override void OnOpen() => Refresh();
@@ -116,10 +116,10 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         _timerElement.Node.SetActive(!_draw.IsFree);
         if (_draw.Product is { } product)
             _spinBtnText.Text = Locator.GetService<PurchasesManager>().GetStoreProduct(product).PriceText;
-        RefreshStreakView();
+        RefresStreakView();
     }
 
-    private void RefreshStreakView() => _streak.Show(_draw.StreakDays.GetAllItems(), Controller.StreakCount);
+    private void RefresStreakView() => _streak.Show(_draw.StreakDays.GetAllItems(), Controller.StreakCount);
 
     private void Buy()
     {
