@@ -63,13 +63,10 @@ public sealed partial class ServerController
         });
     }
 
-    /// <summary>
-    /// Pings once. There is one slot for a callback: this one, or none, replaces one that still waits, and gets
-    /// <see cref="IsOnline"/> at the next reply.
-    /// </summary>
+    /// <summary>Pings once. The callback, which replaces one that still waits, gets <see cref="IsOnline"/> at the next reply.</summary>
     public void Ping(Action<bool>? callback = null)
     {
-        _pingCallback = callback;
+        _pingCallback = callback ?? _pingCallback;
         Request<RequestData, PongResponseData>(null, ServerApi.PING, reply => OnPong(reply ?? new PongResponseData()));
     }
 
