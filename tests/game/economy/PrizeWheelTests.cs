@@ -15,6 +15,9 @@ public sealed class PrizeWheelTests : EngineTest
             wheel.StartRoutine(wheel.SpinTo(sector));
             Pass(8);
 
+            // The middle of the sector, 45 × (sector + 1) − 22 degrees, give or take 5, and the fraction of a degree that it set out from.
+            var middle = 45 * (sector + 1) - 22;
+            Assert.InRange((disc.Angle % 360 + 360) % 360, middle - 5, middle + 6);
             Assert.InRange(Math.IEEERemainder(disc.Find("Sectors")!.Children[sector].WorldAngle, 360), -6, 6);
             Assert.InRange(Math.IEEERemainder(disc.Find("Spotlight")!.WorldAngle, 360), -6, 6);
         }

@@ -33,6 +33,9 @@ public sealed class BoosterBtn : Component
         Array.ForEach(_supercharger, decoration => decoration.SetActive(false));
         ShowProgress(0, 0);
         GeneratedNext(BoosterType.Undefined);
+        UpdateView();
+        IsReadyToUse = _button.Interactable = false;
+        _readyParticle.SetActive(false);
     }
 
     public void UpdateView() => Array.ForEach(_counts, count => count.Show(Assistant));
@@ -69,23 +72,23 @@ public sealed class BoosterBtn : Component
 
     public void GeneratedNext(BoosterType type)
     {
-        IsReadyToUse = _button.Interactable = false;
-        ActivateReadyParticle(false);
         foreach (var entry in _list)
             entry.icon.Node.SetActive(entry.type == type);
         CurrentIcon = Array.Find(_list, entry => entry.type == type)?.icon ?? CurrentIcon;
         _boosterProgressCharger.Colour = ChargeColour(type);
         _myAnimation.Play(type == BoosterType.Undefined ? "BoosterEmpty" : "BoosterUsed");
-        UpdateView();
     }
 
     public void OnClick()
     {
-        if (Assistant.OnSpawnNextBoosterBClick(out _))
+        if (Assistant.OnSpawnNextBoosterBClick(out var used))
         {
+            _readyParticle.SetActive(true);
             _button.Interactable = false;
             _feedback.Play("fire");
             UpdateView();
+            if (used == BoosterType.royalCharger)
+                UpdateRoyalChargerView();
         }
 
         IsReadyToUse = false;

@@ -13,7 +13,7 @@ public sealed class BoosterCategoryCount : Component
         var count = BoosterStock.CountOf(_category);
         var isInfinite = assistant.IsInfinite(_category);
         var isAvailable = assistant.BoostersCategoryStatus?[_category] ?? true;
-        _picture.Greyscale = !isAvailable || (count <= 0 && !isInfinite);
+        _picture.Greyscale = !isAvailable || count <= 0;
         _count.Text = isInfinite ? "" : count.ToString();
         _infinityView.SetActive(isInfinite);
     }

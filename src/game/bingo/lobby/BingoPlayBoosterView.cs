@@ -39,14 +39,18 @@ public sealed class BingoPlayBoosterView : Component, IInGameCurrencyEvent
         if (IsInfinite)
             return;
 
-        if (!_isActive && Stock <= 0)
+        // Taking one into the round clicks twice, here and in ForceSelect.
+        Managers.AudioManager.PlayAudioClip(AudioConstants.BTN_CLICK);
+        if (_isActive)
+            SetSelected(false);
+        else if (Stock <= 0)
         {
-            Managers.AudioManager.PlayAudioClip(AudioConstants.BTN_CLICK);
             AddBooster();
             return;
         }
+        else
+            ForceSelect();
 
-        ForceSelect();
         Preferences.SetInt(PreferenceKey, _isActive ? 1 : 0);
     }
 

@@ -38,6 +38,9 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     [Authored] private Node[] _locksOnCards = [];
     [Authored] private Label _energy = null!;
     [Authored] private Node _playCoin = null!;
+
+    /// <summary>The Play button's own word, which gives way when the cost label says it.</summary>
+    [Authored] private Node _playCaption = null!;
     [Authored] private Node _playBEnergyInfinityIcon = null!;
     [Authored] private InGameCurrencyView _coins = null!;
     [Authored] private BingoChestLevelView _chestLevelView = null!;
@@ -212,8 +215,11 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         foreach (var card in _cards)
             card.ShowCost(Module.GetEnergyCost(Setting.cardType, card.Count), isFree);
 
-        _energy.SetNumber(Cost);
-        _energy.Node.SetActive(!isFree);
+        if (isFree)
+            _energy.SetKey("Main.play");
+        else
+            _energy.SetNumber(Cost);
+        _playCaption.SetActive(!isFree);
         _playCoin.SetActive(!isFree);
         _playBEnergyInfinityIcon.SetActive(isFree);
     }

@@ -68,8 +68,9 @@ public sealed class ChestInfoWindow : BaseWindow<ChestInfoWindowData>
             SpawnRewardInfo(CreateRewardInfo(members, 100f * members.Count / total, _spritesContainer.GetSpriteById(icon)));
     }
 
+    /// <summary>An amount below 2 reads as 1.</summary>
     private static ChestRewardInfoData CreateRewardInfo(List<RewardData> records, float percent, Sprite? icon) =>
-        new(records.Min(record => record.Amount), records.Max(record => record.Amount), percent, icon);
+        new(Math.Max(1, records.Min(record => record.Amount)), Math.Max(1, records.Max(record => record.Amount)), percent, icon);
 
     private ChestRewardInfoElement SpawnRewardInfo(ChestRewardInfoData info)
     {

@@ -14,10 +14,11 @@ public sealed class ChestsContainer : Asset, ISOContainer<ChestData>
 
     public ChestData? GetRandomChestData() => data.Length == 0 ? null : Chance.Pick(data);
 
-    /// <summary>Drops a chest with a <paramref name="chance"/> in per cent.</summary>
+    /// <summary>Drops a chest with a <paramref name="chance"/> in per cent; a draw of exactly 0 never drops one.</summary>
     public bool GetRandomChestReward(float chance, string chestId, string rewardViewId, [NotNullWhen(true)] out ChestReward? reward)
     {
-        var drops = Chance.Value >= (100 - chance) / 100;
+        var draw = Chance.Value;
+        var drops = draw != 0 && draw >= (100 - chance) / 100;
         reward = drops ? BaseReward.Create<ChestReward>(1, rewardViewId, new ChestRewardData { chestId = chestId }) : null;
         return drops;
     }

@@ -83,7 +83,7 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
 
         if (Status == Status.Opened)
             AnimController?.Play(GetOpenAnimName());
-        RefreshStreakView();
+        RefresStreakView();
     }
 
     protected override void OnOpen() => Refresh();
@@ -115,11 +115,11 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         _spinBtn.Node.SetActive(!_draw.IsFree);
         _timerElement.Node.SetActive(!_draw.IsFree);
         if (_draw.Product is { } product)
-            _spinBtnText.SetKey("Dailybonus.spinFor", Locator.GetService<PurchasesManager>().GetStoreProduct(product).PriceText);
-        RefreshStreakView();
+            _spinBtnText.Text = Locator.GetService<PurchasesManager>().GetStoreProduct(product).PriceText;
+        RefresStreakView();
     }
 
-    private void RefreshStreakView() => _streak.Show(_draw.StreakDays.GetAllItems(), Controller.StreakCount);
+    private void RefresStreakView() => _streak.Show(_draw.StreakDays.GetAllItems(), Controller.StreakCount);
 
     private void Buy()
     {

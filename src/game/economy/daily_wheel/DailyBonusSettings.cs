@@ -21,7 +21,8 @@ public sealed class DailyBonusSettings : Asset, ICheckable
     public IEnumerable<string> Faults()
     {
         FreeDailyBonusSetsContainer[] wheels = [FreeDailyBonusSetsContainer, .. DailyBonusSetsContainers];
-        if (wheels.Any(wheel => wheel.GetAllItems().Length != PrizeWheel.SectorsCount))
-            yield return $"a wheel needs {PrizeWheel.SectorsCount} sets, one for each sector";
+        // The free and the paid faces are one wheel, with one set for each of its sectors.
+        if (wheels.Select(wheel => wheel.GetAllItems().Length).Distinct().Count() > 1)
+            yield return "every wheel needs as many sets as the others, one for each sector";
     }
 }

@@ -3,16 +3,14 @@ using Brambleshire.Game.Economy.Rewards.Views;
 
 namespace Brambleshire.Game.Economy.DailyWheel;
 
-/// <summary>The wheel itself: it shows a face and its prizes, turns to a given sector, and flicks its pointer at every peg.</summary>
-public sealed class PrizeWheel : Component
+/// <summary>The wheel itself: it shows a face and its prizes, whirls and turns to a given sector, and flicks its pointer at every peg.</summary>
+public sealed class PrizeWheel : Component, ICheckable
 {
-    public const int SectorsCount = 8;
-
     private const int FullTurn = 360;
-    private const int SectorAngle = FullTurn / SectorsCount;
     private const int Scatter = 5;
-    private const float WindUpAngle = 14;
-    private const float WindUpSeconds = 0.35f;
+
+    /// <summary>The whirl's clip runs backwards.</summary>
+    private const float AnimSide = -1;
 
     [Authored] private Node _wheel = null!;
     [Authored] private Node[] _freeView = [];
@@ -21,24 +19,29 @@ public sealed class PrizeWheel : Component
     /// <summary>Holds one <see cref="RewardList"/> for each sector, clockwise from the top.</summary>
     [Authored] private Node _rewardsRoots = null!;
 
+    [Authored] private int _sectorsCount = 8;
+
     /// <summary>Turned to the winning sector for the celebration.</summary>
     [Authored] private Node _spotlight = null!;
 
+    /// <summary>Plays the whirl, which turns the wheel, and the celebration after it stops.</summary>
     [Authored] private ClipPlayer _lights = null!;
+    [Authored] private string _spinAnimName = "spin";
+    [Authored] private string _afterSpinIdleAnimName = "win";
+
     [Authored] private ClipPlayer _pointer = null!;
 
-    /// <summary>Turns a second at full speed.</summary>
+    /// <summary>The whirl's speed; the last turn takes as many seconds for a whole turn.</summary>
     [Authored] private MinMaxValue _spinSpeed;
 
-    /// <summary>Seconds at full speed.</summary>
+    /// <summary>Seconds of the whirl.</summary>
     [Authored] private MinMaxValue _spinAnimDuration;
-
-    /// <summary>Seconds that each turn of the slowing down takes. With the curve, it should set out at about the full speed.</summary>
-    [Authored] private float _landingTurnSeconds;
 
     [Authored] private Curve _spinToTargetAnimCurve = null!;
 
     private int _lastPeg;
+
+    private int SectorAngle => FullTurn / _sectorsCount;
 
     private int Peg => (int)MathF.Floor(_wheel.Angle / SectorAngle);
 
@@ -57,25 +60,34 @@ public sealed class PrizeWheel : Component
         _lights.Play("idle");
     }
 
-    /// <summary>Winds up, whirls, slows down onto the sector and celebrates.</summary>
+    /// <summary>Whirls, then turns onto the middle of the sector, give or take a few degrees, and celebrates as it pays.</summary>
     public IEnumerator SpinTo(int sectorId)
     {
-        _lights.Play("spin");
-        yield return _wheel.TweenAngle(_wheel.Angle - WindUpAngle, WindUpSeconds).Eased(Ease.InOutSine);
+        var speed = _spinSpeed.GetRandom();
+        _lights.Speed = speed * AnimSide;
+        _lights.Play(_spinAnimName);
+        yield return Wait.Seconds(_spinAnimDuration.GetRandom());
 
-        var seconds = _spinAnimDuration.GetRandom();
-        yield return _wheel.TweenAngle(_wheel.Angle + _spinSpeed.GetRandom() * FullTurn * seconds, seconds).Eased(Ease.Linear);
-
-        // A whole turn more, so that a sector that happens to be near does not stop the wheel with a jolt.
-        var target = SectorAngle * (sectorId + 1) - SectorAngle / 2 + Chance.Range(-Scatter, Scatter + 1);
-        var turn = 2 * FullTurn - ((_wheel.Angle - target) % FullTurn + FullTurn) % FullTurn;
-        yield return _wheel.TweenAngle(_wheel.Angle + turn, _landingTurnSeconds * turn / FullTurn).Eased(_spinToTargetAnimCurve);
+        // Stopped where the whirl has brought it, not put back at rest.
+        _lights.Freeze();
+        _lights.Speed = 1;
+        var current = (int)(((_wheel.Angle % FullTurn) + FullTurn) % FullTurn);
+        var target = SectorAngle * (Math.Max(sectorId, 0) + 1) - SectorAngle / 2 + Chance.Range(-Scatter, Scatter + 1);
+        var turn = target - current + (current >= target ? FullTurn : 0);
+        yield return _wheel.TweenAngle(_wheel.Angle + turn, speed * turn / FullTurn).Eased(_spinToTargetAnimCurve);
 
         _spotlight.Angle = -SectorAngle * (sectorId + 0.5f);
         _spotlight.SetActive(true);
         _rewardsRoots.Children.ElementAtOrDefault(sectorId)?.GetInChildren<RewardList>()?.Node.PunchScale(0.35f, 0.9f);
-        _lights.Play("win");
-        yield return _lights.WhilePlaying();
+        _lights.Play(_afterSpinIdleAnimName);
+    }
+
+    public IEnumerable<string> Faults()
+    {
+        if (_sectorsCount <= 0)
+            yield return $"a wheel of {_sectorsCount} sectors";
+        else if (_rewardsRoots.Children.Count != _sectorsCount)
+            yield return $"the wheel has {_sectorsCount} sectors and {_rewardsRoots.Children.Count} places for prizes";
     }
 
     protected override void OnCreated() => _lastPeg = Peg;

@@ -11,6 +11,8 @@ public abstract class CollectionBingoPart<TEvent> : BaseEventPart<TEvent>, IColl
 
     public override bool IsActive() => BingoModule.Instance.playerSetting?.gameType == SpecificEvent.BingoGameType;
 
+    public virtual bool ShowsClaimAtOnce => true;
+
     public void Claim(CollectionTarget target)
     {
         if (target.IsClaimable)

@@ -27,7 +27,8 @@ public class CollectionRewardUIElement : Component
     public void GetReward()
     {
         _part.Claim(_target);
-        Refresh();
+        if (_part.ShowsClaimAtOnce)
+            Refresh();
     }
 
     private void Refresh()
@@ -35,7 +36,7 @@ public class CollectionRewardUIElement : Component
         var count = Math.Clamp(_target.CollectedCount(), 0, _target.NeedCount);
         _goalProgress.Init(count, _target.NeedCount);
         _filler.Fill = _target.GetProgress();
-        _progressT.Text = $"{count * 100 / _target.NeedCount}%";
+        _progressT.Text = $"{(_target.NeedCount > 0 ? count * 100 / _target.NeedCount : 100)}%";
         _button.SetActive(_target.IsClaimable);
         _receivedView.SetActive(_target.IsPaid);
     }

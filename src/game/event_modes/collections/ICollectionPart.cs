@@ -8,4 +8,7 @@ public interface ICollectionPart
 
     /// <summary>Pays a target from the window. One that is not reached, or is paid already, pays nothing.</summary>
     void Claim(CollectionTarget target);
+
+    /// <summary>Whether the window's element shows a claim's result at once, or only when the window opens again.</summary>
+    bool ShowsClaimAtOnce { get; }
 }

@@ -17,6 +17,9 @@ public sealed class INDBingoPart : PerCardBingoPart<IndependenceDayEvent>, IColl
 
     protected override bool IsAllPaid => SpecificEvent.IsAllRewardsReceived;
 
+    /// <summary>The window shows what a claim has paid when it opens again.</summary>
+    public override bool ShowsClaimAtOnce => false;
+
     public void OnElementCollected(Node element, int cardId)
     {
         if (element.Get<INDTool>() is not { } tool)

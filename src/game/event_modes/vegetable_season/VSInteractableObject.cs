@@ -36,16 +36,25 @@ public sealed class VSInteractableObject : InteractableObject, ICheckable
 
     public override void Interact()
     {
-        if (MiniGameController.Interacting || !CanTake(0))
+        if (MiniGameController.Interacting)
             return;
 
-        var outcome = Chance.Range(0, Draws) < DrawsWithoutBooster
-            ? Chance.Range(0, FirstBoosterOutcome)
-            : Chance.Range(FirstBoosterOutcome, OutcomeCount);
+        // Drawn before the stock is looked at, so that a tap on an empty basket uses its draws up too.
+        var outcome = DrawOutcome();
+        if (!CanTake(0))
+            return;
+
         Grant(outcome);
         MiniGameController.Interacting = true;
         Take(0);
         StartRoutine(Uncover(outcome));
+    }
+
+    /// <summary>Vegetables first; then, 26 times in 101, a booster in their place.</summary>
+    public static int DrawOutcome()
+    {
+        var outcome = Chance.Range(0, FirstBoosterOutcome);
+        return Chance.Range(0, Draws) < DrawsWithoutBooster ? outcome : Chance.Range(FirstBoosterOutcome, OutcomeCount);
     }
 
     public IEnumerable<string> Faults() => _perls.Length < OutcomeCount || _perlsFlyTemplates.Length < OutcomeCount

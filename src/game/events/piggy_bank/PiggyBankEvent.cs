@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brambleshire.Game.Economy.Products;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
@@ -17,8 +18,8 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
     /// <summary>How full the bank must be before it can be bought.</summary>
     [Authored] private int _coinsThreshholdPercentage = 60;
 
-    public PiggyBankSet ActivePiggyBankSet =>
-        Array.Find(_piggyBankSets, set => set.segments.Contains($"{SpecificSaveData?.SegmentId}")) ?? _piggyBankSets[0];
+    /// <summary>Chosen once a game start, from the segment that the run has kept.</summary>
+    public PiggyBankSet ActivePiggyBankSet { get; private set; } = new();
 
     public int Coins => SpecificSaveData?.CoinsAmount ?? 0;
 
@@ -54,15 +55,19 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
 
     protected override void Store(EventsSaveBlock block, PiggyBankSaveData? record) => block.PiggyBankSaveData = record;
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+        DefineSegment();
+    }
+
     protected override void OnStart()
     {
-        DefineSegment();
         OpenEventWindow(immediately: false, new PiggyBankWindowData { Event = this, IsFirstOpen = true });
     }
 
     protected override void OnContinue()
     {
-        DefineSegment();
         if (SpecificSaveData is not { WatchedIfFull: false } record || !CanBeBought)
             return;
 
@@ -70,13 +75,23 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
         record.WatchedIfFull = true;
     }
 
-    /// <summary>Fixes the size of the bank for the whole run.</summary>
+    /// <summary>Fixes the size of the bank for the whole run: the last tier that suits the player, or the one the run has kept.</summary>
     private void DefineSegment()
     {
-        var products = Locator.GetService<ProductsManager>();
-        if (SpecificSaveData is { SegmentId: <= 0 } record && _piggyBankSets.LastOrDefault(Suits) is { } tier)
-            record.SegmentId = int.Parse(tier.segments[0]);
+        ActivePiggyBankSet = _piggyBankSets[0];
+        if (SpecificSaveData is not { } record)
+            return;
 
-        bool Suits(PiggyBankSet set) => products.IsProductActiveForUser(set.segments);
+        if (record.SegmentId <= 0)
+        {
+            var products = Locator.GetService<ProductsManager>();
+            foreach (var tier in _piggyBankSets.Where(tier => products.IsProductActiveForUser(tier.segments)))
+                (record.SegmentId, ActivePiggyBankSet) = (int.Parse(tier.segments[0], CultureInfo.InvariantCulture), tier);
+        }
+        else
+        {
+            var kept = record.SegmentId.ToString(CultureInfo.InvariantCulture);
+            ActivePiggyBankSet = Array.Find(_piggyBankSets, tier => tier.segments.Contains(kept)) ?? _piggyBankSets[0];
+        }
     }
 }

@@ -13,11 +13,12 @@ public abstract class CountableEventTarget : IEventTarget, ICheckable
 
     public abstract int CollectedCount();
 
-    public float GetProgress() => Math.Clamp((float)CollectedCount() / NeedCount, 0, 1);
+    /// <summary>A target that needs nothing is complete from the start, and shows full.</summary>
+    public float GetProgress() => NeedCount <= 0 ? 1 : Math.Clamp((float)CollectedCount() / NeedCount, 0, 1);
 
     public virtual IEnumerable<string> Faults()
     {
-        if (NeedCount <= 0)
-            yield return "needCount must be above 0";
+        if (NeedCount < 0)
+            yield return "needCount must not be below 0";
     }
 }

@@ -21,7 +21,7 @@ public sealed class UIMainController : Component, IController
     [Authored] private SceneIconsController _sceneIconsController = null!;
     [Authored] private BubblesController _bubblesController = null!;
     [Authored] private SceneTextController _sceneTextController = null!;
-    [Authored] private UIOptimizerController _uiOptimizer = null!;
+    [Authored] private UIOptimizerController _uiOptimizerController = null!;
     [Authored] private FpsCounter _fpsCounter = null!;
     [Authored] private GameController _gameController = null!;
     [Authored] private WindowsController _windowsController = null!;
@@ -37,7 +37,7 @@ public sealed class UIMainController : Component, IController
 
     public SceneTextController SceneTextController => _sceneTextController;
 
-    public UIOptimizerController UIOptimizer => _uiOptimizer;
+    public UIOptimizerController UIOptimizer => _uiOptimizerController;
 
     public FpsCounter FpsCounter => _fpsCounter;
 
@@ -55,7 +55,7 @@ public sealed class UIMainController : Component, IController
     public void Initialize(Action onComplete)
     {
         Screen.Backdrop = _letterboxColour;
-        _uiOptimizer.Init();
+        _uiOptimizerController.Init();
         _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
         {
             if (load.Result is null)
@@ -83,9 +83,9 @@ public sealed class UIMainController : Component, IController
     {
         MainUIWindow.HideAllElements(immediately: false);
         _gameModuleController.GameModuleUIWindow?.ShowAllElements();
-        _sceneIconsController.Node.SetActive(false);
-        _uiOptimizer.OnGameModuleStarted();
         _bubblesController.Node.SetActive(false);
+        _sceneIconsController.Node.SetActive(false);
+        _uiOptimizerController.OnGameModuleStarted();
     }
 
     public void OnGameModuleExit()
@@ -93,9 +93,9 @@ public sealed class UIMainController : Component, IController
         _gameModuleController.GameModuleUIWindow?.HideAllElements();
         MainUIWindow.ShowAllElements();
         MainUIWindow.RefreshCurrenciesViews();
+        _bubblesController.Node.SetActive(true);
         _sceneIconsController.Node.SetActive(true);
         _gameModuleController.GameModuleBGController.Hide();
-        _bubblesController.Node.SetActive(true);
     }
 
     public bool TryShowBank(BankIncomingData bankIncomingData)

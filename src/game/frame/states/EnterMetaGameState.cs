@@ -36,14 +36,15 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         Locator.GetService<AssetBundleController>().DownloadAllAvailableBundles();
         OfferDailies();
 
-        // The loading window takes some frames to fade; the town takes taps meanwhile once its events are up to date.
+        // The loading window takes some frames to fade. The town takes taps meanwhile, but only once its events are up to date:
+        // a round begun before they are has event parts that know no event yet.
         Locator.GetService<TasksLoader>()
             .DoTasks(
             [
+                new InitializeControllersTask(_gameController.PasserbyControllers),
                 .. EventTasks(),
                 new MakeActionTask<EnterMetaGameState>(this, state => state._loadingWindow?.LetTapsThrough()),
                 new MakeActionTask<EnterMetaGameState>(this, _ => Assets.PlanAhead()),
-                new InitializeControllersTask(_gameController.PasserbyControllers),
             ])
             .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
     }

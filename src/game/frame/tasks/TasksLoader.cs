@@ -48,14 +48,19 @@ public sealed class TasksLoader : Component
 
     public TasksLoader OnAbort(Action callback) => Attach(ref _onAbort, callback);
 
-    /// <summary>Work that is under way goes on, but its end no longer reaches the loader.</summary>
+    /// <summary>
+    /// Work that is under way goes on, but its end no longer reaches the loader. The list and every callback are dropped after the
+    /// abort callbacks have run.
+    /// </summary>
     public void AbortTasks()
     {
-        var (tasks, onAbort) = (_tasks, _onAbort);
-        ClearData();
+        StopRoutines();
+        var tasks = _tasks;
+        _tasks = [];
         foreach (var task in tasks.Where(task => !task.IsDone()))
             task.Abort();
-        onAbort?.Invoke();
+        _onAbort?.Invoke();
+        ClearData();
     }
 
     public void ClearData()

@@ -12,7 +12,7 @@ internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
     {
         foreach (var (mark, property) in SavedMembers.Of(typeof(T)))
         {
-            var kind = typeof(DataMemberSerializer<,>).MakeGenericType(typeof(T), property.PropertyType);
+            var kind = typeof(ExtendedDataMemberSerializer<,>).MakeGenericType(typeof(T), property.PropertyType);
             if (!_members.TryAdd(mark.Name, (IDataMemberSerializer<T>)Instances.Of(kind, property, mark)))
                 throw new InvalidOperationException($"{typeof(T).Name} has two members under the key \"{mark.Name}\".");
         }

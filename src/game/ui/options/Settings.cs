@@ -60,9 +60,9 @@ public sealed class Settings : BaseWindow
         ShowLanguages(false);
     }
 
-    public void OnConnectFacebookClick() => SwitchConnection(_socialController.FacebookSocialPlatform);
+    public void OnConnectFacebookClick() => SwitchConnection(_socialController.FacebookSocialPlatform, RefreshFBBText);
 
-    public void OnConnectGPClick() => SwitchConnection(_socialController.CurrentSocialPlatform);
+    public void OnConnectGPClick() => SwitchConnection(_socialController.CurrentSocialPlatform, RefreshGPBText);
 
     public void OnRateUsBClick()
     {
@@ -88,8 +88,9 @@ public sealed class Settings : BaseWindow
     {
         ShowSwitches();
         _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
+        RefreshFBBText();
+        RefreshGPBText();
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
-        ShowConnections();
     }
 
     private static string ConnectionKey(ISocialPlatform? platform) =>
@@ -108,27 +109,39 @@ public sealed class Settings : BaseWindow
         _mainRoot.SetActive(!show);
     }
 
-    /// <summary>A sign-in may end after the window has closed.</summary>
-    private void ShowConnections()
+    // Each refresh clicks, so opening the window clicks once, or twice with a games service. A sign-in may end after the window
+    // has closed: it still clicks, and the labels are left alone.
+    private void RefreshFBBText()
     {
-        if (Status is not (Status.Opening or Status.Opened))
+        Audio.PlayAudioClip(AudioConstants.BTN_CLICK);
+        if (Status is Status.Opening or Status.Opened)
+            _fbBText.UpdateTranslation(ConnectionKey(_socialController.FacebookSocialPlatform));
+    }
+
+    private void RefreshGPBText()
+    {
+        if (_socialController.CurrentSocialPlatform is not { } platform)
             return;
 
         Audio.PlayAudioClip(AudioConstants.BTN_CLICK);
-        _fbBText.UpdateTranslation(ConnectionKey(_socialController.FacebookSocialPlatform));
-        _gpBText.UpdateTranslation(ConnectionKey(_socialController.CurrentSocialPlatform));
+        if (Status is Status.Opening or Status.Opened)
+            _gpBText.UpdateTranslation(ConnectionKey(platform));
     }
 
-    private void SwitchConnection(ISocialPlatform? platform)
+    private void SwitchConnection(ISocialPlatform? platform, Action refresh)
     {
         if (!_serverController.IsNetworkReachableAndConnectedToServer())
             WindowsController.Instance.OpenImmediate(WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true });
         else if (platform is { IsConnected: true })
         {
             platform.Disconnect();
-            ShowConnections();
+            refresh();
         }
         else
-            platform?.Connect(_ => ShowConnections());
+            platform?.Connect(connected =>
+            {
+                if (connected)
+                    refresh();
+            });
     }
 }

@@ -14,10 +14,15 @@ public static class TimeCommands
     [Command("until", "Lets the game run until the check holds, and fails if it does not in time (30 seconds).")]
     public static void Until(Play play, Check check, double seconds = 30)
     {
+        WaitUntil(play, check, seconds);
+        OpenWindows.AwaitRest(play);
+    }
+
+    [Command("wait until", "As until, but stops in the frame in which the check holds, while windows may still be opening or closing.")]
+    public static void WaitUntil(Play play, Check check, double seconds = 30)
+    {
         if (!play.WaitFor(() => check.Judge(play).Holds, seconds))
             throw Unmet($"Not so after {seconds} seconds", check.Judge(play));
-
-        OpenWindows.AwaitRest(play);
     }
 
     [Command("expect", "Fails unless the check holds now.")]

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Economy.Products;
 using Brambleshire.Game.Economy.Purchases;
+using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
@@ -22,7 +23,8 @@ public sealed class SuperOfferWindow : BaseEventWindow<EventIncomingData, SuperO
     {
         result.PurchasedProduct.RemoveListener(this);
         Event.RecordPurchase(result.PurchasedProduct);
-        PurchaseDelivery.Start(result.PurchasedProduct, cause: null);
+        // The pack names no cause of its own: its rewards come with empty trigger texts.
+        PurchaseDelivery.Start(result.PurchasedProduct, new BaseReceiveRewardData());
         Close();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
 
@@ -15,6 +17,9 @@ public sealed class TournamentLeaderboardWindow : BaseEventWindow<EventIncomingD
     [Authored] private Node _listContent = null!;
     [Authored] private Node _tryAgainB = null!;
     [Authored] private Node _spinner = null!;
+
+    /// <summary>The icon of each place's prize, by the place written out.</summary>
+    [Authored] private SpritesContainer _rewardsIconsContainer = null!;
 
     private Node? _ownRow;
 
@@ -66,26 +71,30 @@ public sealed class TournamentLeaderboardWindow : BaseEventWindow<EventIncomingD
 
     private void ShowRows(List<TournamentUserResponseData> users)
     {
-        var prizes = Event.GetEventPart<TournamentRewards>();
         foreach (var (position, user) in users.Index())
         {
             var isOwn = user.id == Server.UserId;
             var row = _leaderboardUIElementTemplate.Instantiate<LeaderboardUIElement>(position < PodiumRows ? _podium : _listContent);
-            row.Init(user, isOwn, prizes?.GetRewardDataByRank(user.rank)?.icon);
-            if (isOwn && position >= PodiumRows)
+            row.Init(user, isOwn, _rewardsIconsContainer.GetSpriteById(user.rank.ToString(CultureInfo.InvariantCulture)));
+            if (isOwn)
                 _ownRow ??= row.Node;
         }
 
         FocusOnItem();
     }
 
+    /// <summary>
+    /// Scrolls the list by the own row's place among its siblings, also when that row stands on the podium. An empty list keeps
+    /// its position, which a share of no rows would make no number.
+    /// </summary>
     private void FocusOnItem()
     {
-        var lastIndex = _listContent.Children.Count - 1;
-        if (_ownRow is null || lastIndex < 1)
+        var count = _listContent.Children.Count;
+        if (_ownRow is null || count == 0)
             return;
 
         Layout.Rebuild(_listContent);
-        _list.VerticalPosition = 1 - (float)_ownRow.SiblingIndex / lastIndex;
+        var index = _ownRow.SiblingIndex;
+        _list.VerticalPosition = 1 - (float)(index > 0 ? index + 1 : 0) / count;
     }
 }

@@ -4,7 +4,7 @@ using MessagePack;
 namespace Brambleshire.Game.Server.Serialization;
 
 /// <summary>One keyed property, reached through typed delegates so that writing boxes nothing.</summary>
-internal sealed class DataMemberSerializer<TRecord, TValue>(PropertyInfo property, ExtendedDataMemberAttribute mark)
+internal sealed class ExtendedDataMemberSerializer<TRecord, TValue>(PropertyInfo property, ExtendedDataMemberAttribute mark)
     : IDataMemberSerializer<TRecord>
 {
     private readonly Func<TRecord, TValue> _get = Accessor<Func<TRecord, TValue>>(property, property.GetMethod);
