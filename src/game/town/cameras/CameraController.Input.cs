@@ -12,9 +12,11 @@ public sealed partial class CameraController
 
     public void SetInputStatus(bool status) => _blockInput = !status;
 
-    private void ReadInput()
+    private bool IsListening => !_blockInput && _camera.Enabled;
+
+    private void ReadPan()
     {
-        if (_blockInput || !_camera.Enabled)
+        if (!IsListening)
         {
             _lastPanPosition = null;
             return;
@@ -24,7 +26,11 @@ public sealed partial class CameraController
             BeginPan();
         if (_lastPanPosition is { } last)
             Pan(last);
-        if (Input.Wheel != 0)
+    }
+
+    private void ReadZoom()
+    {
+        if (IsListening && Input.Wheel != 0)
             WheelZoom();
     }
 
