@@ -14,10 +14,10 @@ public sealed class MoveBirdCommand(Vector3 targetPos) : IBirdCommand
 
         var start = bird.Node.Position;
         var curve = new BezierCurve(start, ControlPoint(start), ControlPoint(start), targetPos);
-        for (var flown = 0f; flown <= curve.Length;)
+        for (var progress = 0f; progress <= 1;)
         {
-            flown += bird.BirdSettings.FlySpeed * Clock.DeltaTime;
-            var point = curve.PointAfter(flown);
+            progress += bird.BirdSettings.FlySpeed / curve.Length * Clock.DeltaTime;
+            var point = curve.PointAt(progress);
             bird.Face(point);
             bird.Node.Position = point;
             yield return null;
