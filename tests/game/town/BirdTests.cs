@@ -40,9 +40,9 @@ public sealed class BirdTests : EngineTest
     [InlineData(1.5, 10)]
     public void AnEvenlySpreadCurveRunsFromItsStartToItsEnd(float percentage, float x)
     {
-        var curve = new BezierCurve(Vector3.Zero, new Vector3(2, 5, 0), new Vector3(8, -5, 0), new Vector3(10, 0, 0));
+        var curve = new BezierData(Vector3.Zero, new Vector3(2, 5, 0), new Vector3(8, -5, 0), new Vector3(10, 0, 0));
 
-        Assert.Equal(new Vector3(x, 0, 0), curve.PointAt(percentage));
+        Assert.Equal(new Vector3(x, 0, 0), curve.GetPoint(percentage));
     }
 
     private static void PassUntil(Func<bool> condition)
