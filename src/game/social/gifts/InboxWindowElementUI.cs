@@ -32,7 +32,8 @@ public sealed class InboxWindowElementUI : Component
         _avatar.ShowAvatar(gift.aid, gift.fb);
         if (gift.typeId != GiftTypeId.Energy)
         {
-            DebugLogAdvanced.LogError($"The inbox cannot show a gift of {gift.typeId}");
+            // Friends send coins as a matter of course, and those are claimed and paid, so this is worth a note and not an error.
+            DebugLogAdvanced.LogWarning($"The inbox cannot show a gift of {gift.typeId}");
             _claim.Node.SetActive(false);
             _amount.Node.SetActive(false);
             return false;
