@@ -38,7 +38,6 @@ public sealed partial class CameraController
     {
         (_currentMoveSpeed, _currentZoomSpeed) = (_cameraSettings.moveSpeed, _cameraSettings.zoomSpeed);
         (_lastPanPosition, _panPace) = (Input.PointerPosition, Vector2.Zero);
-        ChangeCameraMovementType(CameraMovementType.Lerp);
     }
 
     private void Pan(Vector2 last)
