@@ -59,6 +59,7 @@ public sealed partial class CameraController
     private void WheelZoom()
     {
         var size = _zoomTargetValue + Input.ZoomAxis * _cameraSettings.zoomSensitivity * Clock.DeltaTime;
-        SetZoomTarget(Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), _cameraSettings.zoomSpeed);
+        // The speed stays as it is: a drag sets the player's own, and after a quest the camera settles at the slower one.
+        SetZoomTarget(Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), speed: 0);
     }
 }
