@@ -8,6 +8,9 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
 {
     private const float Stillness = 1e-10f;
 
+    /// <summary>The town's sounds are heard from in front of the camera, on their own side of it.</summary>
+    private static readonly Vector3 ListenerOffset = new(0, 0, 125);
+
     [Authored] private CameraSettings _cameraSettings = null!;
     [Authored] private Camera _camera = null!;
     [Authored] private Camera _cameraMask = null!;
@@ -120,7 +123,7 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
         if (Managers.AudioManager.Listener?.Node is { } ears)
         {
             ears.SetParent(Node);
-            ears.LocalPosition = Vector3.Zero;
+            ears.LocalPosition = ListenerOffset;
         }
 
         EnableCamera(Locator.GetService<GameController>().IsGameLoaded);
