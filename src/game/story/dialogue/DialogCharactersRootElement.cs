@@ -118,7 +118,6 @@ public sealed class DialogCharactersRootElement : Component
         _specialDialogElementRoot.DestroyChildren();
         Array.ForEach(roots, slot => slot.SetActive(false));
         template.Instantiate(_specialDialogElementRoot);
-        Show();
     }
 
     public void HideSpecialElement()
