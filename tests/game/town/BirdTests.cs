@@ -34,6 +34,17 @@ public sealed class BirdTests : EngineTest
         Assert.NotNull(flock.GetInChildren<BirdAI>());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    [InlineData(1.5, 10)]
+    public void AnEvenlySpreadCurveRunsFromItsStartToItsEnd(float percentage, float x)
+    {
+        var curve = new BezierData(Vector3.Zero, new Vector3(2, 5, 0), new Vector3(8, -5, 0), new Vector3(10, 0, 0));
+
+        Assert.Equal(new Vector3(x, 0, 0), curve.GetPoint(percentage));
+    }
+
     private static void PassUntil(Func<bool> condition)
     {
         for (var second = 0; second < 60 && !condition(); second++)

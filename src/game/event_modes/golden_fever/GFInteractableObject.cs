@@ -15,10 +15,14 @@ public sealed class GFInteractableObject : InteractableObject
 
     public override void Interact()
     {
-        if (MiniGameController.Interacting || !CanTake(0))
+        if (MiniGameController.Interacting)
             return;
 
+        // The find is drawn even for a rock that then takes nothing.
         var isGold = Chance.Range(0, 2) == 1;
+        if (!CanTake(0))
+            return;
+
         MiniGameController.Interacting = true;
         Take(0);
         Record.CollectedPoints += !isGold && ItemSettings is GFItemSettings rock ? rock.pointsForGoldBar : ItemSettings.points;

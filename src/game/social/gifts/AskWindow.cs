@@ -42,7 +42,7 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
         Locator.GetService<GiftsController>().AskForEnergy([.. _rows.Where(row => row.IsChecked).Select(row => row.Id)]);
 
         // The window is gone before the wait is over, so the wait cannot be its own.
-        InvokeHelper.Invoke(ReturnUnlessBusy, _clipPlayer.LengthOf(ApplyClip) + SecondsAfterApply);
+        InvokeHelper.Invoke(OnDecline, _clipPlayer.LengthOf(ApplyClip) + SecondsAfterApply);
         Close();
     }
 
@@ -68,13 +68,6 @@ public sealed class AskWindow : BaseWindow<AskIncomingData>
         _info.SetKey("Ask.Info", Managers.AssetsManager.GameSettings.energyHelpAmount);
         _askButton.Interactable = _askAllButton.Interactable = false;
         Locator.GetService<FriendsController>().GetServerFriendsConcatFB(ShowFriends);
-    }
-
-    /// <summary>The player may have moved on in the meantime.</summary>
-    private static void ReturnUnlessBusy()
-    {
-        if (!WindowsController.Instance.IsSomeWindowOpened())
-            WindowsController.Instance.OpenImmediate(WindowsConstants.ENERGY);
     }
 
     private void ShowFriends(List<Friend> friends)

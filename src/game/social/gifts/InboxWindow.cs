@@ -90,10 +90,10 @@ public sealed class InboxWindow : BaseWindow
 
     private void OnClaimEnded(InboxWindowElementUI row, bool claimed)
     {
+        // A gift that the server did not give up stays, to be claimed again.
         if (!claimed)
         {
             row.IsClaiming = false;
-            ShowHint("Inbox.Offline");
             return;
         }
 
@@ -104,7 +104,8 @@ public sealed class InboxWindow : BaseWindow
             FriendViews.FlyReward(row.GiftIcon, target.icon.Node, () => OnLanded(target));
         }
 
-        row.Leave(() => CountRows(-1));
+        row.Node.Destroy();
+        CountRows(-1);
     }
 
     private static void OnLanded(InGameCurrencyView counter)

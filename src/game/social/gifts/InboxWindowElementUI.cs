@@ -12,8 +12,7 @@ public sealed class InboxWindowElementUI : Component
     [Authored] private Button _claim = null!;
     [Authored] private Label _buttonText = null!;
     [Authored] private Label _amount = null!;
-    [Authored] private Dictionary<GiftTypeId, Sprite> _icons = [];
-    [Authored] private ClipPlayer _clipPlayer = null!;
+    [Authored] private Sprite _energyGiftIcon = null!;
 
     private InboxWindow _window = null!;
 
@@ -24,29 +23,28 @@ public sealed class InboxWindowElementUI : Component
     /// <summary>From the click until the server refuses, so that one row is never claimed twice.</summary>
     public bool IsClaiming { get; set; }
 
-    /// <returns>False for anything but energy, which has no button and is to be claimed at once.</returns>
+    /// <returns>False for anything but energy, which the row cannot show, and which is to be claimed at once.</returns>
     public bool Init(GiftsController.IGift gift, InboxWindow window)
     {
         (Gift, _window) = (gift, window);
         var sender = gift.name.Length > 0 ? gift.name : Texts.Get("DefaultName");
         _title.SetKey(gift.isReq ? "Inbox.HelpUser" : "Inbox.Sent", sender, gift.typeId);
         _avatar.ShowAvatar(gift.aid, gift.fb);
-        GiftIcon.Sprite = _icons.GetValueOrDefault(gift.typeId, GiftIcon.Sprite!);
+        if (gift.typeId != GiftTypeId.Energy)
+        {
+            // Friends send coins as a matter of course, and those are claimed and paid, so this is worth a note and not an error.
+            DebugLogAdvanced.LogWarning($"The inbox cannot show a gift of {gift.typeId}");
+            _claim.Node.SetActive(false);
+            _amount.Node.SetActive(false);
+            return false;
+        }
+
+        GiftIcon.Sprite = _energyGiftIcon;
         _buttonText.Key = gift.isReq ? "Inbox.Help" : "Inbox.Get";
         _amount.Text = $"+{gift.Amount}";
         _amount.Node.SetActive(gift.Amount > 0);
-
-        var waitsForClick = gift.typeId == GiftTypeId.Energy;
-        _claim.Node.SetActive(waitsForClick);
-        return waitsForClick;
+        return true;
     }
 
     public void OnClick() => _window.OnClickGift(this);
-
-    /// <summary>A row that was claimed unasked lingers, to be read.</summary>
-    public void Leave(Action onGone) => _clipPlayer.Play(_claim.Node.IsActive ? "leave" : "linger", () =>
-    {
-        Node.Destroy();
-        onGone();
-    });
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Frame;
 using Brambleshire.Game.Server.Sharing;
@@ -75,7 +76,7 @@ public sealed class FacebookSocialPlatform : BaseSocialPlatform, IUserPhotos
         Report("GetUserFriends");
         _network.Get($"{AsPathSegment(userId)}/friends", result =>
         {
-            Report(result.Error ?? $"{result.Data.Count} friends");
+            Report(result.Error ?? JsonSerializer.Serialize(new { data = result.Data }));
             callback(result.Data.ConvertAll(entry => new FBFriendData(entry["id"], entry["name"])));
         });
     }
@@ -99,9 +100,10 @@ public sealed class FacebookSocialPlatform : BaseSocialPlatform, IUserPhotos
 
     private void OnAuthenticate(LoginResult result, Action<bool>? callback)
     {
+        // The token itself stays out of the log.
+        Report(result.Error ?? (result.Token is null ? "Cancelled" : "Logged in"));
         if (result is not { Error: null, Token: { } token })
         {
-            Report(result.Error ?? "Cancelled");
             callback?.Invoke(false);
             return;
         }

@@ -12,6 +12,7 @@ public sealed class ProfileCollectionTab : ProfileListTab
     public override void Open()
     {
         base.Open();
+        ScrollController.Content.SetActive(!_commingSoon);
         _arrows.SetActive(!_commingSoon && ViewCount >= _minItemsCountToShowArrows);
     }
 

@@ -7,26 +7,38 @@ public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
     [Authored] private ClipPlayer _myAnimation = null!;
 
     private bool _isShowed;
+    private int _inboxCount;
 
     private static int StoredCount => Locator.GetService<SaveController>().UserState.GiftsBlock.Gifts.Count;
 
     public void OnClick() => WindowsController.Instance.Open(WindowsConstants.INBOX);
 
+    /// <summary>
+    /// Waiting gifts, or more messages than the last report, show the icon or make it call out again; the same messages make it call
+    /// out; none hide it.
+    /// </summary>
     public void OnCheckInbox(int inboxCount)
     {
-        var count = inboxCount + StoredCount;
-        var wasShown = _isShowed;
-        _isShowed = count > 0;
-        _inboxCounter.SetNumber(count);
-        if (_isShowed)
+        var stored = StoredCount;
+        if (stored > 0 || inboxCount > _inboxCount)
         {
+            var clip = _isShowed ? "InboxNewMsg" : "InboxShowIcon";
+            _isShowed = true;
             Node.SetActive(true);
-            Play(wasShown ? "InboxNewMsg" : "InboxShowIcon");
+            Play(clip, active: true);
         }
-        else if (wasShown)
+        else if (inboxCount != 0)
         {
-            Play("InboxHideIcon");
+            Play("InboxNewMsg", active: true);
         }
+        else if (_isShowed)
+        {
+            Play("InboxHideIcon", active: false);
+            _isShowed = false;
+        }
+
+        _inboxCount = inboxCount;
+        _inboxCounter.SetNumber(inboxCount + stored);
     }
 
     protected override void OnCreated()
@@ -48,9 +60,15 @@ public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
 
     protected override void OnDestroyed() => EventsHandler.Instance.RemoveHandler(this);
 
-    private void Play(string clip)
+    /// <summary>A hidden icon skips the clip, and is only switched.</summary>
+    private void Play(string clip, bool active)
     {
-        if (Node.IsActiveInTree)
-            _myAnimation.Play(clip, () => Node.SetActive(_isShowed));
+        if (!Node.IsActiveInTree)
+        {
+            Node.SetActive(active);
+            return;
+        }
+
+        _myAnimation.Play(clip, () => Node.SetActive(active));
     }
 }

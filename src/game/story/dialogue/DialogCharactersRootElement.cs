@@ -19,35 +19,48 @@ public sealed class DialogCharactersRootElement : Component
     [Authored] private Node _specialDialogElementRoot = null!;
 
     private readonly Dictionary<string, Human> _dialogueCharacters = [];
-    private bool _isShown;
+    private bool _isShownOnce;
 
     public Human? CurrentTalkingCharacter { get; private set; }
 
-    public void Show()
+    public void Show(Action? onShown = null)
     {
-        if (!_isShown)
-            _animation.Play(_openAnimName);
-        _isShown = true;
+        _isShownOnce = true;
+        _animation.Play(_openAnimName, onShown);
     }
 
-    public void Hide()
-    {
-        if (_isShown)
-            _animation.Play(_closeAnimName);
-        _isShown = false;
-    }
+    public void Hide(Action? onHidden = null) => _animation.Play(_closeAnimName, onHidden);
 
-    public Human? GetDialogueCharacter(string id) => _dialogueCharacters.GetValueOrDefault(id);
+    /// <summary>A live portrait of that id; one whose node has gone counts as none.</summary>
+    public Human? GetDialogueCharacter(string id) => _dialogueCharacters.GetValueOrDefault(id) is { } known && known.Exists() ? known : null;
 
+    /// <summary>
+    /// Brings the line's speaker to the front. Someone new on this side, or a side never shown, shows the side again before the line's
+    /// gesture; a portrait that has gone is replaced behind a hide and a show.
+    /// </summary>
     public async Task ShowCharacter(DialogueCharacterData line)
     {
-        CurrentTalkingCharacter = await SpawnCharacter(line);
-        if (CurrentTalkingCharacter?.Node.Parent is not { } slot)
+        var speaker = GetDialogueCharacter(line.characterName);
+        var needsShow = speaker is null || !_isShownOnce;
+        var replaces = false;
+        if (speaker is null)
+        {
+            replaces = _dialogueCharacters.Count > 1 && _dialogueCharacters.ContainsKey(line.characterName);
+            speaker = await SpawnCharacter(line);
+        }
+
+        CurrentTalkingCharacter = speaker;
+        if (speaker?.Node.Parent is not { } slot)
             return;
 
+        _isShownOnce = true;
         _animationController.AnimateActiveCharactersRoot(slot);
-        Show();
-        Perform(line);
+        if (replaces)
+            Hide(() => Show(() => Perform(line)));
+        else if (needsShow)
+            Show(() => Perform(line));
+        else
+            Perform(line);
     }
 
     /// <summary>Someone who is here already stays as they are. Null for one without a portrait.</summary>
@@ -64,17 +77,28 @@ public sealed class DialogCharactersRootElement : Component
         return GetDialogueCharacter(id) ?? Place(template, figure);
     }
 
-    /// <summary>The talking character mouths the line, with its expression.</summary>
+    /// <summary>The talking character mouths the line, with its gesture.</summary>
     public void Perform(DialogueCharacterData line)
     {
-        if (CurrentTalkingCharacter is not { } speaker)
+        if (Mouth(line) is not { } speaker)
             return;
 
-        speaker.Puppet.Speak(Texts.Get(line.textKey).Length * SecondsPerLetter);
         if (speaker.Node.Get<HumanAnimatorController>() is not { } animator)
             DebugLogAdvanced.LogError(DebugLogType.Quests, "Not found HumanAnimatorController component in dialogue character");
-        else if (animator.CurrentPlayingAnimNameBool != line.animData.animParamId || !animator.Animator.GetBool(line.animData.animParamId))
+        else
             animator.PlayAnimation(line.animData);
+    }
+
+    /// <summary>The next line of the same speaker: a new gesture waits for the one that is playing to end.</summary>
+    public void Continue(DialogueCharacterData line)
+    {
+        if (Mouth(line)?.Node.Get<HumanAnimatorController>() is not { } animator
+            || animator.CurrentPlayingAnimNameBool == line.animData.animParamId)
+            return;
+
+        animator.ResetBoolValue();
+        if (line.animData.animParamId != "")
+            animator.WhenPlayed(() => animator.PlayAnimation(line.animData));
     }
 
     public void FallSilent()
@@ -94,7 +118,6 @@ public sealed class DialogCharactersRootElement : Component
         _specialDialogElementRoot.DestroyChildren();
         Array.ForEach(roots, slot => slot.SetActive(false));
         template.Instantiate(_specialDialogElementRoot);
-        Show();
     }
 
     public void HideSpecialElement()
@@ -105,6 +128,12 @@ public sealed class DialogCharactersRootElement : Component
 
     // A side is out of sight until somebody stands on it.
     protected override void OnCreated() => _animation.Sample(_openAnimName, 0);
+
+    private Human? Mouth(DialogueCharacterData line)
+    {
+        CurrentTalkingCharacter?.Puppet.Speak(Texts.Get(line.textKey).Length * SecondsPerLetter);
+        return CurrentTalkingCharacter;
+    }
 
     private Human Place(Template template, DialogueFigureData figure)
     {

@@ -70,7 +70,7 @@ public sealed class DialogWindow : BaseWindow<DialogWindowIncomingData>
         if (_dialogueCharacterData.TryPeek(out var next))
         {
             _dialogueElement?.SetText(NameOf(SpeakingSide.CurrentTalkingCharacter?.CharacterName), GetTextByKey(next.textKey));
-            SpeakingSide.Perform(next);
+            SpeakingSide.Continue(next);
             return;
         }
 

@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Bingo.Modules;
+using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Parts;
@@ -17,47 +18,52 @@ public sealed class MainUIEventsPanel : Component
     [Authored] private Sprite _spriteDefault = null!;
     [Authored] private SmallEventTile[] _smallTiles = [];
 
-    /// <summary>The small tiles and the button of the list.</summary>
-    [Authored] private Node _otherModes = null!;
-
     /// <summary>Null for plain bingo.</summary>
     private BaseEvent? _currentEvent;
 
     private static WindowsController Windows => WindowsController.Instance;
 
+    private static bool IsEventMode(LogicAssistant.GameType gameType) => gameType >= LogicAssistant.GameType.greenEnergy;
+
     public void Refresh()
     {
-        var controller = Locator.GetService<EventsController>();
         var player = Locator.GetService<SaveController>().UserState;
-        var modes = controller.GetSortedGameModeEvents();
-        var offersModes = modes.Count > 0 && Locator.GetService<TutorController>().IsTutorPassed(BingoTutorId);
-        _otherModes.SetActive(offersModes);
+        var modes = Locator.GetService<EventsController>().GetSortedGameModeEvents();
         if (modes.Count == 0)
             return;
 
-        _currentEvent = offersModes && controller.GetEvent(player.LastPlayedGameMode) is { IsInProgress: true } lastPlayed
-            ? lastPlayed
+        var lastPlayed = player.LastPlayedGameMode;
+        _currentEvent = Locator.GetService<TutorController>().IsTutorPassed(BingoTutorId) && IsEventMode(lastPlayed)
+            ? modes.Find(mode => mode is IBingoEvent bingo && bingo.BingoGameType == lastPlayed && mode.IsInProgress)
             : null;
         if (_currentEvent is null && BingoModule.HasInstance)
             player.LastPlayedGameMode = player.GetDefaultGameType(BingoModule.Instance.settingsDB);
 
         ShowBigTile(_currentEvent);
-        modes.RemoveAll(mode => mode == _currentEvent);
+        modes.Remove(_currentEvent!);
         foreach (var (index, tile) in _smallTiles.Index())
             tile.Show(modes.ElementAtOrDefault(index));
     }
 
+    /// <summary>A mode that runs by the calendar does nothing between its runs; plain bingo opens its own lobby.</summary>
     public void OnBigIconClick()
     {
-        // The mode may have run out while the player was looking at the town.
-        if (_currentEvent is { IsInProgress: false })
-            Refresh();
-        else if (_currentEvent is not { } mode)
-            Windows.OpenImmediate(WindowsConstants.PLAY_BINGO);
-        else if (mode.IsAllResourcesLoaded())
-            OpenLobby(mode);
-        else
-            Download(mode);
+        if (_currentEvent is { } mode)
+        {
+            if (mode.serverEventType is ServerEventType.simple or ServerEventType.tournament && !mode.IsInProgress)
+                return;
+
+            if (IsEventMode(Locator.GetService<SaveController>().UserState.LastPlayedGameMode))
+            {
+                if (mode.IsAllResourcesLoaded())
+                    OpenLobby(mode);
+                else
+                    Download(mode);
+                return;
+            }
+        }
+
+        Windows.OpenImmediate(WindowsConstants.PLAY_BINGO);
     }
 
     public void OnMoreBtnClick() => Windows.OpenImmediate(WindowsConstants.EVENTS);

@@ -2,12 +2,11 @@ using Brambleshire.Engine.Audio;
 
 namespace Brambleshire.Game.Town.Ambience;
 
-/// <summary>Plays and stops all the town's ambient sounds together.</summary>
+/// <summary>Plays and stops all the town's ambient sounds together, and silences them while sounds are off.</summary>
 public sealed class LocationAudioManager
 {
     private readonly List<SoundSource> _list = [];
     private bool _audioEnable;
-    private bool _isTownShown = true;
 
     public LocationAudioManager()
     {
@@ -15,35 +14,31 @@ public sealed class LocationAudioManager
         Managers.AudioManager.onSoundsStatusChanged += OnSoundsSwitched;
     }
 
+    /// <summary>A source that comes while sounds are on does as it would by itself.</summary>
     public void Add(SoundSource source)
     {
         _list.Add(source);
-        Apply(source);
+        if (!_audioEnable)
+            source.Stop();
     }
 
     public void Remove(SoundSource source) => _list.Remove(source);
 
-    public void Play() => SetTownShown(true);
-
-    public void Stop() => SetTownShown(false);
-
-    private void SetTownShown(bool shown)
+    public void Play()
     {
-        _isTownShown = shown;
-        _list.ForEach(Apply);
+        if (_audioEnable)
+            _list.ForEach(source => source.Play());
     }
 
+    public void Stop() => _list.ForEach(source => source.Stop());
+
+    /// <summary>Switching sounds on plays the town again, even while a round hides it.</summary>
     private void OnSoundsSwitched(bool enabled)
     {
         _audioEnable = enabled;
-        _list.ForEach(Apply);
-    }
-
-    private void Apply(SoundSource source)
-    {
-        if (!_audioEnable || !_isTownShown)
-            source.Stop();
-        else if (!source.IsPlaying)
-            source.Play();
+        if (enabled)
+            Play();
+        else
+            Stop();
     }
 }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Brambleshire.Game.Town.Birds;
 
 /// <summary>Spirals down to a perch, rests there, and frees it.</summary>
-public sealed class LandBirdCommand(BirdWaypointData perch) : IBirdCommand
+public sealed class LandBirdCommand(BirdWaypointData birdWaypointData) : IBirdCommand
 {
     public IEnumerator Run(BirdAI bird)
     {
@@ -23,6 +23,6 @@ public sealed class LandBirdCommand(BirdWaypointData perch) : IBirdCommand
 
         yield return Wait.Seconds(settings.IdleDuration.GetRandom());
         bird.Animator.SetBirdGlyding(false);
-        perch.IsLocked = false;
+        birdWaypointData.IsLocked = false;
     }
 }

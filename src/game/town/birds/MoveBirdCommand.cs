@@ -13,11 +13,11 @@ public sealed class MoveBirdCommand(Vector3 targetPos) : IBirdCommand
         bird.Animator.SetBirdFlying(true);
 
         var start = bird.Node.Position;
-        var curve = new BezierCurve(start, ControlPoint(start), ControlPoint(start), targetPos);
-        for (var flown = 0f; flown <= curve.Length;)
+        var bezierData = new BezierData(start, ControlPoint(start), ControlPoint(start), targetPos);
+        for (var progress = 0f; progress <= 1;)
         {
-            flown += bird.BirdSettings.FlySpeed * Clock.DeltaTime;
-            var point = curve.PointAfter(flown);
+            progress += bird.BirdSettings.FlySpeed / bezierData.BezierSingleLength * Clock.DeltaTime;
+            var point = bezierData.GetPoint(progress);
             bird.Face(point);
             bird.Node.Position = point;
             yield return null;

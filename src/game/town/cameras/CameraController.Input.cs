@@ -12,9 +12,11 @@ public sealed partial class CameraController
 
     public void SetInputStatus(bool status) => _blockInput = !status;
 
-    private void ReadInput()
+    private bool IsListening => !_blockInput && _camera.Enabled;
+
+    private void ReadPan()
     {
-        if (_blockInput || !_camera.Enabled)
+        if (!IsListening)
         {
             _lastPanPosition = null;
             return;
@@ -24,7 +26,11 @@ public sealed partial class CameraController
             BeginPan();
         if (_lastPanPosition is { } last)
             Pan(last);
-        if (Input.Wheel != 0)
+    }
+
+    private void ReadZoom()
+    {
+        if (IsListening && Input.Wheel != 0)
             WheelZoom();
     }
 
@@ -32,7 +38,6 @@ public sealed partial class CameraController
     {
         (_currentMoveSpeed, _currentZoomSpeed) = (_cameraSettings.moveSpeed, _cameraSettings.zoomSpeed);
         (_lastPanPosition, _panPace) = (Input.PointerPosition, Vector2.Zero);
-        ChangeCameraMovementType(CameraMovementType.Lerp);
     }
 
     private void Pan(Vector2 last)
@@ -54,6 +59,7 @@ public sealed partial class CameraController
     private void WheelZoom()
     {
         var size = _zoomTargetValue + Input.ZoomAxis * _cameraSettings.zoomSensitivity * Clock.DeltaTime;
-        SetZoomTarget(Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), _cameraSettings.zoomSpeed);
+        // The speed stays as it is: a drag sets the player's own, and after a quest the camera settles at the slower one.
+        SetZoomTarget(Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), speed: 0);
     }
 }

@@ -6,6 +6,11 @@ namespace Brambleshire.Game.Town.Cameras;
 /// <summary>Moves the town's camera towards a target place and zoom, and keeps its view inside the town.</summary>
 public sealed partial class CameraController : Component, IOrientationChangeHandler
 {
+    private const float Stillness = 1e-10f;
+
+    /// <summary>The town's sounds are heard from in front of the camera, on their own side of it.</summary>
+    private static readonly Vector3 ListenerOffset = new(0, 0, 125);
+
     [Authored] private CameraSettings _cameraSettings = null!;
     [Authored] private Camera _camera = null!;
     [Authored] private Camera _cameraMask = null!;
@@ -17,7 +22,6 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
     private float _zoomTargetValue;
     private float _currentMoveSpeed;
     private float _currentZoomSpeed;
-    private float _appliedZoomPower = 1;
     private Node? _target;
 
     public CameraEffectController EffectController => _effectController;
@@ -66,20 +70,19 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
     public void Zoom(float zoomValue, float zoomSpeed) => SetZoomTarget(
         Scalar.ClampLowFirst(ZoomPower * zoomValue, ZoomPower * _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize), zoomSpeed);
 
-    /// <summary>Also adapts the zoom, if the screen has turned since the last time.</summary>
+    /// <summary>
+    /// Places the camera at once, and shows the kept zoom as the screen's shape wants it. Nothing of that is kept: the next zoom
+    /// step starts again from the kept size, so turning the screen back and forth cannot shrink or grow the view.
+    /// </summary>
     public void MoveCameraImmediately(Vector3 position)
     {
-        if (ZoomPower != _appliedZoomPower)
-        {
-            var size = _currentCameraSize / _appliedZoomPower;
-            _currentCameraSize = _zoomTargetValue = ZoomPower * Math.Clamp(size, _cameraSettings.minZoomSize, _cameraSettings.maxZoomSize);
-            _appliedZoomPower = ZoomPower;
-        }
-
-        ApplySize();
         SetTargetPosition(position.XY());
         _currentCameraPosition = _targetPosition;
-        ApplyPosition();
+        Node.Position = _currentCameraPosition;
+
+        var power = _cameraSettings.portraitZoomPower;
+        var size = Screen.IsPortrait ? _currentCameraSize * power : _currentCameraSize / power;
+        ShowSize(Math.Clamp(size, ZoomPower * _cameraSettings.minZoomSize, ZoomPower * _cameraSettings.maxZoomSize));
     }
 
     public void ResetCameraToDefaultValues()
@@ -112,7 +115,6 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
         _currentCameraPosition = _targetPosition = Node.Position;
         _currentCameraSize = _zoomTargetValue = _camera.Size;
         (_currentMoveSpeed, _currentZoomSpeed) = (_cameraSettings.moveSpeed, _cameraSettings.zoomSpeed);
-        MoveCameraImmediately(Node.Position);
         WindowsController.Instance.OrientationManager.SubscribeHandler(this);
     }
 
@@ -121,7 +123,7 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
         if (Managers.AudioManager.Listener?.Node is { } ears)
         {
             ears.SetParent(Node);
-            ears.LocalPosition = Vector3.Zero;
+            ears.LocalPosition = ListenerOffset;
         }
 
         EnableCamera(Locator.GetService<GameController>().IsGameLoaded);
@@ -132,22 +134,51 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
     protected override void LateUpdate()
     {
         if (_target.Exists())
-            SetTargetPosition(_target.Position.XY());
-        else
-            ReadInput();
+        {
+            // Following goes where the node goes, even past the edge, and takes no input and no shake.
+            _targetPosition = _target.Position.XY().WithZ(_targetPosition.Z);
+            MoveStep();
+            ZoomStep();
+            return;
+        }
 
-        if (MathF.Abs(_currentCameraSize - _zoomTargetValue) > _cameraSettings.autoZoomSensitivity)
-            _currentCameraSize = Scalar.Lerp(_currentCameraSize, _zoomTargetValue, _currentZoomSpeed * Clock.DeltaTime);
-        ApplySize();
+        ReadPan();
+        MoveStep();
+        ReadZoom();
+        ZoomStep();
+        Shake();
+    }
+
+    private void MoveStep()
+    {
+        if (Vector3.DistanceSquared(_currentCameraPosition, _targetPosition) < Stillness)
+            return;
+
+        _currentCameraPosition = CameraMovement.GetNextPosition(_currentCameraPosition, _targetPosition, _currentMoveSpeed);
+        Node.Position = _currentCameraPosition;
+    }
+
+    private void ZoomStep()
+    {
+        if (MathF.Abs(_currentCameraSize - _zoomTargetValue) <= _cameraSettings.autoZoomSensitivity)
+            return;
+
+        _currentCameraSize = Scalar.Lerp(_currentCameraSize, _zoomTargetValue, _currentZoomSpeed * Clock.DeltaTime);
+        ShowSize(_currentCameraSize);
         SetTargetPosition(_targetPosition.XY());
-        _currentCameraPosition = KeepInside(CameraMovement.GetNextPosition(_currentCameraPosition, _targetPosition, _currentMoveSpeed));
-        ApplyPosition();
+    }
+
+    /// <summary>Each frame's force moves the view on from where it is; the next step of the camera's own movement undoes it.</summary>
+    private void Shake()
+    {
+        if (ShakeForce.LengthSquared() >= Stillness)
+            Node.Position += ShakeForce.WithZ(0);
     }
 
     private void AdaptToScreen()
     {
         _effectController.OnScreenOrientationChanged();
-        MoveCameraImmediately(_currentCameraPosition);
+        MoveCameraImmediately(Node.Position);
     }
 
     private void SetZoomTarget(float size, float speed)
@@ -160,13 +191,11 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
     private void SetTargetPosition(Vector2 position) => _targetPosition = KeepInside(position.WithZ(_targetPosition.Z));
 
     /// <summary>A very wide or tall window gets a closer view than was asked for, rather than one past the town's edge.</summary>
-    private void ApplySize()
+    private void ShowSize(float size)
     {
         var room = _cameraSettings.Bounds.Size / 2;
-        _camera.Size = _cameraMask.Size = MathF.Min(_currentCameraSize, MathF.Min(room.Y, room.X / _camera.Aspect));
+        _camera.Size = _cameraMask.Size = MathF.Min(size, MathF.Min(room.Y, room.X / _camera.Aspect));
     }
-
-    private void ApplyPosition() => Node.Position = KeepInside(_currentCameraPosition + ShakeForce.WithZ(0));
 
     private Vector3 KeepInside(Vector3 position)
     {

@@ -37,11 +37,8 @@ public sealed class CameraEffectController : Component, ICameraPass
 
     private Colour LightColour => _isRaining ? _settings.NightLightColorRain : _settings.NightLightColor;
 
-    public void Init()
-    {
-        (IsNight, IsRaining) = (_settings.isNight, _settings.isNightRain);
-        Enabled = IsNight;
-    }
+    /// <summary>Applies the start's night and rain; the controller stays as the scene has it until an action enables it.</summary>
+    public void Init() => (IsNight, IsRaining) = (_settings.isNight, _settings.isNightRain);
 
     public void SetNight(bool isNight)
     {
@@ -125,6 +122,9 @@ public sealed class CameraEffectController : Component, ICameraPass
     }
 
     public void Paint(Painter painter, Rect view) => NightMaterial.Paint(painter, view, _isNight ? _cameraMask.Target : null);
+
+    // The town starts with plain daylight; the night and evening actions switch the effects on.
+    protected override void OnCreated() => Enabled = false;
 
     protected override void OnEnabled() => CreateRenderTexture();
 

@@ -5,7 +5,7 @@ public sealed class AStar(IWaypointPathfinder graph)
 {
     private readonly WaypointsManager _view = Locator.GetService<WaypointsManager>();
     private readonly WaypointListNode?[] _met = new WaypointListNode?[graph.GetNodes().Count];
-    private readonly OpenHeap _open = new();
+    private readonly OpenHeap _sortedOpenList = new();
 
     /// <returns>An empty path if the end cannot be reached, and null if there is no waypoint to start or end at.</returns>
     public List<IPathPoint>? FindPath(Vector3 startPos, Vector3 endPos)
@@ -14,9 +14,9 @@ public sealed class AStar(IWaypointPathfinder graph)
             return null;
 
         Array.Clear(_met);
-        _open.Clear();
+        _sortedOpenList.Clear();
         Open(new WaypointListNode(start));
-        while (_open.TakeLowest() is { } current)
+        while (_sortedOpenList.BHGetLowest() is { } current)
         {
             current.IsClosed = true;
             if (current.WayPoint == end)
@@ -56,7 +56,7 @@ public sealed class AStar(IWaypointPathfinder graph)
             else if (!known.IsClosed && known.G > cost)
             {
                 (known.Parent, known.G) = (current, cost);
-                _open.SiftUp(known);
+                _sortedOpenList.BHSortNode(known);
             }
         }
     }
@@ -64,7 +64,7 @@ public sealed class AStar(IWaypointPathfinder graph)
     private void Open(WaypointListNode node)
     {
         _met[node.WayPoint.GetID()] = node;
-        _open.Insert(node);
+        _sortedOpenList.BHInsertNode(node);
     }
 
     /// <summary>Drops a waypoint at either end that would make the walker double back.</summary>

@@ -7,21 +7,21 @@ internal sealed class OpenHeap
 
     public void Clear() => _entries.Clear();
 
-    public void Insert(WaypointListNode node)
+    public void BHInsertNode(WaypointListNode node)
     {
         node.SortedIndex = _entries.Count;
         _entries.Add(node);
-        SiftUp(node);
+        BHSortNode(node);
     }
 
     /// <summary>Call when the node's cost has fallen.</summary>
-    public void SiftUp(WaypointListNode node)
+    public void BHSortNode(WaypointListNode node)
     {
         while (node.SortedIndex > 0 && _entries[(node.SortedIndex - 1) / 2] is var parent && node.F < parent.F)
             Swap(node, parent);
     }
 
-    public WaypointListNode? TakeLowest()
+    public WaypointListNode? BHGetLowest()
     {
         if (_entries.Count == 0)
             return null;

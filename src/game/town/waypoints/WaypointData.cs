@@ -12,8 +12,8 @@ public sealed class WaypointData : IWaypointNode
     /// <summary>A locked point is never entered, nor chosen as a start or an end.</summary>
     public bool locked;
 
-    [Authored] private int _id;
-    private WaypointData[] _neighbours = [];
+    public int ID;
+    private WaypointData[] _neighbors = [];
 
     public Vector3 Position => position;
 
@@ -23,19 +23,19 @@ public sealed class WaypointData : IWaypointNode
 
     public string? GetGroupId() => groupId;
 
-    public int GetID() => _id;
+    public int GetID() => ID;
 
-    public int GetNeighborsCount() => _neighbours.Length;
+    public int GetNeighborsCount() => _neighbors.Length;
 
-    public IWaypointNode GetNeighbor(int index) => _neighbours[index];
+    public IWaypointNode GetNeighbor(int index) => _neighbors[index];
 
     /// <summary>A stored point's lock never changes.</summary>
     public void UpdateLock()
     {
     }
 
-    public override string ToString() => nodeName == "" ? $"waypoint {_id}" : $"waypoint '{nodeName}'";
+    public override string ToString() => nodeName == "" ? $"waypoint {ID}" : $"waypoint '{nodeName}'";
 
     internal void Link(WaypointData[] map) =>
-        _neighbours = [.. neighbors_id.Select(id => Array.Find(map, node => node._id == id)).OfType<WaypointData>()];
+        _neighbors = [.. neighbors_id.Select(id => Array.Find(map, node => node.ID == id)).OfType<WaypointData>()];
 }

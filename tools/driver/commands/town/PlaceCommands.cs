@@ -55,9 +55,9 @@ public static class PlaceCommands
     {
         if (zoom > 0)
             Camera.Zoom((float)zoom, zoomSpeed: 60);
+        Camera.MoveCamera(point.WithZ(), moveSpeed: 1, CameraMovementType.Immediately);
         play.Wait(0.1);
-        Camera.MoveCameraImmediately(point.WithZ());
-        play.Step();
+        Camera.ChangeCameraMovementType(CameraMovementType.Lerp);
     }
 
     [Command("visit", "Puts a building in the middle of the window.")]

@@ -17,9 +17,29 @@ public class BasePowerMechanic : BaseMechanicElement
         IsCollected = Power >= MaxPower;
     }
 
-    public void Add() => Step(1, MaxPower, OnAdd);
+    /// <summary>One up. The step that reaches the bound calls <see cref="OnPowerLimit"/> in place of <see cref="OnAdd"/>; beyond it, none.</summary>
+    public void Add()
+    {
+        Power++;
+        if (Power < MaxPower)
+            OnAdd();
+        else if (Power == MaxPower)
+            OnPowerLimit();
+        else
+            Power = MaxPower;
+    }
 
-    public void Substract() => Step(-1, MinPower, OnSubstract);
+    /// <summary>One down, as <see cref="Add"/> is one up.</summary>
+    public void Substract()
+    {
+        Power--;
+        if (Power > MinPower)
+            OnSubstract();
+        else if (Power == MinPower)
+            OnPowerLimit();
+        else
+            Power = MinPower;
+    }
 
     protected virtual void OnAdd()
     {
@@ -32,17 +52,5 @@ public class BasePowerMechanic : BaseMechanicElement
     /// <summary>Takes the place of the other two on the step that reaches a bound.</summary>
     protected virtual void OnPowerLimit()
     {
-    }
-
-    private void Step(int step, int bound, Action onTheWay)
-    {
-        if (Power == bound)
-            return;
-
-        Power += step;
-        if (Power == bound)
-            OnPowerLimit();
-        else
-            onTheWay();
     }
 }

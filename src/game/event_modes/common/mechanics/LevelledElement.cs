@@ -2,8 +2,11 @@ using Brambleshire.Game.Bingo.Fields;
 
 namespace Brambleshire.Game.EventModes.Common.Mechanics;
 
-/// <summary>An element that shows its power with the clips "level0", "level1" and so on, and stays on its cell once collected.</summary>
-public abstract class LevelledElement(int levels, string hitSound) : BasePowerMechanic, ICheckable
+/// <summary>
+/// An element that shows its power with the clips "level1", "level2" and so on, and stays on its cell once collected. Some also show
+/// "level0" as they are laid.
+/// </summary>
+public abstract class LevelledElement(int levels, string hitSound, bool showsFirstLevel = true) : BasePowerMechanic, ICheckable
 {
     public ClipPlayer myAnimation = null!;
 
@@ -16,7 +19,8 @@ public abstract class LevelledElement(int levels, string hitSound) : BasePowerMe
     public override void Init(int power, int maxPower, int minPower)
     {
         base.Init(power, maxPower, minPower);
-        myAnimation.Play(ClipOf(power));
+        if (showsFirstLevel)
+            myAnimation.Play(ClipOf(power));
     }
 
     public override void OnCounted()

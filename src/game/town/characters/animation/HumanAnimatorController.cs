@@ -36,6 +36,23 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
             PlayBoolAnim(animData.animParamId, animData.animBoolValue);
     }
 
+    /// <summary>Runs <paramref name="action"/> once the character is back in its main motion, after any callback already waiting.</summary>
+    public void WhenPlayed(Action action)
+    {
+        if (_isNowAtMainMotion)
+        {
+            action();
+            return;
+        }
+
+        var waiting = _onAnimPlayed;
+        _onAnimPlayed = waiting is null ? action : () =>
+        {
+            waiting();
+            action();
+        };
+    }
+
     public void ResetBoolValue()
     {
         if (CurrentPlayingAnimNameBool != "")

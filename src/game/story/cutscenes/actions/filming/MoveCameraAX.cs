@@ -1,4 +1,3 @@
-using Brambleshire.Game.Town.Buildings;
 using Brambleshire.Game.Town.Cameras;
 using Brambleshire.Game.Town.Characters;
 
@@ -8,9 +7,6 @@ namespace Brambleshire.Game.Story.Cutscenes.Actions.Filming;
 public sealed class MoveCameraAX : InstantAX
 {
     [CharacterId] public string targetId = "";
-
-    /// <summary>If it is given, <see cref="targetPos"/> counts from this building's middle.</summary>
-    [BuildingName] public string buildingId = "";
 
     public Vector2 targetPos;
     public float targetDistance, zoomSpeed, moveSpeed;
@@ -23,10 +19,9 @@ public sealed class MoveCameraAX : InstantAX
 
         if (targetId == "")
         {
-            var origin = Stage.Town.GetBuildingByName(buildingId)?.view.GetCameraFocusPosition().Position.XY() ?? Vector2.Zero;
             camera.SetTarget(null);
             camera.Zoom(targetDistance, zoomSpeed);
-            camera.MoveCamera((origin + targetPos).WithZ(), moveSpeed, cameraMovementType);
+            camera.MoveCamera(targetPos.WithZ(), moveSpeed, cameraMovementType);
         }
         else if (Stage.Characters.GetCharacter(targetId) is { } character)
             camera.SetTarget(character.Node, targetDistance, moveSpeed, zoomSpeed, cameraMovementType);

@@ -14,14 +14,17 @@ public class NightLocationEffectAX : InstantAX
         if (Stage.Camera?.EffectController is not { } effects)
             return;
 
-        (effects.IsNight, effects.IsRaining, effects.IsBlackout) = (nightEnable, nightRain, blackOutEnable);
+        (effects.IsNight, effects.IsRaining) = (nightEnable, nightRain);
         effects.Enabled = true;
         Fade(effects);
     }
 
-    // The flags are read when the fade ends, as another action may have brought the dark back by then.
-    protected virtual void Fade(CameraEffectController effects) => effects.BlackoutScreen(
-        blackOutEnable, nightEnable, FadeSeconds, () => effects.Enabled = effects.IsNight || effects.IsBlackout || effects.IsEve);
+    // A plain day needs no effects once the fade back to it has ended.
+    protected virtual void Fade(CameraEffectController effects) => effects.BlackoutScreen(blackOutEnable, nightEnable, FadeSeconds, () =>
+    {
+        if (!nightEnable && !blackOutEnable)
+            effects.Enabled = false;
+    });
 }
 
 /// <summary>The same without the fade.</summary>

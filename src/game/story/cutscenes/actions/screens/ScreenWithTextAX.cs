@@ -14,8 +14,6 @@ public sealed class ScreenWithTextAX : ActionX
     /// <summary>Seconds for which the words stay.</summary>
     public float showTextSpeed = 2;
 
-    public override bool CanFinishImmediately => false;
-
     public override void Finish()
     {
         Stage.Windows.CloseWindow(WindowsConstants.CENTER_TEXT);
