@@ -10,5 +10,15 @@ public static class RewardsHelper
 
     public static Type? GetRewardTypeByName(string name) => RewardTypes.Find(type => type.Name == name);
 
+    /// <summary>The record's class built from the record itself; null, with an error in the log, for a name that no class has.</summary>
+    internal static IReward? CreateReward(IRewardData record)
+    {
+        if (GetRewardTypeByName(record.RewardType) is { } type)
+            return Construct(type, record);
+
+        DebugLogAdvanced.LogError($"There is no reward class '{record.RewardType}'.");
+        return null;
+    }
+
     internal static IReward Construct(Type type, IRewardData record) => (IReward)Activator.CreateInstance(type, record)!;
 }
