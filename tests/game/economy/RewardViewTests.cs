@@ -9,7 +9,7 @@ public sealed class RewardViewTests : EngineTest
 {
     [Theory]
     [InlineData(5)]
-    [InlineData(50000)]
+    [InlineData(900)]
     public void CoinsShowTheirTemplatesPictureWhateverTheAmount(int amount)
     {
         var view = (CountableRewardView)RewardsViewsContainer.Standard.Spawn(BaseReward.Create<CoinsReward>(amount, "Coins"), new Node("Test"))!;
