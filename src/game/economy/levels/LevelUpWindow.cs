@@ -7,10 +7,8 @@ namespace Brambleshire.Game.Economy.Levels;
 public sealed class LevelUpWindow : BaseWindow<LevelUpData>
 {
     [Authored] private Label _levelText = null!;
-    [Authored] private Node _emblem = null!;
     [Authored] private RewardList _rewardsRoot = null!;
     [Authored] private LevelUpManager _levelUpManager = null!;
-    [Authored] private float _rewardAppearTime;
 
     private List<IReward> _rewards = [];
     private bool _isRewardsReceived;
@@ -19,7 +17,6 @@ public sealed class LevelUpWindow : BaseWindow<LevelUpData>
     {
         if (Status is Status.Opening or Status.Opened)
         {
-            StopRoutines();
             TryReceiveRewards();
             foreach (var view in _rewardsRoot.Views)
                 RewardFlights.Fly(view);
@@ -32,13 +29,9 @@ public sealed class LevelUpWindow : BaseWindow<LevelUpData>
     {
         _levelText.SetNumber(Data.LevelCount);
         _rewards = _levelUpManager.GetRewardById(Data.LevelCount);
-    }
-
-    protected override void OnOpenAnimPlayed()
-    {
-        base.OnOpenAnimPlayed();
-        if (Status == Status.Opened)
-            StartRoutine(_rewardsRoot.Reveal(_rewards, _emblem, _rewardAppearTime));
+        _rewardsRoot.Show(_rewards);
+        foreach (var view in _rewardsRoot.Views)
+            (view as CountableRewardView)?.ActivateAnimation(CountableRewardView.AppearClip);
     }
 
     protected override void OnPaused(bool paused)
