@@ -87,6 +87,25 @@ public sealed class RewardTests : OnlineTest
         Assert.Equal(3600, State.TimeLimitedCurrenciesBlock.GetTimeLimitedCurrencySaveData(item).LeftDuration);
     }
 
+    [Theory]
+    [InlineData("SimpleBooster 5 AdvancedBoosters isGift timeLimitedBooster", "SimpleBooster", 0)]
+    [InlineData("Booster 5 AdvancedBoosters isGift timeLimitedBooster", "AdvancedBoosters", 101)]
+    public void ABoosterGiftNamesItsCategoryOnlyWhenItsClassDoesNot(string line, string view, int category)
+    {
+        Grant(line);
+        var gift = Assert.Single(State.GiftsBlock.Gifts);
+        Assert.Equal((view, $$"""{"boosterCategory":{{category}},"isGift":false,"timeLimitedBooster":true}"""),
+            (gift.RewardView, gift.SpecialData));
+    }
+
+    [Fact]
+    public void BoostersForTheRunningRoundGiveNothingWhenReceived()
+    {
+        new RewardData(1, "BingoBoosterReward", "").CreateReward()!.Receive(null);
+        new RewardData(1, "BingoBallsReward", "").CreateReward()!.Receive(null);
+        Assert.Empty(TakeErrors());
+    }
+
     [Fact]
     public void BoostersAreDrawnFromTheirCategory()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleshire.Engine.Audio;
 using Brambleshire.Game.Bingo.Boosters.Items;
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Mechanics;
@@ -18,7 +17,6 @@ public partial class NumberView : ChipView
     public Soundtype soundclick;
 
     /// <summary>Heard over the click of a daub.</summary>
-    [Authored] private Sound? _daubSound;
 
     /// <summary>The column, from the left.</summary>
     public int x { get; private set; }
@@ -103,7 +101,6 @@ public partial class NumberView : ChipView
         {
             ShowDaub();
             Managers.AudioManager.PlayAudioClip(soundclick == Soundtype.Grass ? AudioConstants.UI_CLICKGRASS : AudioConstants.BTN_CLICK);
-            UiSounds.Play(_daubSound);
         }
 
         UpdateSprite();

@@ -1,15 +1,17 @@
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
-using Brambleshire.Game.Economy.Rewards.Views;
+using Brambleshire.Game.Town.Shop;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Economy.Chests;
 
 /// <summary>One line of the chest's description: a picture, a chance and an amount.</summary>
 public sealed class ChestRewardInfoElement : Component
 {
+    private readonly HeldIcon _heldIcon = new();
+
     [Authored] private Image _icon = null!;
-    [Authored] private RewardList _picture = null!;
     [Authored] private Label _text = null!;
 
     [Authored] public Label Textcount { get; private set; } = null!;
@@ -22,12 +24,31 @@ public sealed class ChestRewardInfoElement : Component
         Textcount.Text = amount;
     }
 
-    /// <summary>Takes the picture from the reward's own view. A skin or a look has no amount.</summary>
+    /// <summary>A skin or a look shows the shop's picture of it and no amount; anything else shows its amount alone.</summary>
     public void ShowPictureOf(RewardData record)
     {
-        _picture.Show(record);
-        foreach (var view in _picture.Views.OfType<CountableRewardView>())
-            view.HideInfoElements();
-        Textcount.Node.SetActive(record.RewardType is not (nameof(BuildingSkinReward) or nameof(HumanViewReward)));
+        var isShopItem = record.RewardType is nameof(BuildingSkinReward) or nameof(HumanViewReward);
+        Textcount.Node.SetActive(!isShopItem);
+        if (ShopElementOf(record)?.iconRef is not { } icon)
+            return;
+
+        _icon.Node.SetActive(true);
+        _heldIcon.Show(icon, _icon);
     }
+
+    protected override void OnDestroyed() => _heldIcon.Release();
+
+    private static BaseShopElementData? ShopElementOf(RewardData record)
+    {
+        var shop = Locator.FindService<ShopManager>();
+        if (record.RewardType == nameof(BuildingSkinReward) && record.TryGetSpecialData<BuildingSkinRewardData>(out var skin))
+            return Find(shop, ShopCategory.Interior, ShopCategory.Exterior, shelf => shelf.FindBuildingShopElement(skin.buildingId, skin.buildingSkinId));
+        if (record.RewardType == nameof(HumanViewReward) && record.TryGetSpecialData<HumanViewRewardData>(out var look))
+            return Find(shop, ShopCategory.Clothes, ShopCategory.Animals, shelf => shelf.FindHumanShopElement(look.humanId, look.viewId));
+        return null;
+    }
+
+    private static BaseShopElementData? Find(
+        ShopManager? shop, ShopCategory first, ShopCategory then, Func<ShopContainer, BaseShopElementData?> find) =>
+        (shop?.GetContainer(first) is { } shelf ? find(shelf) : null) ?? (shop?.GetContainer(then) is { } next ? find(next) : null);
 }

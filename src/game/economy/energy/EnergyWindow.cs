@@ -30,7 +30,7 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
     [Authored] private Label _balance = null!;
     [Authored] private InGameCurrencyView _coins = null!;
     [Authored] private ProgressBar _progress = null!;
-    [Authored] private ClipPlayer _energyIconRoot = null!;
+    [Authored] private Node _energyIconRoot = null!;
     [Authored] private ProductData _energyRefillProductData = null!;
     [Authored] private Label _refillAmount = null!;
     [Authored] private Label _refillPrice = null!;
@@ -89,8 +89,6 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
         EnergyRefillProduct.Rewards.Receive(cause);
         if (HasData)
             Data.onEnergyReceived?.Invoke(RefillAmount);
-        if (Status == Status.Opened)
-            _energyIconRoot.Play("charged");
     }
 
     public void OnPurchaseFailed(IPurchaseResult result, PurchaseFailureReason reason)
@@ -157,7 +155,7 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
             return;
 
         _purchasing = true;
-        var coin = new FlyElement<Image, ClipPlayer>(
+        var coin = new FlyElement<Image, Node>(
             _coins.icon,
             _energyIconRoot,
             onStart: _ => Managers.AudioManager.PlayAudioClip(AudioConstants.FLY_STAR_TO_STORYBOOK),

@@ -122,7 +122,7 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
     private IEnumerator Unwrap(Gift gift)
     {
         ShowHeading();
-        var template = gift.Chest is { } chest ? _rewardsContainer.GetRewardUIInfo(chest.ChestType.ToString()).rewardTemplate : null;
+        var template = gift.Chest is { } chest ? _rewardsContainer.GetRewardUIInfo(chest.SpecialData.chestId).rewardTemplate : null;
         _giftInstance = (template ?? _defaultGiftTemplate).Instantiate<GiftRewardView>(_giftRoot);
         _giftInstance.PlayAnimation(_giftInstance.appearAnimName);
         yield return _giftInstance.Animation.WhilePlaying();

@@ -19,8 +19,6 @@ internal sealed class Gift
 
     public List<IReward> Rewards => _rewards ??= Unpack(Chest!);
 
-    public BaseReceiveRewardData? OwnCause => Chest is null ? null : new(ProductMotionTriggerType.Chests, Chest.SpecialData.chestId);
-
     private List<IReward> Unpack(ChestReward chest)
     {
         if (!chest.HasSpecialData)

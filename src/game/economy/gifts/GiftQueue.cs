@@ -32,7 +32,7 @@ internal sealed class GiftQueue
     {
         if (_owed.TryDequeue(out var gift))
         {
-            gift.Rewards.Receive(_data.ReceiveRewardData ?? gift.OwnCause);
+            gift.Rewards.Receive(_data.ReceiveRewardData);
             GiftShowing.ShowInTown(gift.Rewards).Forget();
         }
 

@@ -44,14 +44,7 @@ public sealed class RewardData(int amount, string rewardType, string rewardViewI
 
     public void SetAmount(int amount) => _amount = amount;
 
-    public IReward? CreateReward()
-    {
-        if (RewardsHelper.GetRewardTypeByName(RewardType) is { } type)
-            return RewardsHelper.Construct(type, this);
-
-        DebugLogAdvanced.LogError($"There is no reward class '{RewardType}'.");
-        return null;
-    }
+    public IReward? CreateReward() => RewardsHelper.CreateReward(this);
 
     public bool TryGetSpecialData<T>([NotNullWhen(true)] out T? specialData) => Json.TryRead(SpecialData, out specialData);
 

@@ -11,6 +11,9 @@ public abstract class BaseBoosterReward(IRewardData rewardData) : BaseTimedRewar
 
     protected abstract string GiftViewId { get; }
 
+    /// <summary>The category written into a gift: none for the kinds whose class fixes it.</summary>
+    protected virtual BoosterCategory GiftCategory => 0;
+
     protected override void Grant(BaseReceiveRewardData? cause)
     {
         if (CurrencyConverter.GetBoosterTypes(Category) is not { } boosters)
@@ -18,7 +21,7 @@ public abstract class BaseBoosterReward(IRewardData rewardData) : BaseTimedRewar
         else if (!SpecialData.timeLimitedBooster)
             Draw(boosters, cause);
         else if (SpecialData.isGift)
-            SendToInbox(new() { boosterCategory = SpecialData.boosterCategory, timeLimitedBooster = true }, GiftViewId);
+            SendToInbox(new() { boosterCategory = GiftCategory, timeLimitedBooster = true }, GiftViewId);
         else
             Extend(CurrencyConverter.GetTimeLimitedCurrencyId(Category));
     }
@@ -68,4 +71,6 @@ public sealed class BoosterReward(IRewardData rewardData) : BaseBoosterReward(re
     public override BoosterCategory Category => SpecialData.boosterCategory;
 
     protected override string GiftViewId => Category.ToString();
+
+    protected override BoosterCategory GiftCategory => Category;
 }

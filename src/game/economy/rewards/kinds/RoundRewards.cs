@@ -13,6 +13,8 @@ public sealed class BingoBallsReward(IRewardData rewardData) : BaseReward(reward
 /// <summary>A booster for the running round, applied as a <see cref="BingoBallsReward"/> is.</summary>
 public sealed class BingoBoosterReward(IRewardData rewardData) : BaseReward<BingoBoosterRewardData>(rewardData)
 {
+    protected override bool NeedsSpecialData => false;
+
     protected override void Grant(BaseReceiveRewardData? cause)
     {
     }

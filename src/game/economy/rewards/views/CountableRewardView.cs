@@ -15,6 +15,7 @@ public class CountableRewardView : BaseRewardView
     [Authored] private Node? _base;
     [Authored] private ClipPlayer? _animation;
     [Authored] private string _rewardCountPrefix = "";
+    [Authored] private string _rewardCountPostfix = "";
 
     /// <summary>The amount is always a time.</summary>
     [Authored] private bool _inMinutes;
@@ -52,7 +53,7 @@ public class CountableRewardView : BaseRewardView
         if (IsTimed)
             AmountText.SetKey(MinutesKey, reward.RewardData.Amount);
         else
-            AmountText.Text = _rewardCountPrefix + reward.RewardData.Amount;
+            AmountText.Text = _rewardCountPrefix + reward.RewardData.Amount + _rewardCountPostfix;
     }
 
     private void ShowFlying(bool flying)
