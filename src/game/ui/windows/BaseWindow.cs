@@ -44,8 +44,9 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         if (Status is Status.Opening or Status.Opened)
             return;
 
+        // A press while the window grows in was meant for what lay there before it.
         Status = Status.Opening;
-        TakePresses(true);
+        TakePresses(false);
         Log.Guard(OnOpen);
         IncomingData?.onWindowOpen?.Invoke(this);
 
@@ -107,6 +108,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     protected virtual void OnOpenAnimPlayed()
     {
         Status = Status.Opened;
+        TakePresses(true);
         IncomingData?.onOpenAnimPlayed?.Invoke(this);
         if (_idleAnimName != "" && Status == Status.Opened)
             AnimController?.Play(_idleAnimName);
