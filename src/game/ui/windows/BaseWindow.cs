@@ -25,7 +25,16 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     public bool DestroyWhenClosed => !_dontDestroyWhenClosed;
 
-    public Status Status { get; protected set; }
+    /// <summary>A window takes presses only when it is neither opening nor closing: one while it grows in was meant for what lay there before.</summary>
+    public Status Status
+    {
+        get;
+        protected set
+        {
+            field = value;
+            Node.GetOrAdd<CanvasGroup>().Interactable = value is not (Status.Opening or Status.Closing);
+        }
+    }
 
     public virtual IncomingData? IncomingData { get; protected set; }
 
@@ -44,9 +53,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         if (Status is Status.Opening or Status.Opened)
             return;
 
-        // A press while the window grows in was meant for what lay there before it.
         Status = Status.Opening;
-        TakePresses(false);
         Log.Guard(OnOpen);
         IncomingData?.onWindowOpen?.Invoke(this);
 
@@ -65,7 +72,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         Status = Status.Closing;
-        TakePresses(false);
         AnimController?.OnPlayed(null);
         Log.Guard(() => IncomingData?.onWindowClose?.Invoke(this));
         WindowsManager?.OnWindowClose(this);
@@ -108,7 +114,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     protected virtual void OnOpenAnimPlayed()
     {
         Status = Status.Opened;
-        TakePresses(true);
         IncomingData?.onOpenAnimPlayed?.Invoke(this);
         if (_idleAnimName != "" && Status == Status.Opened)
             AnimController?.Play(_idleAnimName);
@@ -124,8 +129,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     }
 
     protected void ApplySafeArea() => WindowsManager?.SafeAreaManager.ApplySafeArea(_safeAreaRectTr);
-
-    private void TakePresses(bool take) => Node.GetOrAdd<CanvasGroup>().Interactable = take;
 
     private string ForOrientation(string name, string portraitName) =>
         portraitName != "" && WindowsManager?.OrientationManager.IsPortraitModeActive() == true ? portraitName : name;
