@@ -32,7 +32,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         protected set
         {
             field = value;
-            Node.GetOrAdd<CanvasGroup>().Interactable = value is not (Status.Opening or Status.Closing);
+            Node.GetOrAdd<CanvasGroup>().Interactable = TakesPressesInMotion || value is not (Status.Opening or Status.Closing);
         }
     }
 
@@ -42,6 +42,9 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     public IWindowsManager? WindowsManager { get; set; }
 
     public ParentWindowData? ParentWindowData { get; set; }
+
+    /// <summary>True for a frame of the screen, such as the HUD, which slides in and out under the player's hand and answers all the while.</summary>
+    protected virtual bool TakesPressesInMotion => false;
 
     protected BaseWindowAnimController? AnimController => _windowAnimController ??= Node.Get<BaseWindowAnimController>();
 
