@@ -111,7 +111,7 @@ public sealed class BubblesController : Component
 
     private bool IsClear(BubblePopUp bubble, Rect place)
     {
-        if (bubble.Borders is { } box && !box.Inflated(1).Contains(place.Min) || bubble.Borders is { } room && !room.Inflated(1).Contains(place.Max))
+        if (bubble.Borders?.Inflated(1) is { } room && !(room.Contains(place.Min) && room.Contains(place.Max)))
             return false;
 
         foreach (var older in _spawnedBubbles)
