@@ -7,6 +7,7 @@ using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Tools.Driver.Commands.Basics;
 using Brambleshire.Tools.Driver.Commands.Events;
 using Brambleshire.Tools.Driver.Commands.Server;
 using Brambleshire.Tools.Driver.Commands.Story;
@@ -103,6 +104,7 @@ public static class DriveCommand
                 Stage.Language(play, language.Value);
 
             play.State<AnalyticsLog>().Attach(play);
+            play.State<OpenedLinks>().Attach();
 
             while (!play.IsOver && play.Script.Next() is { } line)
             {

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Hosting;
 using static SDL.SDL3;
@@ -19,11 +20,15 @@ internal static unsafe class SystemServices
     // The system would open a file or start a program just as readily, and some links come from a server.
     private static void OpenLink(string link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https" or "mailto"))
-            Log.Warning($"Only web and mail links are opened, not {link}");
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || !(url.Scheme is "http" or "https" or "mailto" || IsShippedPage(url)))
+            Log.Warning($"Only web and mail links and the game's own pages are opened, not {link}");
         else if (!SDL_OpenURL(url.AbsoluteUri))
             Log.Warning($"{link} could not be opened: {SDL_GetError()}");
     }
+
+    private static bool IsShippedPage(Uri url) =>
+        url.IsFile && url.LocalPath.EndsWith(".html", StringComparison.Ordinal) && !url.LocalPath.Contains("..", StringComparison.Ordinal)
+        && ContentFiles.Roots.Any(root => url.LocalPath.StartsWith(Path.GetFullPath(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal));
 
     private static string? PreferredLanguage()
     {

@@ -10,6 +10,7 @@ using Brambleshire.Game.Server.Currencies;
 using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Social.Gifts;
+using Brambleshire.Game.Story.Quests;
 
 namespace Brambleshire.Game.Tests.Economy;
 
@@ -24,6 +25,8 @@ public sealed class RewardTests : OnlineTest
         Locator.Register(new GiftsController());
         Locator.Register(new AchievementsController(new AssetReference<AchievementsContainer>("")));
         Locator.Register(_tasks);
+        Locator.Register(new QuestsController(Assets.Load<QuestsSettings>(QuestsSettings.ContentPath)));
+        Locator.GetService<QuestsController>().Initialize(() => { });
     }
 
     private UserState State => Save.UserState;
@@ -154,6 +157,26 @@ public sealed class RewardTests : OnlineTest
         Assert.Equal(3, _tasks.GetCurrentDailyTasks().Count);
         Assert.All(_tasks.GetCurrentDailyTasks(), task => Assert.Equal((0, false), (task.GetProgress(), task.SaveData!.IsRewardsReceived)));
         Assert.Empty(State.UINotificationBlock.NotifierSaveDatas);
+    }
+
+    [Fact]
+    public void TasksForThreeAndFourCardsAreSetOnlyOnceThoseCardsOpen()
+    {
+        string[] needCards = ["DailyPlay3Cards", "DailyPlay4Cards"];
+        HashSet<string> drawnEarly = [], drawnLater = [];
+        _tasks.Initialize(() => { });
+        Run();
+        for (var day = 0; day < 40; day++)
+        {
+            if (day == 20)
+                State.QuestsBlock.Location = Locator.GetService<QuestsController>().LocationsSettings[2].Id;
+            DeviceClock.Now += TimeSpan.FromDays(1.01);
+            _tasks.Refresh();
+            (day < 20 ? drawnEarly : drawnLater).UnionWith(_tasks.GetCurrentDailyTasks().Select(task => task.Id));
+        }
+
+        Assert.Empty(drawnEarly.Intersect(needCards));
+        Assert.Equal(needCards, drawnLater.Intersect(needCards).Order());
     }
 
     private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));

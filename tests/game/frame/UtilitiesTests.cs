@@ -17,6 +17,20 @@ public sealed class UtilitiesTests : EngineTest
     [InlineData(0, "0s")]
     public void ATimerShowsItsTwoLargestUnits(int seconds, string text) => Assert.Equal(text, TextUtils.SecondsToText(seconds));
 
+    [Theory]
+    [InlineData("help", "ru", "frame/documents/ru/help.html")]
+    [InlineData("privacy", "de", "frame/documents/en/privacy.html")]
+    [InlineData("nowhere", "en", null)]
+    [InlineData("https://example.org/help", "en", null)]
+    public void AGamePageIsFoundInThePlayersLanguageElseInEnglish(string link, string language, string? page)
+    {
+        var file = Documents.IsDocument(link) ? Documents.Locate(link, language) : null;
+        if (page is null)
+            Assert.Null(file);
+        else
+            Assert.EndsWith(page, file?.Replace('\\', '/'));
+    }
+
     [Fact]
     public void ATimerSpeaksThePlayersLanguage()
     {

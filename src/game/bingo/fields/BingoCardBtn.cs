@@ -43,6 +43,8 @@ public sealed class BingoCardBtn : Component
 
     protected override void Update()
     {
+        // No line can be complete before the first ball, and a tap then was meant for the screen before the round.
+        btn.Interactable = BingoModule.Instance?.logicAssistant.generatedNumbers.Count > 0;
         var secondsLocked = cardView.card is { IsInGame: false, IsWon: false } card ? (int)MathF.Ceiling(card.badCallTimer) : 0;
         bingoText.Node.SetActive(secondsLocked == 0);
         badCallTimerText.Node.SetActive(secondsLocked > 0);

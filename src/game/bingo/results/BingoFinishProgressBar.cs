@@ -24,6 +24,9 @@ public sealed class BingoFinishProgressBar : Component
 
     public ReactiveProperty<float> MaxValue { get; } = new();
 
+    /// <summary>It is still counting its way to what it will show.</summary>
+    public bool IsCounting => _tweener is { IsActive: true };
+
     public int CurrentValue => Locator.GetService<SaveController>().UserState.GetBalance(currencyIds);
 
     public int ActualMaxValue => currencyIds switch
@@ -41,16 +44,25 @@ public sealed class BingoFinishProgressBar : Component
         Show(value, MaxValue.Value);
     }
 
-    /// <summary>Fills to the balance; if the points have passed the maximum since, to the end first and then again from nothing.</summary>
+    /// <summary>
+    /// Fills to the balance. If the points have passed the maximum since, it fills to the end and stays full, as the lesson says a full bar
+    /// earns a star, until <see cref="RollOver"/>.
+    /// </summary>
     public void RefreshProgress(bool hasPassedMaximum = false)
     {
         KillRunningTweener();
         var (start, oldMax) = (Progress.Value, MaxValue.Value);
         (Progress.Value, MaxValue.Value) = (CurrentValue, ActualMaxValue);
-        if (!hasPassedMaximum && Progress.Value / MaxValue.Value >= _pointsFiller.Value)
-            _tweener = Count(start, Progress.Value, MaxValue.Value);
-        else
-            _tweener = Count(start, oldMax, oldMax).OnComplete(() => _tweener = Count(0, Progress.Value, MaxValue.Value));
+        _tweener = !hasPassedMaximum && Progress.Value / MaxValue.Value >= _pointsFiller.Value
+            ? Count(start, Progress.Value, MaxValue.Value)
+            : Count(start, oldMax, oldMax);
+    }
+
+    /// <summary>Once the star has left a full bar: fills again from nothing to the balance.</summary>
+    public void RollOver()
+    {
+        KillRunningTweener();
+        _tweener = Count(0, Progress.Value, MaxValue.Value);
     }
 
     public void KillRunningTweener() => _tweener?.Kill();

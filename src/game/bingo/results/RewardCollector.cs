@@ -143,12 +143,16 @@ public sealed class RewardCollector : Component
 
     private IEnumerator FlyStar()
     {
+        // The full bar is seen for a moment before the star leaves it, as the lesson says that a full bar earns one.
         IsStarFlying = true;
+        while (StoryPointsProgressBar.IsCounting)
+            yield return null;
         yield return Wait.Seconds(StarPause);
         Managers.AudioManager.PlayAudioClip(AudioConstants.BINGO_GETSTAR);
         _storyPointsStareffect.Play();
 
         var star = StoryPointsProgressBar.starIcon;
+        StoryPointsProgressBar.RollOver();
         Fly(star, star.Node.Position, _stars.icon, "flyStarUIFromHud", 0, AudioConstants.BINGO_REWARDAPPEAR, () =>
         {
             IsStarFlying = false;

@@ -67,9 +67,11 @@ public sealed class DailyTasksController(AssetReference<DailyTasksSettings> dail
 
     private List<DailyTaskSaveData> Draw()
     {
-        var pool = Settings.Tasks.ToList();
-        if (pool.Count < Settings.TasksCount)
-            DebugLogAdvanced.LogError($"Cannot draw {Settings.TasksCount} daily tasks from {pool.Count}.");
+        if (Settings.Tasks.Length < Settings.TasksCount)
+            DebugLogAdvanced.LogError($"Cannot draw {Settings.TasksCount} daily tasks from {Settings.Tasks.Length}.");
+
+        // A task that cannot be done yet, such as one for four cards before they open, is not offered.
+        var pool = Settings.Tasks.Where(task => task.IsAvailable()).ToList();
 
         List<DailyTaskSaveData> drawn = [];
         while (drawn.Count < Settings.TasksCount && pool.Count > 0)

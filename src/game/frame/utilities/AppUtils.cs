@@ -72,10 +72,15 @@ public static partial class AppUtils
         return null;
     }
 
-    /// <summary>A link that has not been set opens nothing.</summary>
+    /// <summary>A link that has not been set opens nothing, and one without a scheme is a page shipped with the game.</summary>
     public static void OpenLink(string link)
     {
-        if (link != "")
+        if (link == "")
+            return;
+
+        if (Documents.IsDocument(link))
+            Documents.Open(link);
+        else
             App.OpenLink(link);
     }
 

@@ -132,6 +132,8 @@ public sealed class MainUIWindow : BaseWindow
 
     public void OnUserIconClick() => Windows.OpenImmediate(WindowsConstants.USER_CHANGE_DATA);
 
+    protected override bool TakesPressesInMotion => true;
+
     protected override void OnOpen() => Refresh();
 
     private void OnShown()

@@ -24,6 +24,16 @@ public class UILocationElement : Component
         UpdatePosition();
     }
 
+    /// <summary>What is seen of it, in its parent's units from the lower left.</summary>
+    public Rect SeenInParent => new(SeenPart.Min + Node.AnchoredPosition, SeenPart.Size);
+
+    /// <summary>Unscaled, so that an opening clip does not push it about.</summary>
+    private Rect SeenPart =>
+        elementRectTr is { } element && element != Node ? new Rect(element.Rect.Min + element.LocalPosition.XY(), element.Rect.Size) : Node.Rect;
+
+    /// <summary>The area it must stay in, in its parent's units; null if it may go anywhere.</summary>
+    public Rect? Borders => bordersRectTr is { } borders ? BoxOf(borders) : null;
+
     public Vector3 GetMapPosition() => Target.Exists() ? Target.Position + _offset : _offset;
 
     public virtual void UpdatePosition()
@@ -49,12 +59,16 @@ public class UILocationElement : Component
     /// <summary>Moves the seen part into the borders, which share this node's parent.</summary>
     private Vector2 KeepInside(Vector2 place, Node borders)
     {
-        // Unscaled, so that an opening clip does not push it about.
-        var seen = elementRectTr is { } element && element != Node ? new Rect(element.Rect.Min + element.LocalPosition.XY(), element.Rect.Size) : Node.Rect;
-        var span = borders.Parent?.Size ?? Vector2.Zero;
-        var box = Rect.Between(borders.AnchorMin * span + borders.OffsetMin, borders.AnchorMax * span + borders.OffsetMax);
+        var seen = SeenPart;
+        var box = BoxOf(borders);
         return new Vector2(
             Scalar.ClampLowFirst(place.X, box.Left - seen.Left, box.Right - seen.Right),
             Scalar.ClampLowFirst(place.Y, box.Bottom - seen.Bottom, box.Top - seen.Top));
+    }
+
+    private static Rect BoxOf(Node borders)
+    {
+        var span = borders.Parent?.Size ?? Vector2.Zero;
+        return Rect.Between(borders.AnchorMin * span + borders.OffsetMin, borders.AnchorMax * span + borders.OffsetMax);
     }
 }

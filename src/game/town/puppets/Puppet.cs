@@ -25,6 +25,13 @@ public sealed class Puppet : Component
         set => _group.Colour = new Colour(value, value, value);
     }
 
+    /// <summary>Drawn over whatever else stands in the town, such as a fountain's spray, while its look is tried on.</summary>
+    public bool IsInFront
+    {
+        get => _group.Order > 0;
+        set => _group.Order = value ? 1 : 0;
+    }
+
     /// <summary>Whether a camera sees any of it.</summary>
     public bool IsVisible => IsLive && Parts.Exists(static part => part.IsVisible);
 

@@ -38,8 +38,9 @@ public sealed class BuildingSkinShopElement(BuildingSkinShopElementData data, Ba
             return;
 
         Pay($"BuildingSkin_{building.BuildingName}_{SkinId}");
+        building.ChangeBuildingSkin(SkinId, BuildingTransitionType.FromReward);
         building.PurchaseSkin(skin);
-        PutOn(building);
+        ShowInTown(building.view.GetCameraFocusPosition());
         SetRoofs(building.view);
     }
 

@@ -9,8 +9,10 @@ public sealed class HumanViewShopElement(HumanViewShopElementData data, BaseWind
     private const float PreviewDistance = 2.5f;
     private const int FacingThePlayer = 0;
 
+    /// <summary>Taken when the shop shows the item: a character without a record then is one fetched only for a preview.</summary>
+    private readonly bool _isCharacterHadSaveData = UserState.CharactersBlock.GetCharacterSaveData(data.Reward.SpecialData.humanId) is not null;
+
     private string _previousViewId = "";
-    private bool _isCharacterHadSaveData;
     private bool _wasInTown;
     private bool _isFetching;
 
@@ -31,7 +33,6 @@ public sealed class HumanViewShopElement(HumanViewShopElementData data, BaseWind
         if (_isFetching)
             return;
 
-        _isCharacterHadSaveData = UserState.CharactersBlock.GetCharacterSaveData(HumanId) is not null;
         _wasInTown = Human is not null;
         WithHuman(Preview).Forget();
     }
@@ -52,10 +53,13 @@ public sealed class HumanViewShopElement(HumanViewShopElementData data, BaseWind
     protected override void EndPreview(bool undo)
     {
         Characters.PauseCharacters(false, stop: true, [HumanId]);
+        Human?.Puppet.IsInFront = false;
         if (!undo)
             return;
 
         Human?.ChangeView(_previousViewId);
+
+        // Only someone fetched for the preview leaves: one who stood in the town stays, record or none.
         if (!_wasInTown)
             Characters.DestroyCharacter(HumanId);
         if (!_isCharacterHadSaveData)
@@ -64,12 +68,9 @@ public sealed class HumanViewShopElement(HumanViewShopElementData data, BaseWind
 
     private void Preview(Human human)
     {
-        // Someone fetched only to be looked at must not be in town after a restart.
-        if (!_wasInTown)
-            UserState.CharactersBlock.RemoveCharacterSaveDataSafe(HumanId);
-
         _previousViewId = human.CurrentViewId;
         human.ChangeView(ViewId, preview: true);
+        human.Puppet.IsInFront = true;
         OpenPreview(Data.price);
         Characters.PauseCharacters(true, stop: true, [HumanId]);
         TownCamera?.SetTarget(human.Node, PreviewDistance);

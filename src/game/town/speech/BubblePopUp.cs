@@ -25,6 +25,15 @@ public sealed class BubblePopUp : UILocationElement
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Set by whoever keeps the bubbles, to move this one clear of the others once it is placed.</summary>
+    public Action<BubblePopUp>? KeepClear { get; set; }
+
+    public override void UpdatePosition()
+    {
+        base.UpdatePosition();
+        KeepClear?.Invoke(this);
+    }
+
     /// <summary>Adds the lines to the queue. An earlier caller that is still waiting is not told of the end.</summary>
     public void Show(Node? target, IEnumerable<BubbleData> lines, Vector3 offset, Action? onShowed)
     {
@@ -46,10 +55,17 @@ public sealed class BubblePopUp : UILocationElement
         ReportShown();
     }
 
+    /// <summary>Takes the bubble away at once, unless it is already on its way out.</summary>
     public void HideImmediate()
     {
+        if (IsClosing)
+            return;
+
         IsClosing = true;
+        _bubbleDatas.Clear();
         Node.Destroy();
+
+        // Whoever waits for the lines would otherwise wait for ever.
         ReportShown();
     }
 

@@ -1,11 +1,18 @@
 using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Ui.Windows;
 
 namespace Brambleshire.Game.Town.Speech;
 
 /// <summary>Keeps the speech bubbles over the town's people, one for each speaker.</summary>
 public sealed class BubblesController : Component
 {
+    private const float FadeSeconds = 0.2f;
+
+    /// <summary>Between two bubbles that would cover each other, in canvas units.</summary>
+    private const float Gap = 8;
+
     private readonly List<BubblePopUp> _spawnedBubbles = [];
+    private CanvasGroup _group = null!;
 
     [Authored] private Template _characterBubbleTemplate = null!;
     [Authored] private Vector3 _characterBubbleOffset;
@@ -26,12 +33,36 @@ public sealed class BubblesController : Component
     public BubblePopUp? GetBubble(Node? target) =>
         target is null ? null : _spawnedBubbles.Find(bubble => !bubble.IsClosing && bubble.Target == target);
 
-    /// <summary>Closes the target's bubble, and any whose speaker is gone.</summary>
-    public void HideBubble(Node? target) =>
-        _spawnedBubbles.FindAll(bubble => bubble.Target == target || !bubble.Target.Exists()).ForEach(bubble => bubble.Hide());
+    /// <summary>Closes the target's bubble, and any whose speaker is gone, and forgets them.</summary>
+    public void HideBubble(Node? target)
+    {
+        for (var i = _spawnedBubbles.Count - 1; i >= 0; i--)
+        {
+            var bubble = _spawnedBubbles[i];
+            if (bubble.Exists() && (bubble.Target == target || !bubble.Target.Exists()))
+            {
+                bubble.Hide();
+                _spawnedBubbles.RemoveAt(i);
+            }
+        }
+    }
 
     // Over a copy, as a caller that is told of the end may speak again at once.
-    public void HideAllBubbles() => _spawnedBubbles.FindAll(bubble => bubble.Exists()).ForEach(bubble => bubble.HideImmediate());
+    public void HideAllBubbles()
+    {
+        var bubbles = _spawnedBubbles.FindAll(bubble => bubble.Exists());
+        _spawnedBubbles.Clear();
+        bubbles.ForEach(bubble => bubble.HideImmediate());
+    }
+
+    protected override void OnCreated() => _group = Node.GetOrAdd<CanvasGroup>();
+
+    /// <summary>The people in a dialogue stand in the town, beneath its bubbles, which would cover their faces.</summary>
+    protected override void Update()
+    {
+        var isDialogueOpen = WindowsController.Instance?.GetWindowById(WindowsConstants.DIALOG) is { Status: Status.Opening or Status.Opened };
+        _group.Alpha = Scalar.MoveTowards(_group.Alpha, isDialogueOpen ? 0 : 1, Clock.DeltaTime / FadeSeconds);
+    }
 
     private BubblePopUp CreateBubble()
     {
@@ -39,7 +70,58 @@ public sealed class BubblesController : Component
         var bubble = _characterBubbleTemplate.Instantiate<BubblePopUp>(Node);
         bubble.parentRectTr = Node;
         bubble.bordersRectTr = _freeArea;
+        bubble.KeepClear = KeepClear;
         _spawnedBubbles.Add(bubble);
         return bubble;
+    }
+
+    /// <summary>
+    /// Moves a bubble that would cover an older one to the nearest place beside, above or below one of them that covers none and stays
+    /// in the free area, so that every line can be read. With no such place it stays where it is.
+    /// </summary>
+    private void KeepClear(BubblePopUp bubble)
+    {
+        var seen = bubble.SeenInParent;
+        if (IsClear(bubble, seen))
+            return;
+
+        var (best, shortest) = (Vector2.Zero, float.MaxValue);
+        foreach (var older in _spawnedBubbles)
+        {
+            if (older == bubble)
+                break;
+            if (!older.Exists())
+                continue;
+
+            var theirs = older.SeenInParent;
+            Consider(new Vector2(0, theirs.Top + Gap - seen.Bottom));
+            Consider(new Vector2(0, theirs.Bottom - Gap - seen.Top));
+            Consider(new Vector2(theirs.Right + Gap - seen.Left, 0));
+            Consider(new Vector2(theirs.Left - Gap - seen.Right, 0));
+        }
+
+        bubble.Node.AnchoredPosition += best;
+
+        void Consider(Vector2 shift)
+        {
+            if (shift.Length() < shortest && IsClear(bubble, new Rect(seen.Min + shift, seen.Size)))
+                (best, shortest) = (shift, shift.Length());
+        }
+    }
+
+    private bool IsClear(BubblePopUp bubble, Rect place)
+    {
+        if (bubble.Borders?.Inflated(1) is { } room && !(room.Contains(place.Min) && room.Contains(place.Max)))
+            return false;
+
+        foreach (var older in _spawnedBubbles)
+        {
+            if (older == bubble)
+                return true;
+            if (older.Exists() && older.SeenInParent.Overlaps(place))
+                return false;
+        }
+
+        return true;
     }
 }

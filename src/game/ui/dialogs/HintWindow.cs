@@ -18,6 +18,8 @@ public sealed class HintWindow : BaseWindow<HintIncomingData>
 
     public Label text = null!;
 
+    private IWindowView? _unfocused;
+
     private static WindowsController Windows => WindowsController.Instance;
 
     public override void Close()
@@ -31,6 +33,10 @@ public sealed class HintWindow : BaseWindow<HintIncomingData>
         base.Close();
         Catalog.ReleaseInstance(Node);
 
+        // Opening took the focus from the window beneath, and a toast that goes by itself must not leave that one dimmed.
+        if (_unfocused is { } beneath && Windows.TopWindow == beneath)
+            beneath.OnFocus();
+
         // The manager was not told, and the HUD and the queue may be waiting for it.
         Windows.Refresh();
     }
@@ -38,6 +44,7 @@ public sealed class HintWindow : BaseWindow<HintIncomingData>
     protected override void OnOpen()
     {
         Windows.Disown(this);
+        _unfocused = Windows.TopWindow;
         Windows.OnWindowOpenEvent += StayOnTop;
         text.Text = Data.text;
         var seconds = Data.time == 0 ? UsualSeconds : Data.time;

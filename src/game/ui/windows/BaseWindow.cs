@@ -25,7 +25,16 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     public bool DestroyWhenClosed => !_dontDestroyWhenClosed;
 
-    public Status Status { get; protected set; }
+    /// <summary>A window takes presses only when it is neither opening nor closing: one while it grows in was meant for what lay there before.</summary>
+    public Status Status
+    {
+        get;
+        protected set
+        {
+            field = value;
+            Node.GetOrAdd<CanvasGroup>().Interactable = TakesPressesInMotion || value is not (Status.Opening or Status.Closing);
+        }
+    }
 
     public virtual IncomingData? IncomingData { get; protected set; }
 
@@ -33,6 +42,9 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     public IWindowsManager? WindowsManager { get; set; }
 
     public ParentWindowData? ParentWindowData { get; set; }
+
+    /// <summary>True for a frame of the screen, such as the HUD, which slides in and out under the player's hand and answers all the while.</summary>
+    protected virtual bool TakesPressesInMotion => false;
 
     protected BaseWindowAnimController? AnimController => _windowAnimController ??= Node.Get<BaseWindowAnimController>();
 
@@ -45,7 +57,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         Status = Status.Opening;
-        TakePresses(true);
         Log.Guard(OnOpen);
         IncomingData?.onWindowOpen?.Invoke(this);
 
@@ -64,7 +75,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         Status = Status.Closing;
-        TakePresses(false);
         AnimController?.OnPlayed(null);
         Log.Guard(() => IncomingData?.onWindowClose?.Invoke(this));
         WindowsManager?.OnWindowClose(this);
@@ -122,8 +132,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
     }
 
     protected void ApplySafeArea() => WindowsManager?.SafeAreaManager.ApplySafeArea(_safeAreaRectTr);
-
-    private void TakePresses(bool take) => Node.GetOrAdd<CanvasGroup>().Interactable = take;
 
     private string ForOrientation(string name, string portraitName) =>
         portraitName != "" && WindowsManager?.OrientationManager.IsPortraitModeActive() == true ? portraitName : name;

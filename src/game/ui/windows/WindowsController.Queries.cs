@@ -14,6 +14,9 @@ public sealed partial class WindowsController
 
     public bool IsSomeWindowSpawned => _spawnedWindows.Count > 0;
 
+    /// <summary>The window that has the focus: the last made of those opening or open.</summary>
+    public IWindowView? TopWindow => _spawnedWindows.FindLast(IsShowing);
+
     public IWindowView? GetWindowById(string windowId)
     {
         foreach (var window in _spawnedWindows)

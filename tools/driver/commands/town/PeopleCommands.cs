@@ -71,6 +71,9 @@ public static class PeopleCommands
             $"{id} is at {character.Node.Position.XY()}")
         : new Verdict(false, $"{id} is not in town");
 
+    [Check("in front", "A character is drawn over all else that stands in the town, such as the fountain's spray.")]
+    public static Verdict InFront(Play play, string id) => Find(id).Puppet.IsInFront;
+
     [Check("gesture", "Compares the state of a character's animator.")]
     public static Verdict Doing(Play play, string id, Comparison wanted) => wanted.Judge(AnimatorOf(id).Animator.State?.Name);
 

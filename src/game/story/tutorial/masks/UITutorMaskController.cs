@@ -13,8 +13,9 @@ public sealed class UITutorMaskController : BaseUITutorMaskController
 
     public void Show(float bgAlpha, float duration)
     {
-        _group.TakesTaps = true;
-        Fade(bgAlpha, 1, duration);
+        // A tap while the step fades in was aimed at the step before, which may have asked for it just here.
+        (_group.TakesTaps, _group.Interactable) = (true, false);
+        Fade(bgAlpha, 1, duration).OnComplete(() => _group.Interactable = _group.TakesTaps);
     }
 
     public void Hide(float duration, Action? onHidden = null)

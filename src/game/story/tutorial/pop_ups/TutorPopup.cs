@@ -34,7 +34,9 @@ public sealed class TutorPopup : BaseTutorPopUp
         backgroundB.Node.SetActive(!Data.ForceStop);
         _root.KillTweens();
         _root.SetScale(MathF.Min(_root.Scale.X, LargestStart));
-        _root.TweenScale(1, duration).Eased(Ease.OutBack);
+        // The sheet answers once the words are there, so that a tap meant for the words before does not skip these.
+        backgroundB.Interactable = false;
+        _root.TweenScale(1, duration).Eased(Ease.OutBack).OnComplete(() => backgroundB.Interactable = IsShown);
     }
 
     public void Hide(float duration)
