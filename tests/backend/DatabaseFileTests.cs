@@ -45,6 +45,19 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Empty(_server.Warnings);
     }
 
+    [Fact]
+    public async Task The_database_and_its_companions_are_the_owners_alone()
+    {
+        await _server.OpenSession();
+        var files = Directory.GetFiles(_server.Folder, DatabaseFile.Name + "*");
+        Assert.Contains(Path.Combine(_server.Folder, DatabaseFile.Name), files);
+        if (OperatingSystem.IsWindows())
+            return;
+
+        foreach (var file in files)
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
     private static void Make(string path, string kind)
     {
         switch (kind)

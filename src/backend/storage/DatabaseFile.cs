@@ -54,6 +54,7 @@ internal static class DatabaseFile
         var isSound = false;
         try
         {
+            KeepPrivate(path);
             connection.Open();
             // Both checks only read, so that a damaged file is kept as it was found.
             if (database.Query("PRAGMA integrity_check", row => row.GetString(0)) is not ["ok"] || !Schema.Holds(database))
@@ -74,6 +75,22 @@ internal static class DatabaseFile
             if (!isSound)
                 database.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The database holds sessions and the key behind the aliases, so no other account may read it. SQLite gives its companions
+    /// the database's own mode.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (File.Exists(path))
+            File.SetUnixFileMode(path, ownerOnly);
+        else
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ownerOnly }).Dispose();
     }
 
     /// <summary>Moves the file and those of its companions that exist, whatever each is, under one new name.</summary>
