@@ -107,12 +107,15 @@ public static class DriveCommand
             while (!play.IsOver && play.Script.Next() is { } line)
             {
                 play.Line = line;
+                shots?.LingerBefore(line.Text);
                 play.Do(line.Text);
-                shots?.Linger();
             }
 
             if (!play.IsOver)
+            {
+                shots?.Linger();
                 play.End();
+            }
 
             return true;
         }

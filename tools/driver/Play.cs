@@ -39,10 +39,14 @@ public sealed class Play : IDisposable
         _socketCounts = address => Backend.ProgressOf(address) is { } progress ? (progress.Handled, progress.Sent) : null;
 
         Size = Options.Game.Size ?? WindowSize.Default;
+        FirstSize = start.FirstSize ?? Size;
         Window = Options.InWindow ? new GameWindow(Size, paced: !Options.IsUnpaced) : null;
         Resize(Size);
         Hand = new Hand(this);
     }
+
+    /// <summary>Raised before every frame, once the checks have seen the last one.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame, for whatever watches the whole play.</summary>
     public event Action? Stepped;
@@ -66,6 +70,9 @@ public sealed class Play : IDisposable
     public GameWindow? Window { get; }
 
     public WindowSize Size { get; private set; }
+
+    /// <summary>The size that the play began at, which a restart keeps.</summary>
+    public WindowSize FirstSize { get; }
 
     public BackendHost Backend => _host.Backend ?? throw new PlayFailure("This needs the built-in server.");
 
@@ -107,6 +114,7 @@ public sealed class Play : IDisposable
     {
         for (; frames > 0 && !HasQuit; frames--)
         {
+            Stepping?.Invoke();
             Window?.WaitForFrame();
             Settle();
             WallClock.Advance(1.0 / 60);
@@ -186,6 +194,7 @@ public sealed class Play : IDisposable
             Restarts = _start.Restarts + 1,
             ServerIsDown = _host.Backend?.Scenario.IsDown ?? false,
             AllowedErrors = Errors.Allowed,
+            FirstSize = FirstSize,
         };
     }
 
