@@ -1,3 +1,4 @@
+using Brambleshire.Game.Ui.Reactive;
 using System.Globalization;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards.Kinds;
@@ -24,7 +25,7 @@ public sealed class SimpleOfferView : BaseOfferElementView
         _priceT.Text = offer.StoreProduct.PriceText;
         _icon.Sprite = Icons.GetSpriteById(Look?.iconId) ?? _icon.Sprite;
         if (offer.Product.TryGetReward<CoinsReward>(out var coins))
-            _coinsT.SetNumber(coins.RewardData.Amount, "N0");
+            _coinsT.SetAmount(coins.RewardData.Amount);
 
         _bonusRoot.SetActive(data.Discount != 0);
         _bonuscount.Text = string.Create(CultureInfo.InvariantCulture, $"{data.Discount} {Texts.Get("BankW.free")}");

@@ -1,4 +1,6 @@
 using Brambleshire.Engine.Text;
+using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Reactive.Adapters;
 
 namespace Brambleshire.Game.Economy.Rewards.Views;
 
@@ -14,7 +16,9 @@ public class CountableRewardView : BaseRewardView
     [Authored] private Node? _flyObj;
     [Authored] private Node? _base;
     [Authored] private ClipPlayer? _animation;
-    [Authored] private string _rewardCountPrefix = "";
+
+    /// <summary>Writes the amount, abbreviated as every amount is, in the template's format ("×{0}").</summary>
+    [Authored] private IntToAbbreviationTextAdapter? _amount;
 
     /// <summary>The amount is always a time.</summary>
     [Authored] private bool _inMinutes;
@@ -51,8 +55,10 @@ public class CountableRewardView : BaseRewardView
         ShowFlying(false);
         if (IsTimed)
             AmountText.SetKey(MinutesKey, reward.RewardData.Amount);
+        else if (_amount is not null)
+            _amount.OnValueChanged(reward.RewardData.Amount);
         else
-            AmountText.Text = _rewardCountPrefix + reward.RewardData.Amount;
+            AmountText.SetAmount(reward.RewardData.Amount);
     }
 
     private void ShowFlying(bool flying)
