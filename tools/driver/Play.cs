@@ -25,6 +25,7 @@ public sealed class Play : IDisposable
     private readonly GameHost _host;
     private readonly PeerCounts _socketCounts;
     private readonly Dictionary<Type, object> _state = [];
+    private int _framesAside;
 
     public Play(Handover start)
     {
@@ -71,6 +72,9 @@ public sealed class Play : IDisposable
 
     public WindowSize Size { get; private set; }
 
+    /// <summary>The frames that the step under way has still to run, this one included.</summary>
+    public int FramesLeft { get; private set; }
+
     /// <summary>The size that the play began at, which a restart keeps.</summary>
     public WindowSize FirstSize { get; }
 
@@ -112,23 +116,28 @@ public sealed class Play : IDisposable
     /// <summary>Runs frames. Before each, all that is in flight arrives; after each, a logged error fails the play.</summary>
     public void Step(int frames = 1)
     {
+        while (frames > 0 && !HasQuit)
+        {
+            // Frames that a watcher ran before this one, such as the pictures', count toward a wait under way.
+            var aside = _framesAside;
+            FramesLeft = frames;
+            Stepping?.Invoke();
+            frames -= _framesAside - aside;
+            if (frames <= 0)
+                break;
+
+            RunOne(watched: true);
+            frames--;
+        }
+    }
+
+    /// <summary>Runs frames that no watcher hears of, for a watcher of its own.</summary>
+    public void StepAside(int frames)
+    {
         for (; frames > 0 && !HasQuit; frames--)
         {
-            Stepping?.Invoke();
-            Window?.WaitForFrame();
-            Settle();
-            WallClock.Advance(1.0 / 60);
-            _host.Backend?.Tick();
-            if (App.IsPaused)
-                continue;
-
-            Settle();
-            RunFrame();
-            Stepped?.Invoke();
-            if (App.IsQuitRequested && !IgnoresQuit)
-                QuitGame();
-
-            Errors.ThrowIfAny();
+            _framesAside++;
+            RunOne(watched: false);
         }
     }
 
@@ -205,6 +214,25 @@ public sealed class Play : IDisposable
     }
 
     private static int Frames(double seconds) => (int)Math.Round(Math.Max(seconds, 0) / Clock.FrameSeconds);
+
+    private void RunOne(bool watched)
+    {
+        Window?.WaitForFrame();
+        Settle();
+        WallClock.Advance(1.0 / 60);
+        _host.Backend?.Tick();
+        if (App.IsPaused)
+            return;
+
+        Settle();
+        RunFrame();
+        if (watched)
+            Stepped?.Invoke();
+        if (App.IsQuitRequested && !IgnoresQuit)
+            QuitGame();
+
+        Errors.ThrowIfAny();
+    }
 
     private void RunFrame()
     {

@@ -46,8 +46,8 @@ public static partial class Translations
         return text == English[key] ? null : TemplateOf(text);
     }
 
-    // An English text is meant when the part is a piece of it with its blanks filled in: a blank takes anything, as long as what
-    // follows it in the part is the text's own again.
+    // An English text is meant when the part is a piece of it with its blanks filled in, as long as what follows a blank in the
+    // part is the text's own again.
     private static string[] KeysWith(string part)
     {
         if (!KeysByPart.TryGetValue(part, out var keys))
@@ -78,10 +78,10 @@ public static partial class Translations
         return false;
     }
 
-    // The part begins in the blank before the piece.
+    // The part begins in the blank before the piece. What fills a blank is one word, such as a name or a number.
     private static bool FitsAfterBlank(string rest, string[] pieces, int piece)
     {
-        for (var start = 0; start < rest.Length; start++)
+        for (var start = 0; start < rest.Length && (start == 0 || !char.IsWhiteSpace(rest[start - 1])); start++)
         {
             var tail = rest[start..];
             if (pieces[piece].StartsWith(tail, StringComparison.Ordinal) && tail.Any(char.IsLetter))

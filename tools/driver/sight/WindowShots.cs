@@ -18,8 +18,11 @@ public sealed class WindowShots
 {
     private const int FramesToFillIn = 75;
     private const int FramesToTurn = 40;
+    private const int FramesToTake = 3 * FramesToTurn;
 
-    private static readonly string[] Checks = ["until ", "expect "];
+    // Lines during which no picture is taken: a check looks at the game as the line before left it, and a player's single input
+    // takes no longer than without the pictures.
+    private static readonly string[] Quick = ["until", "expect", "tap", "back", "key", "type", "drag", "wheel", "hold", "resize", "clock"];
 
     private readonly Play _play;
     private readonly string _folder;
@@ -29,6 +32,8 @@ public sealed class WindowShots
     private int _framesShown;
     private bool _isDue;
     private bool _isTaking;
+    private bool _isHeldBack;
+    private bool _isWaiting;
 
     public WindowShots(Play play, string folder)
     {
@@ -39,16 +44,22 @@ public sealed class WindowShots
     }
 
     /// <summary>Holds the script back until the window on top has had its picture taken.</summary>
-    public void Linger() => _play.WaitFor(() => _subject is null, 2 * FramesToFillIn * Clock.FrameSeconds);
+    public void Linger()
+    {
+        (_isHeldBack, _isWaiting) = (false, false);
+        _play.WaitFor(() => _subject is null, 2 * FramesToFillIn * Clock.FrameSeconds);
+    }
 
     /// <summary>
-    /// Lingers before a line that acts. A check goes first: it looks at the game as the line before left it, so that the pictures'
-    /// game time does not take away a toast that it waits for.
+    /// Takes what pictures are due before a line, unless it is a check or a wait. A check goes first, so that the pictures' time
+    /// does not take away a toast that it waits for, and a wait takes them within its own time when that is long enough.
     /// </summary>
     public void LingerBefore(string line)
     {
-        if (!Checks.Any(line.TrimStart().StartsWith))
+        var command = line.TrimStart().Split(' ')[0];
+        if (command is not ("until" or "expect" or "wait"))
             Linger();
+        (_isHeldBack, _isWaiting) = (Quick.Contains(command), command == "wait");
     }
 
     private bool ShowsOwnLanguage =>
@@ -74,7 +85,7 @@ public sealed class WindowShots
     // pictures take their game time.
     private void TakeWhenDue()
     {
-        if (!_isDue || _subject is null)
+        if (!_isDue || _subject is null || _isHeldBack || (_isWaiting && _play.FramesLeft < FramesToTake))
             return;
 
         _isDue = false;
@@ -96,8 +107,7 @@ public sealed class WindowShots
         }
     }
 
-    // A turned window lays itself out again and pops its parts back in, which takes a little game time; the play's own clock
-    // stands still meanwhile.
+    // A turned window lays itself out again and pops its parts back in, which takes a little time. A wait under way counts it.
     private void Take(string id)
     {
         var own = _play.Size;
@@ -117,8 +127,7 @@ public sealed class WindowShots
             return;
 
         _play.Resize(size);
-        for (var frame = 0; frame < FramesToTurn; frame++)
-            FrameLoop.Step();
+        _play.StepAside(FramesToTurn);
     }
 
     private static WindowSize Turned(WindowSize size, bool toPortrait) =>

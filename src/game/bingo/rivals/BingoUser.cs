@@ -6,8 +6,8 @@ using Brambleshire.Game.Bingo.Payouts;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Social.Players;
-using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Rivals;
 

@@ -9,8 +9,8 @@ using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Story.Tutorial;
-using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.RoundOver;
 

@@ -1,7 +1,7 @@
-using Brambleshire.Game.Ui.Reactive;
 using System.Globalization;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards.Kinds;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Economy.Offers;
 

@@ -2,8 +2,8 @@ using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Town.Shop;
 using Brambleshire.Game.Ui.Badges;
-using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Story.BookShop;
 

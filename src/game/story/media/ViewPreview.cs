@@ -1,6 +1,6 @@
 using Brambleshire.Engine.Drawing;
-using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Story.Media;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
-using Brambleshire.Game.Ui.Sprites;
 using Brambleshire.Game.Ui.Reactive;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Boosters.Shop;
 
