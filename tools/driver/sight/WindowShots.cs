@@ -71,10 +71,10 @@ public sealed class WindowShots
             return;
 
         var top = OpenWindows.All.LastOrDefault();
-        if (top is { Status: Status.Opened } && ShowsOwnLanguage && _met.Add(top.WindowId) && TryClaim(top.WindowId))
-            (_subject, _framesShown) = (top, 0);
         if (_subject != top || _framesShown > FramesToFillIn)
             _subject = null;
+        if (_subject is null && top is { Status: Status.Opened } && ShowsOwnLanguage && !_met.Contains(top.WindowId))
+            (_subject, _framesShown) = (top, 0);
 
         // Once straight away, in case it does not stay, and again when its contents have flown in.
         if (_subject is not null && _framesShown++ % FramesToFillIn == 0)
@@ -88,9 +88,17 @@ public sealed class WindowShots
         if (!_isDue || _subject is null || _isHeldBack || (_isWaiting && _play.FramesLeft < FramesToTake))
             return;
 
+        // A window is claimed only when its first picture is taken, so that one which goes before it can be falls to another play.
         _isDue = false;
+        var id = _subject.WindowId;
+        if (!_met.Contains(id) && !(_met.Add(id) && TryClaim(id)))
+        {
+            _subject = null;
+            return;
+        }
+
         _isTaking = true;
-        Take(_subject.WindowId);
+        Take(id);
         _isTaking = false;
     }
 
