@@ -31,8 +31,9 @@ public static class DriveCommand
         try
         {
             var script = Script.Open(scriptPath);
-            var options = given.Over(TakeOwnOptions(script)).Over(new PlayOptions { Game = new GameOptions { Data = scratch?.FullName } });
-            return Run(new Handover(options, script));
+            var own = TakeOwnOptions(script);
+            var options = given.Over(own).Over(new PlayOptions { Game = new GameOptions { Data = scratch?.FullName } });
+            return Run(new Handover(options, script) { ScriptSize = own.Game.Size ?? WindowSize.Default });
         }
         catch (PlayFailure failure)
         {

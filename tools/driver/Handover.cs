@@ -12,6 +12,9 @@ public sealed record Handover(PlayOptions Options, Script Script)
 
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
 
+    /// <summary>The size that the script's own pixels are written for.</summary>
+    public WindowSize? ScriptSize { get; init; }
+
     /// <summary>The window's size when the first process began, before the script resized it.</summary>
     public WindowSize? FirstSize { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics;
 using Brambleshire.Backend;
 using Brambleshire.Desktop.Hosting;
@@ -41,6 +42,7 @@ public sealed class Play : IDisposable
 
         Size = Options.Game.Size ?? WindowSize.Default;
         FirstSize = start.FirstSize ?? Size;
+        ScriptSize = start.ScriptSize ?? Size;
         Window = Options.InWindow ? new GameWindow(Size, paced: !Options.IsUnpaced) : null;
         Resize(Size);
         Hand = new Hand(this);
@@ -71,6 +73,9 @@ public sealed class Play : IDisposable
     public GameWindow? Window { get; }
 
     public WindowSize Size { get; private set; }
+
+    /// <summary>The size that the script's pixels are written for: its own, until it resizes the window itself.</summary>
+    public WindowSize ScriptSize { get; set; }
 
     /// <summary>The frames that the step under way has still to run, this one included.</summary>
     public int FramesLeft { get; private set; }
@@ -157,6 +162,26 @@ public sealed class Play : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// A point of the script's pixels in the window as it is: a window of another size shows the same canvas around the same middle,
+    /// larger or smaller, so the point keeps its place on the canvas.
+    /// </summary>
+    public Vector2 FromScriptPixels(Vector2 point)
+    {
+        if (ScriptSize == Size)
+            return point;
+
+        var (written, now) = (new Vector2(ScriptSize.Width, ScriptSize.Height), new Vector2(Size.Width, Size.Height));
+        return now / 2 + (point - written / 2) * (UnitsPerPixel(written) / UnitsPerPixel(now));
+    }
+
+    // The canvas is 1920 by 1080 units, or 1080 by 1920 in portrait, and grows along one axis to fill the window.
+    private static float UnitsPerPixel(Vector2 window)
+    {
+        var canvas = window.Y > window.X ? new Vector2(1080, 1920) : new Vector2(1920, 1080);
+        return MathF.Max(canvas.X / window.X, canvas.Y / window.Y);
+    }
+
     public void Resize(WindowSize size)
     {
         Size = size;
@@ -204,6 +229,7 @@ public sealed class Play : IDisposable
             ServerIsDown = _host.Backend?.Scenario.IsDown ?? false,
             AllowedErrors = Errors.Allowed,
             FirstSize = FirstSize,
+            ScriptSize = ScriptSize,
         };
     }
 
