@@ -32,8 +32,9 @@ public static class DriveCommand
         try
         {
             var script = Script.Open(scriptPath);
-            var options = given.Over(TakeOwnOptions(script)).Over(new PlayOptions { Game = new GameOptions { Data = scratch?.FullName } });
-            return Run(new Handover(options, script));
+            var own = TakeOwnOptions(script);
+            var options = given.Over(own).Over(new PlayOptions { Game = new GameOptions { Data = scratch?.FullName } });
+            return Run(new Handover(options, script) { ScriptSize = own.Game.Size ?? WindowSize.Default });
         }
         catch (PlayFailure failure)
         {
@@ -109,12 +110,15 @@ public static class DriveCommand
             while (!play.IsOver && play.Script.Next() is { } line)
             {
                 play.Line = line;
+                shots?.LingerBefore(line.Text);
                 play.Do(line.Text);
-                shots?.Linger();
             }
 
             if (!play.IsOver)
+            {
+                shots?.Linger();
                 play.End();
+            }
 
             return true;
         }

@@ -1,3 +1,4 @@
+using Brambleshire.Desktop.Options;
 using Brambleshire.Tools.Driver.Scripts;
 
 namespace Brambleshire.Tools.Driver;
@@ -10,4 +11,10 @@ public sealed record Handover(PlayOptions Options, Script Script)
     public bool ServerIsDown { get; init; }
 
     public IReadOnlyList<string> AllowedErrors { get; init; } = [];
+
+    /// <summary>The size that the script's own pixels are written for.</summary>
+    public WindowSize? ScriptSize { get; init; }
+
+    /// <summary>The window's size when the first process began, before the script resized it.</summary>
+    public WindowSize? FirstSize { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Diagnostics;
 using Brambleshire.Backend;
 using Brambleshire.Desktop.Hosting;
@@ -25,6 +26,7 @@ public sealed class Play : IDisposable
     private readonly GameHost _host;
     private readonly PeerCounts _socketCounts;
     private readonly Dictionary<Type, object> _state = [];
+    private int _framesAside;
 
     public Play(Handover start)
     {
@@ -39,10 +41,15 @@ public sealed class Play : IDisposable
         _socketCounts = address => Backend.ProgressOf(address) is { } progress ? (progress.Handled, progress.Sent) : null;
 
         Size = Options.Game.Size ?? WindowSize.Default;
+        FirstSize = start.FirstSize ?? Size;
+        ScriptSize = start.ScriptSize ?? Size;
         Window = Options.InWindow ? new GameWindow(Size, paced: !Options.IsUnpaced) : null;
         Resize(Size);
         Hand = new Hand(this);
     }
+
+    /// <summary>Raised before every frame, once the checks have seen the last one.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame, for whatever watches the whole play.</summary>
     public event Action? Stepped;
@@ -66,6 +73,15 @@ public sealed class Play : IDisposable
     public GameWindow? Window { get; }
 
     public WindowSize Size { get; private set; }
+
+    /// <summary>The size that the script's pixels are written for: its own, until it resizes the window itself.</summary>
+    public WindowSize ScriptSize { get; set; }
+
+    /// <summary>The frames that the step under way has still to run, this one included.</summary>
+    public int FramesLeft { get; private set; }
+
+    /// <summary>The size that the play began at, which a restart keeps.</summary>
+    public WindowSize FirstSize { get; }
 
     public BackendHost Backend => _host.Backend ?? throw new PlayFailure("This needs the built-in server.");
 
@@ -105,22 +121,28 @@ public sealed class Play : IDisposable
     /// <summary>Runs frames. Before each, all that is in flight arrives; after each, a logged error fails the play.</summary>
     public void Step(int frames = 1)
     {
+        while (frames > 0 && !HasQuit)
+        {
+            // Frames that a watcher ran before this one, such as the pictures', count toward a wait under way.
+            var aside = _framesAside;
+            FramesLeft = frames;
+            Stepping?.Invoke();
+            frames -= _framesAside - aside;
+            if (frames <= 0)
+                break;
+
+            RunOne(watched: true);
+            frames--;
+        }
+    }
+
+    /// <summary>Runs frames that no watcher hears of, for a watcher of its own.</summary>
+    public void StepAside(int frames)
+    {
         for (; frames > 0 && !HasQuit; frames--)
         {
-            Window?.WaitForFrame();
-            Settle();
-            WallClock.Advance(1.0 / 60);
-            _host.Backend?.Tick();
-            if (App.IsPaused)
-                continue;
-
-            Settle();
-            RunFrame();
-            Stepped?.Invoke();
-            if (App.IsQuitRequested && !IgnoresQuit)
-                QuitGame();
-
-            Errors.ThrowIfAny();
+            _framesAside++;
+            RunOne(watched: false);
         }
     }
 
@@ -138,6 +160,26 @@ public sealed class Play : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A point of the script's pixels in the window as it is: a window of another size shows the same canvas around the same middle,
+    /// larger or smaller, so the point keeps its place on the canvas.
+    /// </summary>
+    public Vector2 FromScriptPixels(Vector2 point)
+    {
+        if (ScriptSize == Size)
+            return point;
+
+        var (written, now) = (new Vector2(ScriptSize.Width, ScriptSize.Height), new Vector2(Size.Width, Size.Height));
+        return now / 2 + (point - written / 2) * (UnitsPerPixel(written) / UnitsPerPixel(now));
+    }
+
+    // The canvas is 1920 by 1080 units, or 1080 by 1920 in portrait, and grows along one axis to fill the window.
+    private static float UnitsPerPixel(Vector2 window)
+    {
+        var canvas = window.Y > window.X ? new Vector2(1080, 1920) : new Vector2(1920, 1080);
+        return MathF.Max(canvas.X / window.X, canvas.Y / window.Y);
     }
 
     public void Resize(WindowSize size)
@@ -186,6 +228,8 @@ public sealed class Play : IDisposable
             Restarts = _start.Restarts + 1,
             ServerIsDown = _host.Backend?.Scenario.IsDown ?? false,
             AllowedErrors = Errors.Allowed,
+            FirstSize = FirstSize,
+            ScriptSize = ScriptSize,
         };
     }
 
@@ -196,6 +240,25 @@ public sealed class Play : IDisposable
     }
 
     private static int Frames(double seconds) => (int)Math.Round(Math.Max(seconds, 0) / Clock.FrameSeconds);
+
+    private void RunOne(bool watched)
+    {
+        Window?.WaitForFrame();
+        Settle();
+        WallClock.Advance(1.0 / 60);
+        _host.Backend?.Tick();
+        if (App.IsPaused)
+            return;
+
+        Settle();
+        RunFrame();
+        if (watched)
+            Stepped?.Invoke();
+        if (App.IsQuitRequested && !IgnoresQuit)
+            QuitGame();
+
+        Errors.ThrowIfAny();
+    }
 
     private void RunFrame()
     {

@@ -12,6 +12,7 @@ public partial class Label : ILayoutElement
     private readonly TextLayout _layout = new();
     private bool _isShaped;
     private TextBox? _fitted;
+    private (TextBox Box, float Share)? _alone;
 
     /// <summary>The font size, if not the style's.</summary>
     [Authored]
@@ -40,6 +41,36 @@ public partial class Label : ILayoutElement
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
+    /// <summary>The share of its size to which the text would shrink by itself, were it in no <see cref="ShrinkTogether"/> group.</summary>
+    public float ShareAlone
+    {
+        get
+        {
+            var box = BoxAt(FullSize);
+            if (_needsTranslation || _alone?.Box != box)
+            {
+                Whole.Fit(box);
+                (_alone, _fitted) = ((box, _layout.FontSize / FullSize), null);
+            }
+
+            return _alone.Value.Share;
+        }
+    }
+
+    /// <summary>Set by a group that shrinks together: the share of its size that the text takes at most.</summary>
+    public float SharedShare
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            (field, _fitted) = (value, null);
+            Layouts.Layout.MarkDirty(Node);
+        }
+    } = 1;
+
     /// <summary>The rectangle that the text takes up, in the node's coordinates.</summary>
     public Rect TextRect => Layout.Bounds;
 
@@ -63,8 +94,7 @@ public partial class Label : ILayoutElement
     {
         get
         {
-            var smallest = MinSize ?? FullSize * SmallestShare;
-            var box = new TextBox(Node.Rect, FullSize, smallest, _style.Spacing, _style.LineHeight, Wrap, Fit, Align);
+            var box = BoxAt(FullSize * SharedShare);
             if (_needsTranslation || _fitted != box)
             {
                 Whole.Fit(box);
@@ -74,6 +104,9 @@ public partial class Label : ILayoutElement
             return _layout;
         }
     }
+
+    private TextBox BoxAt(float size) =>
+        new(Node.Rect, size, MathF.Min(MinSize ?? FullSize * SmallestShare, size), _style.Spacing, _style.LineHeight, Wrap, Fit, Align);
 
     /// <summary>The height of the text at its full size when wrapped to a width.</summary>
     public float PreferredHeight(float width) => MathF.Ceiling(Measure(Wrap && width > 0 ? width : float.PositiveInfinity).Y);
@@ -98,7 +131,7 @@ public partial class Label : ILayoutElement
         if (again || !_isShaped)
         {
             _layout.SetText(characters, Rich, FullSize, _style.Spacing);
-            (_isShaped, _fitted) = (true, null);
+            (_isShaped, _fitted, _alone) = (true, null, null);
         }
 
         return _layout;
@@ -115,7 +148,7 @@ public partial class Label : ILayoutElement
 
     private void Reshape()
     {
-        (_isShaped, _fitted) = (false, null);
+        (_isShaped, _fitted, _alone) = (false, null, null);
         Layouts.Layout.MarkDirty(Node);
     }
 }

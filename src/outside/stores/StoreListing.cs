@@ -9,7 +9,10 @@ public sealed record StoreListing(string ProductId, float DollarPrice)
 
     public string Title => Texts.Get(Texts.Has(TitleKey) ? TitleKey : UntitledKey);
 
-    public string PriceText => "$" + DollarPrice.ToString("0.00", CultureInfo.InvariantCulture);
+    public string PriceText => Write((decimal)DollarPrice);
 
     private string TitleKey => $"{UntitledKey}.{ProductId}";
+
+    /// <summary>A price as the store writes it, with its currency.</summary>
+    public static string Write(decimal dollars) => "$" + dollars.ToString("0.00", CultureInfo.InvariantCulture);
 }

@@ -62,4 +62,34 @@ public class LayoutTests : PointerTest
         Assert.Equal(new Vector2(0.5f), Find("Panel").Scale);
         Assert.Equal(new Vector2(3840, 1920), Find("Backdrop").Size);
     }
+
+    [Fact]
+    public void APanelIsAsTallAsItsRowsNeedUpToTheHeightItWasGiven()
+    {
+        Show("""
+            - name: Panel
+              pivot: top
+              size: [400, 600]
+              FitRows: { list: Rows, empty: Empty, min: 100 }
+              children:
+                - name: Rows
+                  stretch: both
+                  margin: [0, 100, 0, 50]
+                  Column: {}
+                  children: [{ name: First, size: 100 }, { name: Second, size: 100 }, { name: More, size: 400, active: false }]
+                - { name: Empty, size: 260, active: false }
+            """);
+        var top = Find("Panel").WorldRect.Max.Y;
+        Assert.Equal(350, Find("Panel").Size.Y, 0.01);
+
+        Find("More").SetActive(true);
+        Step();
+        Assert.Equal(600, Find("Panel").Size.Y, 0.01);
+
+        foreach (var row in (string[])["First", "Second", "More"])
+            Find(row).SetActive(false);
+        Find("Empty").SetActive(true);
+        Step();
+        Assert.Equal((410f, top), (Find("Panel").Size.Y, Find("Panel").WorldRect.Max.Y));
+    }
 }

@@ -10,12 +10,25 @@ using Brambleshire.Game.Ui.Anchors;
 using Brambleshire.Game.Ui.Arranging;
 using Brambleshire.Game.Ui.Labels;
 using Brambleshire.Game.Ui.Playback;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Swipes;
 
 namespace Brambleshire.Game.Tests.Ui;
 
 public class SmallWidgetTests : EngineTest
 {
+    [Theory]
+    [InlineData(2_500, "2500")]
+    [InlineData(99_999, "99999")]
+    [InlineData(150_000, "150K")]
+    [InlineData(30_000_000_000, "30B")]
+    public void EveryAmountIsWrittenTheSameWay(long amount, string text)
+    {
+        var label = Build("{ Label: {} }").Require<Label>();
+        label.SetAmount(amount);
+        Assert.Equal(text, label.Text);
+    }
+
     [Fact]
     public void ACounterStepsFromItsLastTarget()
     {

@@ -34,7 +34,11 @@ public static class Scenery
     /// <summary>As a player reads it: without tags, and on one line.</summary>
     public static string TextOf(Label label) => label.PlainText.ReplaceLineEndings(" ").Trim();
 
-    public static bool Says(Label label, string part) => TextOf(label).Contains(part.ReplaceLineEndings(" "));
+    public static bool Says(Label label, string part)
+    {
+        var (shown, wanted) = (TextOf(label), part.ReplaceLineEndings(" "));
+        return shown.Contains(wanted) || Translations.Say(shown, wanted);
+    }
 
     public static bool IsVisible(Node node) => node.IsActiveInTree && Opacity(node) > FaintestAlpha && !VisibleRect(node).IsEmpty;
 

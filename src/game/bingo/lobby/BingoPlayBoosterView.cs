@@ -3,6 +3,7 @@ using Brambleshire.Game.Bingo.Boosters.Shop;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Ui.Currencies;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Bingo.Lobby;
 
@@ -77,7 +78,7 @@ public sealed class BingoPlayBoosterView : Component, IInGameCurrencyEvent
 
     protected override void OnEnabled()
     {
-        _pricebooster.SetNumber(BoosterStock.PriceOf(boosterCategory));
+        _pricebooster.SetAmount(BoosterStock.PriceOf(boosterCategory));
         _myAnimation.Sample("booster_not_active", float.MaxValue);
         EventsHandler.Instance.AddHandler(this);
         RestoreChoice();

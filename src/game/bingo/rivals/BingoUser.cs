@@ -6,6 +6,7 @@ using Brambleshire.Game.Bingo.Payouts;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Social.Players;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Rivals;
@@ -72,9 +73,9 @@ public sealed class BingoUser : Component
 
     public void UpdateRewards(int placeNumber)
     {
-        coinsReward?.SetNumber(AmountOf(CurrencyIds.Coins));
-        starsReward?.SetNumber(AmountOf(CurrencyIds.StoryPoints));
-        energyReward?.SetNumber(AmountOf(CurrencyIds.Energy));
+        coinsReward?.SetAmount(AmountOf(CurrencyIds.Coins));
+        starsReward?.SetAmount(AmountOf(CurrencyIds.StoryPoints));
+        energyReward?.SetAmount(AmountOf(CurrencyIds.Energy));
 
         int AmountOf(CurrencyIds currency) => IsMyUser ? GetMyAmountReward(currency) : GetAmountReward(currency, placeNumber);
     }

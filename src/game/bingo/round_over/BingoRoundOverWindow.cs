@@ -9,6 +9,7 @@ using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Story.Tutorial;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.RoundOver;
@@ -113,7 +114,7 @@ public sealed class BingoRoundOverWindow : BaseWindow, IPurchaseListener
 
     private void ShowOffers()
     {
-        _priceRefillByCoins.SetNumber(_packs.Price);
+        _priceRefillByCoins.SetAmount(_packs.Price);
         _countNumbersByCoins.Text = $"+{_additionalNumbersCount}";
         _countNumbersByAds.Text = $"+{_additionalNumbersCountByAds}";
         _aditionalbooster.Node.SetActive(_packs.Booster is not null);
@@ -122,7 +123,7 @@ public sealed class BingoRoundOverWindow : BaseWindow, IPurchaseListener
 
         var currency = CurrencyConverter.Convert(booster.SpecialData.boosterType);
         _aditionalbooster.Sprite = Locator.GetService<SpritesManager>().CurrenciesContainer.GetSpriteById(currency);
-        _aditionalboostercount.SetNumber(booster.RewardData.Amount);
+        _aditionalboostercount.SetAmount(booster.RewardData.Amount);
     }
 
     private void OnBankClosed()

@@ -11,6 +11,7 @@ using Brambleshire.Game.Social.Gifts;
 using Brambleshire.Game.Ui.Currencies;
 using Brambleshire.Game.Ui.Dialogs;
 using Brambleshire.Game.Ui.Flights;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Economy.Energy;
 
@@ -107,7 +108,7 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
     {
         EnergyRefillProduct = new InGameProduct(_energyRefillProductData, Locator.GetService<PurchasesManager>());
         _refillAmount.Text = $"+{RefillAmount}";
-        _refillPrice.SetNumber(Price);
+        _refillPrice.SetAmount(Price);
         foreach (var label in _adsBtnText)
             label.Text = $"+{_data.RewardsDatas[0].Amount}";
         UpdateView();

@@ -4,6 +4,7 @@ using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Ui.Arranging;
 using Brambleshire.Game.Ui.Sprites;
+using Brambleshire.Outside.Stores;
 
 namespace Brambleshire.Game.Economy.Offers;
 
@@ -42,7 +43,7 @@ public class BigDealOfferView : BaseOfferElementView
         var isPriceCut = data.OldPrice > 0;
         _oldPriceRoot.SetActive(isPriceCut);
         _extra.SetActive(!isPriceCut);
-        _oldPriceT.Text = Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice).ToString(CultureInfo.InvariantCulture);
+        _oldPriceT.Text = StoreListing.Write(Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice));
 
         var tints = Locator.GetService<SpritesManager>().ColorContainer;
         _discountRoot.SetActive(data.Discount > 0);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards.Kinds;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Economy.Offers;
 
@@ -24,7 +25,7 @@ public sealed class SimpleOfferView : BaseOfferElementView
         _priceT.Text = offer.StoreProduct.PriceText;
         _icon.Sprite = Icons.GetSpriteById(Look?.iconId) ?? _icon.Sprite;
         if (offer.Product.TryGetReward<CoinsReward>(out var coins))
-            _coinsT.SetNumber(coins.RewardData.Amount, "N0");
+            _coinsT.SetAmount(coins.RewardData.Amount);
 
         _bonusRoot.SetActive(data.Discount != 0);
         _bonuscount.Text = string.Create(CultureInfo.InvariantCulture, $"{data.Discount} {Texts.Get("BankW.free")}");

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Ui.Reactive;
 namespace Brambleshire.Game.Events.PiggyBank;
 
 /// <summary>The pig, and the bar of what is in it.</summary>
@@ -18,7 +19,7 @@ public class PiggyBankElement : Component
 
     public void SetElement(PiggyBankEvent bank)
     {
-        _count.Text = $"{bank.Coins}/{bank.Cap}";
+        _count.Text = $"{bank.Coins.ToAbbreviation()}/{bank.Cap.ToAbbreviation()}";
         _bar.Value = bank.Coins > 0 ? Math.Max((float)bank.Coins / bank.Cap, LeastFill) : 0;
         _fullText.SetActive(bank.IsFull);
         bank.ActivePiggyBankSet.picture.Load(picture =>

@@ -4,6 +4,7 @@ using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Ui.Currencies;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.PiggyBank;
 
@@ -57,7 +58,7 @@ public sealed class PiggyBankWindow : BaseEventWindow<PiggyBankWindowData, Piggy
     {
         Product = Event.ActivePiggyBankSet.Product;
         _priceText.Text = Product is null ? "" : Locator.GetService<PurchasesManager>().GetStoreProduct(Product).PriceText;
-        _threshold.SetNumber(Event.ThresholdCoins);
+        _threshold.SetAmount(Event.ThresholdCoins);
         _info.SetKey("PiggyBank.GetAtLeast", Event.ThresholdCoins);
         _piggyElement.SetElement(Event);
         _arrow.SetActive(!Event.CanBeBought);

@@ -4,6 +4,7 @@ using Brambleshire.Game.Server.Referrals;
 using Brambleshire.Game.Server.ServiceKit;
 using Brambleshire.Game.Social.Profile;
 using Brambleshire.Game.Ui.Dialogs;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Social.Friends;
 
@@ -31,7 +32,7 @@ public sealed class FBFriendUIView : Component
         Id = friend.id;
         _name.Text = friend.DisplayName();
         _avatar.ShowAvatar(friend.aid, friend.fb);
-        _rewardAmount.SetNumber(RewardCoins);
+        _rewardAmount.SetAmount(RewardCoins);
         ShowReferral(null);
         RefferalsManager.GetInstance().ReferralList(reply =>
         {

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Battle.Protocol;
 using Brambleshire.Game.Social.Players;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Social.Leaderboards;
 
@@ -26,7 +27,7 @@ public sealed class LeaderboardsUIElement : Component
         Node.Name = IsOwn ? "OwnPlace" : $"Place{data.rating}";
         _place.SetNumber(data.rating);
         _name.Text = string.IsNullOrEmpty(data.name) ? $"guest_{data.id.Replace("-", "")}" : data.name;
-        _score.SetNumber(data.score);
+        _score.SetAmount(data.score);
         _level?.SetKey("Profile.Level", data.level);
         _avatar.Show(data);
         if (IsOwn)

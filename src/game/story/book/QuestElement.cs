@@ -2,6 +2,7 @@ using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Story.Quests;
 using Brambleshire.Game.Ui.Badges;
 using Brambleshire.Game.Ui.Flights;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Story.Book;
 
@@ -34,7 +35,7 @@ public sealed class QuestElement : Component
     {
         (_quest, _parentWindow) = (quest, window);
         Node.Name = _title.Key = _uiNotification.ParentKey = quest.Id;
-        _price.SetNumber(quest.setting.Price);
+        _price.SetAmount(quest.setting.Price);
         _uiNotification.RefreshView(forceDisable: false);
         _icons.Of(quest.Id)?.Load(icon =>
         {

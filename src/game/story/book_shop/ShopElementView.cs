@@ -2,6 +2,7 @@ using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Town.Shop;
 using Brambleshire.Game.Ui.Badges;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Story.BookShop;
@@ -37,7 +38,7 @@ public sealed class ShopElementView : Component
     {
         (_data, _shopElement) = (data, data.CreateElement(window));
         Node.Name = _uiNotification.ParentKey = data.ItemKey;
-        _priceText.SetNumber(data.price);
+        _priceText.SetAmount(data.price);
         if (data.nameKey != "")
             _itemNameText.Key = data.nameKey;
         OnShown();
@@ -100,7 +101,7 @@ public sealed class ShopElementView : Component
         if (!_data.IsForFriends)
             return;
 
-        _conditionsCount.SetNumber(_data.price);
+        _conditionsCount.SetAmount(_data.price);
         _buyBtnSourceImg.Sprite = _sourceImg.Sprite;
     }
 

@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Story.Media;
@@ -33,7 +34,7 @@ public sealed class ViewPreview : BaseWindow<ViewPreviewData>
 
     protected override void OnOpen()
     {
-        _purchaseBText.SetNumber(Data.price);
+        _purchaseBText.SetAmount(Data.price);
         _currency.Sprite = Locator.GetService<SpritesManager>().CurrenciesContainer.GetSpriteById(Data.currency);
         _purchaseBtnGO.SetActive(Data.price > 0);
     }

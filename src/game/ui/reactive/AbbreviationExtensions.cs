@@ -9,12 +9,25 @@ public static class AbbreviationExtensions
     public const float MILLION = 1_000_000;
     public const float BILLION = 1_000_000_000;
 
+    private const int FullBelow = 100_000;
+
     private static readonly AbbreviationSettings _defaultSettings = new();
 
     /// <summary>Amounts below <paramref name="minimalThousandValue"/> thousands are written in full.</summary>
-    public static string ToAbbreviation(this int value, AbbreviationSettings? settings = null, float minimalThousandValue = 100)
+    public static string ToAbbreviation(this int value, AbbreviationSettings? settings = null, float minimalThousandValue = 100) =>
+        Abbreviate(value, settings ?? _defaultSettings, minimalThousandValue);
+
+    /// <summary>Writes an amount as every amount in the game is written: in full below 100,000, else short.</summary>
+    public static void SetAmount(this Label label, long amount)
     {
-        settings ??= _defaultSettings;
+        if (amount < FullBelow)
+            label.SetNumber(amount);
+        else
+            label.Text = Abbreviate(amount, _defaultSettings, FullBelow / THOUSAND);
+    }
+
+    private static string Abbreviate(long value, AbbreviationSettings settings, float minimalThousandValue)
+    {
         float amount = value;
         if (amount / BILLION >= 1)
             return Shorten(amount / BILLION, settings.BillionRoundDigits, "B");

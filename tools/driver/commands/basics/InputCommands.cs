@@ -13,7 +13,7 @@ public static class InputCommands
     private const double DragSeconds = 0.4;
 
     [Command("tap", "Taps a point, in the window's pixels from the upper left.")]
-    public static void Tap(Play play, Vector2 point) => play.Hand.Tap(point);
+    public static void Tap(Play play, Vector2 point) => play.Hand.Tap(play.FromScriptPixels(point));
 
     [Command("tap", "Taps a node or a text once it has settled; fails if it stays hidden or covered.")]
     public static void Tap(Play play, Target target)
@@ -35,13 +35,14 @@ public static class InputCommands
     }
 
     [Command("hold", "Presses a point for a time.")]
-    public static void Hold(Play play, Vector2 point, double seconds) => play.Hand.Hold(point, seconds);
+    public static void Hold(Play play, Vector2 point, double seconds) => play.Hand.Hold(play.FromScriptPixels(point), seconds);
 
     [Command("hold", "Presses a node or a text for a time.")]
     public static void Hold(Play play, Target target, double seconds) => play.Hand.Hold(play.Hand.Aim(target), seconds);
 
     [Command("drag", "Drags from one point to another.")]
-    public static void Drag(Play play, Vector2 from, Vector2 to, double seconds = DragSeconds) => play.Hand.Drag(from, to, seconds);
+    public static void Drag(Play play, Vector2 from, Vector2 to, double seconds = DragSeconds) =>
+        play.Hand.Drag(play.FromScriptPixels(from), play.FromScriptPixels(to), seconds);
 
     [Command("drag", "Drags one node or text onto another.")]
     public static void Drag(Play play, Target from, Target to) => play.Hand.Drag(play.Hand.Aim(from), play.Hand.Aim(to), DragSeconds);
@@ -69,7 +70,7 @@ public static class InputCommands
     [Command("resize", "Resizes the window; a tall one is portrait.")]
     public static void Resize(Play play, WindowSize size)
     {
-        play.Resize(size);
+        play.Resize(play.ScriptSize = size);
         play.Step(3);
     }
 }

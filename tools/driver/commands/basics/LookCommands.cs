@@ -30,7 +30,7 @@ public static class LookCommands
     [Check("label", "Compares the whole text of the first label in a node, as in: label Coins = \"1,200\".")]
     public static Verdict Label(Play play, Target target, Comparison wanted) =>
         target.Matches().Where(Scenery.IsVisible).Select(node => node.GetInChildren<Label>()).FirstOrDefault() is { } label
-            ? wanted.Judge(Scenery.TextOf(label))
+            ? wanted.Judge(Translations.InEnglish(Scenery.TextOf(label), wanted.Wanted))
             : new Verdict(false, "no such label shows");
 
     [Check("apart", "Each node of the one that shows covers none of the other's, as in: apart LeftArrow Slot1.")]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
 using Brambleshire.Game.Frame;
 using Brambleshire.Game.Frame.MainUi;
@@ -62,6 +63,15 @@ public static class PlaceCommands
 
     [Command("visit", "Puts a building in the middle of the window.")]
     public static void Visit(Play play, string building) => PlaceCamera(play, Find(building).view.GetCameraFocusPosition().Position.XY());
+
+    [Command("hold building", "Presses the middle of a building's picture for a time, wherever the camera shows it.")]
+    public static void HoldBuilding(Play play, string building, double seconds)
+    {
+        var view = Find(building).view.Node;
+        var middle = (view.Find("ClickArea") ?? view).Position.XY();
+        var camera = Brambleshire.Engine.Drawing.World.Camera.Main ?? throw new PlayFailure("No camera looks at the town.");
+        play.Hand.Hold(Screen.ToWindow(camera.WorldToScreen(middle)), seconds);
+    }
 
     [Check("shows", "The building shows this skin, and no other.")]
     public static Verdict Shows(Play play, string building, Comparison wanted) => wanted.Judge(string.Join(

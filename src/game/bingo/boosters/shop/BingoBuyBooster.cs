@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Ui.Reactive;
 using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Boosters.Shop;
@@ -30,7 +31,7 @@ public sealed class BingoBuyBooster : BaseWindow<BingoBuyBoosterIncomingData>
     public void UpdateCost() => SetCount(Count);
 
     /// <summary>Follows the typing, which it leaves as it is.</summary>
-    public void ShowCost() => _cost.SetNumber(Answer(buys: true).GetPurchasePrice());
+    public void ShowCost() => _cost.SetAmount(Answer(buys: true).GetPurchasePrice());
 
     public void OnAdd() => SetCount(Math.Min(Count, int.MaxValue - 1) + 1);
 

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.LuckySheep.Views;
 
@@ -32,10 +33,10 @@ public sealed class LuckySheepExitWindow : BaseEventWindow<EventIncomingData, Lu
     protected override void OnOpen()
     {
         var costsCoins = Event.ContinuePrice > 0 && !Event.CanContinueFree();
-        _mainRewardCountT.SetNumber(Event.mainReward.Amount);
+        _mainRewardCountT.SetAmount(Event.mainReward.Amount);
         _coinsIcon.SetActive(costsCoins);
         if (costsCoins)
-            _toContinuePrice.SetNumber(Event.ContinuePrice);
+            _toContinuePrice.SetAmount(Event.ContinuePrice);
         else
             _toContinuePrice.Key = "LuckySheep.stay";
     }

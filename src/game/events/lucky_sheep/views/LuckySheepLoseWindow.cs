@@ -1,4 +1,5 @@
 using Brambleshire.Game.Economy.Rewards.Views;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.LuckySheep.Views;
 
@@ -51,7 +52,7 @@ public sealed class LuckySheepLoseWindow : BaseWindow
         _crossOut.SetActive(_game.Rewards.Count > 0);
         _fireproofRoot.Show(_game.FireproofRewards);
         _exceptT.SetActive(hasSafe);
-        _priceT.SetNumber(_meadow.Event.ContinuePrice);
+        _priceT.SetAmount(_meadow.Event.ContinuePrice);
         _freeContinueView.SetActive(_isFreeContinueForAnalytics);
         _paidContinueView.SetActive(!_isFreeContinueForAnalytics);
         _buttonLoseWindowGetText.Key = hasSafe ? "LuckySheep.exit" : "Bingo.Quit";

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.LuckySheep.Views;
 
@@ -23,7 +24,7 @@ public sealed class LuckySheepStartPlayWindow : BaseEventWindow<EventIncomingDat
 
     protected override void OnOpen()
     {
-        _priceT.SetNumber(Event.startPlayPrice);
+        _priceT.SetAmount(Event.startPlayPrice);
         Analytics.SendCustomEvent(AnalyticsConstants.LUSH_EVENT_START);
     }
 }

@@ -7,6 +7,7 @@ using Brambleshire.Game.Events.Parts;
 using Brambleshire.Game.Events.Windows;
 using Brambleshire.Game.Story.Tutorial;
 using Brambleshire.Game.Ui.Flights;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.LuckySheep.Views;
 
@@ -125,8 +126,8 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
     {
         _game = new LuckySheepGame(Event);
         _board.Init(Event);
-        _mainRewardCountT.SetNumber(Event.mainReward.Amount);
-        _playBText.SetNumber(Event.startPlayPrice);
+        _mainRewardCountT.SetAmount(Event.mainReward.Amount);
+        _playBText.SetAmount(Event.startPlayPrice);
         _playPopup.SetActive(!Event.CanPlayFree());
         if (!Event.CanPlayFree())
             return;

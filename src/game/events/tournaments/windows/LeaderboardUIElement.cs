@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Social.Friends;
+using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Events.Tournaments.Windows;
 
@@ -17,7 +18,7 @@ public sealed class LeaderboardUIElement : Component
     public void Init(TournamentUserResponseData user, bool isOwn, Sprite? prize)
     {
         _userNameT.Text = string.IsNullOrEmpty(user.name) ? $"guest_{user.id}" : user.name;
-        _userPointsT.SetNumber(user.score);
+        _userPointsT.SetAmount(user.score);
         _userRank.Show(user.rank, user.rank);
         _userIconImg.ShowAvatar(user.aid, user.fb);
         _rewardIcon.Sprite = prize;
