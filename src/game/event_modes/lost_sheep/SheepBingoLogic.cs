@@ -29,16 +29,28 @@ public sealed class SheepBingoLogic : WalkMechanicLogic<Sheep, SheepGoalPanel>
 
     protected override void PlaceWalkers(CardView cardView)
     {
-        NumberView start;
-        do
-            start = cardView.numbersView[Chance.Range(0, Card.SIZE), Chance.Range(0, 4) == 0 ? 0 : LastCell];
-        while (HasPickup(start));
-
-        var target = cardView.numbersView[Chance.Range(0, Card.SIZE), LastCell - start.y];
+        var ((startX, startY), (targetX, targetY)) = DrawPlaces(at => !HasPickup(cardView.numbersView[at.X, at.Y]));
+        var start = cardView.numbersView[startX, startY];
+        var target = cardView.numbersView[targetX, targetY];
         Loaded(LSMechanicSettings.mechanicTargetTemplateRef).Instantiate(target.layer0);
         start.SelectSilent();
         target.SelectSilent();
         GameController.StartRoutine(InstantiateWalker(start, sheep => sheep.Init(start, target, this)).CheckPathRoutine());
+    }
+
+    /// <summary>
+    /// The sheep's cell and its fold's: the row first, on top three times in four, then the two columns. All three are drawn
+    /// again while the sheep's cell is taken.
+    /// </summary>
+    public static ((int X, int Y) Start, (int X, int Y) Target) DrawPlaces(Func<(int X, int Y), bool> isFree)
+    {
+        while (true)
+        {
+            var startY = Chance.Range(0, 4) == 0 ? 0 : LastCell;
+            var (startX, targetX) = (Chance.Range(0, Card.SIZE), Chance.Range(0, Card.SIZE));
+            if (isFree((startX, startY)))
+                return ((startX, startY), (targetX, LastCell - startY));
+        }
     }
 
     protected override void OnDaub(NumberView cell)

@@ -21,10 +21,14 @@ public sealed class EPInteractableObject : InteractableObject, ICheckable
 
     public override void Interact()
     {
-        if (MiniGameController.Interacting || !CanTake(0))
+        if (MiniGameController.Interacting)
             return;
 
+        // The pearls are drawn before the box looks for a spool, so that a tap on an empty box takes its draw all the same.
         var pearls = Chance.Range(1, MostPearls + 1);
+        if (!CanTake(0))
+            return;
+
         MiniGameController.Interacting = true;
         Take(0);
         Record.CollectedPoints += pearls * ItemSettings.points;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Fields;
+using Brambleshire.Game.Bingo.Randomizers;
 using Brambleshire.Game.EventModes.Common.Mechanics;
 
 namespace Brambleshire.Game.EventModes.Common.Walks;
@@ -12,6 +13,7 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
 {
     protected const int LastCell = Card.SIZE - 1;
     private const int PickupCount = 2;
+    private const int CellCount = Card.SIZE * Card.SIZE;
 
     private readonly List<TWalker> _walkers = [];
     private readonly Dictionary<NumberView, BaseMechanicElement> _pickups = [];
@@ -28,8 +30,9 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
         {
             _goalPanels[cardView] = PlaceGoalPanel<TPanel>(cardView);
             PanelOf(cardView).Init(cardView, this);
-            foreach (var cell in RandomCells(cardView).Take(PickupCount))
+            for (var placed = 0; placed < PickupCount; placed++)
             {
+                var cell = DrawPickupCell(cardView);
                 _pickups[cell] = Loaded(PickupRef).Instantiate<BaseMechanicElement>(cell.layer0);
                 _pickups[cell].Init(cardView, cell);
             }
@@ -62,6 +65,16 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
     public override IEnumerator FinishLogic()
     {
         yield return Wait.Until(() => _waitingClaims == 0);
+    }
+
+    /// <summary>Any of the 25 cells, each as likely, drawn again while something lies on it.</summary>
+    public static int DrawFreeCell(Func<int, bool> isFree)
+    {
+        int index;
+        do
+            index = Randomizer.Next(CellCount - 1);
+        while (!isFree(index));
+        return index;
     }
 
     protected abstract void PlaceWalkers(CardView cardView);
@@ -105,5 +118,11 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
         _waitingClaims--;
         if (cardView.Exists() && cardView.card.IsInGame)
             Module.ForceBingo(cardView.card);
+    }
+
+    private static NumberView DrawPickupCell(CardView cardView)
+    {
+        var cells = cardView.Cells.ToList();
+        return cells[DrawFreeCell(index => cells[index].layer0.Children.Count == 0)];
     }
 }

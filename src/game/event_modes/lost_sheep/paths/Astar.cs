@@ -5,9 +5,14 @@ namespace Brambleshire.Game.EventModes.LostSheep.Paths;
 /// </summary>
 public sealed class Astar(List<List<Node>> grid)
 {
-    private int GridRows => grid[0].Count;
+    /// <summary>Held, not copied.</summary>
+    public List<List<Node>> Grid { get; } = grid;
 
-    private int GridCols => grid.Count;
+    /// <summary>The extent in y.</summary>
+    public int GridRows => Grid[0].Count;
+
+    /// <summary>The extent in x.</summary>
+    public int GridCols => Grid.Count;
 
     /// <summary>The first step is on top, and the end at the bottom. Null if there is no way.</summary>
     public Stack<Node>? FindPath(Vector2 start, Vector2 end)
@@ -40,10 +45,11 @@ public sealed class Astar(List<List<Node>> grid)
         return path;
     }
 
-    private IEnumerable<Node> GetAdjacentNodes(Node node)
+    /// <summary>The side neighbours that there are, walkable or not: above, below, left and right.</summary>
+    public IEnumerable<Node> GetAdjacentNodes(Node node)
     {
         var (x, y) = ((int)node.Position.X, (int)node.Position.Y);
         (int X, int Y)[] sides = [(x, y + 1), (x, y - 1), (x - 1, y), (x + 1, y)];
-        return sides.Where(at => at.X >= 0 && at.X < GridCols && at.Y >= 0 && at.Y < GridRows).Select(at => grid[at.X][at.Y]);
+        return sides.Where(at => at.X >= 0 && at.X < GridCols && at.Y >= 0 && at.Y < GridRows).Select(at => Grid[at.X][at.Y]);
     }
 }
