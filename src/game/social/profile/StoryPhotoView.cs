@@ -37,7 +37,9 @@ public sealed class StoryPhotoView : Component
             return;
 
         Locator.GetService<SaveController>().UserState.StoryPhotosBlock.GetStoryPhotoSaveData(_photo.Data.id).IsRewardsReceived = true;
-        ShowMarks();
+
+        // The finished mark waits for the album to be opened again.
+        _readyMark.SetActive(false);
         WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData
         {
             Rewards = RewardData.CreateRewards(_photo.Data.rewardDatas),

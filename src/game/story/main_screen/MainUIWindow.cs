@@ -16,7 +16,7 @@ namespace Brambleshire.Game.Story.MainScreen;
 /// <summary>The town's HUD. It is made once, outside the window manager's tables, and slides away behind windows and rounds.</summary>
 public sealed class MainUIWindow : BaseWindow
 {
-    [Authored] private List<InGameCurrencyView> _inGameCurrencies = [];
+    public List<InGameCurrencyView> inGameCurrencies = [];
     [Authored] private MainUIRoots _mainUIRoots = null!;
     [Authored] private Node _bingoPlayBtn = null!;
     [Authored] private Node _bingoPlayDiamond = null!;
@@ -24,7 +24,7 @@ public sealed class MainUIWindow : BaseWindow
     [Authored] private Node? _bingoArrow;
     [Authored] private ConditionsContainer _showArrowsToStoryConditions = null!;
     [Authored] private ConditionsContainer _showArrowsToBingoConditions = null!;
-    [Authored] private TimeLimitedCurrenciesUIElement _timeLimitedCurrenciesUIElement = null!;
+    public TimeLimitedCurrenciesUIElement timeLimitedCurrenciesUIElement = null!;
     [Authored] private ReminderIconsContainer _remIconscontainer = null!;
     [Authored] private UINotificationGroupCountView[] _uiNotification = [];
     [Authored] private PlayerPlate _playerPlate = null!;
@@ -33,9 +33,9 @@ public sealed class MainUIWindow : BaseWindow
     [Authored] private Node _coinsRoot = null!;
     [Authored] private Node _coinsProfile = null!;
     [Authored] private MainUIEventsPanel _mainUIEventsPanel = null!;
-    [Authored] private UISkinChangeView _pressArrow = null!;
+    public UISkinChangeView skinArrowIcon = null!;
 
-    public IReadOnlyList<InGameCurrencyView> CurrencyViews => _inGameCurrencies;
+    public IReadOnlyList<InGameCurrencyView> CurrencyViews => inGameCurrencies;
 
     public MainUIRoots MainUIRoots => _mainUIRoots;
 
@@ -45,7 +45,7 @@ public sealed class MainUIWindow : BaseWindow
 
     public Node GetBingoBtnTransform() => _bingoPlayBtn;
 
-    public InGameCurrencyView? GetCurrencyViewById(CurrencyIds id) => _inGameCurrencies.Find(view => view.id == id);
+    public InGameCurrencyView? GetCurrencyViewById(CurrencyIds id) => inGameCurrencies.Find(view => view.id == id);
 
     /// <summary>Where a flying reward lands: on its counter, or else on the Play tile.</summary>
     public Node GetEndPointForFly(IReward? reward)
@@ -90,7 +90,7 @@ public sealed class MainUIWindow : BaseWindow
         _playerPlate.Refresh();
         _storyArrow?.SetActive(_showArrowsToStoryConditions.IsAllConditionsPassed());
         _bingoArrow?.SetActive(_showArrowsToBingoConditions.IsAllConditionsPassed());
-        _inGameCurrencies.ForEach(view => view.CatchUp());
+        inGameCurrencies.ForEach(view => view.CatchUp());
         RefreshTimeLimitedCurrencies();
         UpdateUINotificationIcons();
         ApplySafeArea();
@@ -99,15 +99,15 @@ public sealed class MainUIWindow : BaseWindow
 
     public void RefreshEventsPanel() => _mainUIEventsPanel.Refresh();
 
-    public void RefreshCurrenciesViews() => _inGameCurrencies.ForEach(view => view.SetActualAmount(immediately: true));
+    public void RefreshCurrenciesViews() => inGameCurrencies.ForEach(view => view.SetActualAmount(immediately: true));
 
-    public void RefreshTimeLimitedCurrencies() => _timeLimitedCurrenciesUIElement.Refresh();
+    public void RefreshTimeLimitedCurrencies() => timeLimitedCurrenciesUIElement.Refresh();
 
     public void UpdateUINotificationIcons() => Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
 
-    public void ShowPressArrow(InteractHandler handler) => _pressArrow.AttachToBuildingInteract(handler);
+    public void ShowPressArrow(InteractHandler handler) => skinArrowIcon.AttachToBuildingInteract(handler);
 
-    public void HidePressArrow() => _pressArrow.DetachIcon();
+    public void HidePressArrow() => skinArrowIcon.DetachIcon();
 
     public void OnQuestsBtnClick() => Windows.Open(WindowsConstants.STORY_BOOK);
 

@@ -7,6 +7,9 @@ namespace Brambleshire.Game.Economy.Rewards.Views;
 /// <summary>The whole photo that a won part belongs to.</summary>
 public sealed class StoryPhotoRewardView : BaseRewardView
 {
+    /// <summary>Until the photo's own parts are laid out, which set its scale.</summary>
+    private static readonly Vector2 EmptyScale = new(0.7f, 0.7f);
+
     [Authored] private Template _template = null!;
     [Authored] private Node _root = null!;
     [Authored] private Label _title = null!;
@@ -25,7 +28,7 @@ public sealed class StoryPhotoRewardView : BaseRewardView
             return;
 
         _title.Key = data.titleKey;
-        _root.Scale = data.photoRootScale;
+        _root.Scale = data.parts.Length == 0 ? EmptyScale : data.photoRootScale;
         foreach (var part in data.parts)
         {
             var view = _template.Instantiate<StoryPhotoPartView>(_root);

@@ -7,9 +7,6 @@ public sealed class TutorPopup : BaseTutorPopUp
 
     private const float FullAlpha = 255;
 
-    /// <summary>New words start from no more than this scale, so that they are seen to be new.</summary>
-    private const float LargestStart = 0.8f;
-
     public Button backgroundB = null!;
 
     [Authored] private Label _text = null!;
@@ -33,7 +30,6 @@ public sealed class TutorPopup : BaseTutorPopUp
         IsShown = true;
         backgroundB.Node.SetActive(!Data.ForceStop);
         _root.KillTweens();
-        _root.SetScale(MathF.Min(_root.Scale.X, LargestStart));
         // The sheet answers once the words are there, so that a tap meant for the words before does not skip these.
         backgroundB.Interactable = false;
         _root.TweenScale(1, duration).Eased(Ease.OutBack).OnComplete(() => backgroundB.Interactable = IsShown);
