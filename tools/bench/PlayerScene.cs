@@ -69,6 +69,9 @@ public sealed class PlayerScene : IDisposable
         Thread.Sleep(Settle);
         measured["results_cores"] = game.Cores(Idle);
         measured["player_mb"] = game.PeakMegabytes;
+        foreach (var (name, value) in game.Memory())
+            measured[$"player_{name}"] = value;
+
         game.Quit();
     }
 

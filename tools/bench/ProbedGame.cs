@@ -84,6 +84,11 @@ public sealed class ProbedGame : IDisposable
 
     public double PeakMegabytes => ProcessFigures.PeakMegabytes(_game.Id);
 
+    /// <summary>Where its memory is now, as the system and the game count it.</summary>
+    public IEnumerable<(string Name, double Value)> Memory() => ProcessFigures.Resident(_game.Id).Concat(
+        Ask("memory", "memory ")!.Skip(1).Select(count => count.Split('='))
+            .Select(pair => (pair[0], double.Parse(pair[1], CultureInfo.InvariantCulture))));
+
     /// <summary>Closes it as a system that shuts down does, and waits for it to end.</summary>
     public void Quit()
     {

@@ -16,9 +16,15 @@ public static class ProcessFigures
     }
 
     /// <summary>The most memory that it has held at once: its resident set's high-water mark.</summary>
-    public static double PeakMegabytes(int process)
+    public static double PeakMegabytes(int process) => Status(process, "VmHWM");
+
+    /// <summary>What it holds now, in megabytes: memory of its own, pages of files such as its code, and shared memory.</summary>
+    public static IEnumerable<(string Name, double Value)> Resident(int process) =>
+        [("anon_mb", Status(process, "RssAnon")), ("file_mb", Status(process, "RssFile")), ("shared_mb", Status(process, "RssShmem"))];
+
+    private static double Status(int process, string name)
     {
-        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith("VmHWM:"));
+        var line = File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith(name + ':'));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
     }
 }

@@ -15,7 +15,7 @@ namespace Brambleshire.Desktop.Hosting;
 /// <code>
 /// where NAME   at NAME X Y | nowhere NAME    the window's pixels from the upper left, by the game's own hit test
 /// windows      windows ID...                 the windows that have finished opening, oldest first
-/// memory       memory NAME=MEGABYTES...      the managed heap, and what drawing keeps as its own counts say
+/// memory       memory NAME=VALUE...          the managed heap, and what drawing keeps as its own counts say
 ///              clicked PATH SECONDS          a click has reached that control, so many seconds after the process started
 /// </code>
 /// </summary>
@@ -67,9 +67,9 @@ public static class BenchProbe
     private static string Memory()
     {
         var managed = GC.GetGCMemoryInfo();
-        (string Name, double Megabytes)[] heap =
-            [("managed_heap", managed.HeapSizeBytes / Megabyte), ("managed_committed", managed.TotalCommittedBytes / Megabyte)];
-        var counts = heap.Concat(DrawingMemory.Count()).Select(count => FormattableString.Invariant($"{count.Name}={count.Megabytes:0.#}"));
+        (string Name, double Value)[] heap =
+            [("managed_heap_mb", managed.HeapSizeBytes / Megabyte), ("managed_committed_mb", managed.TotalCommittedBytes / Megabyte)];
+        var counts = heap.Concat(DrawingMemory.Count()).Select(count => FormattableString.Invariant($"{count.Name}={count.Value:0.#}"));
         return $"memory {string.Join(' ', counts)}";
     }
 

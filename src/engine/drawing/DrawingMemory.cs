@@ -3,21 +3,21 @@ using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
 
-/// <summary>Where the memory for drawing goes, in megabytes, as the drawing library and the picture cache count it.</summary>
+/// <summary>Where the memory for drawing goes, as the drawing library and the picture cache count it: megabytes, and how many.</summary>
 public static class DrawingMemory
 {
     private const double Megabyte = 1 << 20;
 
-    public static IEnumerable<(string Name, double Megabytes)> Count()
+    public static IEnumerable<(string Name, double Value)> Count()
     {
-        yield return ("pictures", RasterCache.ResidentBytes / Megabyte);
+        yield return ("pictures_mb", RasterCache.ResidentBytes / Megabyte);
         yield return ("picture_count", RasterCache.ResidentCount);
-        yield return ("skia_cpu_cache", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
-        yield return ("skia_font_cache", SKGraphics.GetFontCacheUsed() / Megabyte);
+        yield return ("skia_cpu_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
+        yield return ("skia_font_cache_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
         if (RasterCache.Device is { } device)
         {
             device.GetResourceCacheUsage(out var count, out var bytes);
-            yield return ("device_cache", bytes / Megabyte);
+            yield return ("device_cache_mb", bytes / Megabyte);
             yield return ("device_count", count);
         }
     }
