@@ -14,7 +14,10 @@ public sealed class ProbedGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Answer = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan BetweenClicks = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(40);
+
+    // A busy machine may take a while over a frame, and a second click would land on whatever the first one opened.
+    private static readonly TimeSpan ForClickToArrive = TimeSpan.FromSeconds(1);
 
     private readonly ChildProcess _game;
     private readonly string? _display;
@@ -44,13 +47,13 @@ public sealed class ProbedGame : IDisposable
             var seen = Lines().Count;
             if (Where(name) is not { } point)
             {
-                Thread.Sleep(BetweenClicks);
+                Thread.Sleep(BetweenLooks);
                 continue;
             }
 
             Xdotool("mousemove", "--window", Window, $"{point.X:0}", $"{point.Y:0}", "click", "1");
             // The game has just said that a click there reaches the control, so the click that it takes is that one.
-            var clicked = Await(seen, line => line.StartsWith("clicked "), BetweenClicks * 5);
+            var clicked = Await(seen, line => line.StartsWith("clicked "), ForClickToArrive);
             if (clicked is not null)
                 return double.Parse(clicked.Split(' ')[2], CultureInfo.InvariantCulture);
         }
@@ -70,7 +73,7 @@ public sealed class ProbedGame : IDisposable
         {
             if (DateTime.UtcNow > deadline)
                 throw new PlayFailure($"It did not come to pass that {what}.{Environment.NewLine}{Said}");
-            Thread.Sleep(BetweenClicks);
+            Thread.Sleep(BetweenLooks);
         }
     }
 

@@ -13,7 +13,8 @@ namespace Brambleshire.Desktop.Hosting;
 /// where to click to reach a control, which windows are open, and when a click has reached a control. It only looks; every
 /// action comes through the window as a person's would. Lines on standard input, answers on standard output:
 /// <code>
-/// where NAME   at NAME X Y | nowhere NAME    the window's pixels from the upper left, by the game's own hit test
+/// where NAME   at NAME X Y | nowhere NAME    the window's pixels from the upper left, by the game's own hit test, of a
+///                                            control that is ready to take a click
 /// windows      windows ID...                 the windows that have finished opening, oldest first
 /// memory       memory NAME=VALUE...          the managed heap, and what drawing keeps as its own counts say
 ///              clicked PATH SECONDS          a click has reached that control, so many seconds after the process started
@@ -54,7 +55,7 @@ public static class BenchProbe
     {
         foreach (var node in Scene.Roots.SelectMany(root => root.Subtree(includeInactive: false)))
         {
-            if (node.Name == name && Taps.FindPoint(node) is { } point)
+            if (node.Name == name && Taps.IsReady(node) && Taps.FindPoint(node) is { } point)
             {
                 var inWindow = Screen.ToWindow(point);
                 return $"at {name} {inWindow.X:0} {inWindow.Y:0}";

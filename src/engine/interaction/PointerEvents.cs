@@ -3,7 +3,10 @@ namespace Brambleshire.Engine.Interaction;
 /// <summary>Delivers pointer events to components, for the engine and for game code that passes one on.</summary>
 public static class PointerEvents
 {
-    /// <summary>A press and release of the pointer itself has clicked this node. Lets a benchmark see when the game first answers.</summary>
+    /// <summary>
+    /// A press and release of the pointer itself has clicked this node, and it was ready to take the click. Lets a benchmark see when
+    /// the game first answers.
+    /// </summary>
     public static event Action<Node>? Clicked;
 
     /// <summary>The node itself or the nearest above it that has a live <typeparamref name="THandler"/>.</summary>

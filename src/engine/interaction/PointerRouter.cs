@@ -52,7 +52,7 @@ internal sealed class PointerRouter
         var clicked = _awaitingClick;
         EndPress();
         if (clicked is not null && clicked == PointerEvents.FindReceiver<IPointerClickHandler>(Hits.Top(Pointer.Position))
-            && PointerEvents.Click(clicked, Pointer))
+            && PointerEvents.Click(clicked, Pointer) && Taps.IsReady(clicked))
             PointerEvents.ReportClick(clicked);
 
         Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
