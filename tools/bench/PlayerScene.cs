@@ -86,11 +86,7 @@ public sealed class PlayerScene : IDisposable
         game.WaitUntil("the town or a window is there", () => game.Windows().Count > 0 || game.Where("Settings") is not null);
         for (var attempt = 0; attempt < 20 && game.Windows().Count > 0; attempt++)
         {
-            if (game.Where("Accept") is not null)
-                game.Click("Accept");
-            else if (game.Where("Close") is not null)
-                game.Click("Close");
-            else
+            if (game.TryClick("Accept") is null && game.TryClick("Close") is null)
                 game.Press("Escape");
 
             Thread.Sleep(Settle * 2);

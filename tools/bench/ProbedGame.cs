@@ -44,21 +44,26 @@ public sealed class ProbedGame : IDisposable
         var deadline = DateTime.UtcNow + Patience;
         while (DateTime.UtcNow < deadline)
         {
-            var seen = Lines().Count;
-            if (Where(name) is not { } point)
-            {
-                Thread.Sleep(BetweenLooks);
-                continue;
-            }
-
-            Xdotool("mousemove", "--window", Window, $"{point.X:0}", $"{point.Y:0}", "click", "1");
-            // The game has just said that a click there reaches the control, so the click that it takes is that one.
-            var clicked = Await(seen, line => line.StartsWith("clicked "), ForClickToArrive);
-            if (clicked is not null)
-                return double.Parse(clicked.Split(' ')[2], CultureInfo.InvariantCulture);
+            if (TryClick(name) is { } seconds)
+                return seconds;
+            Thread.Sleep(BetweenLooks);
         }
 
         throw new PlayFailure($"No click reached {name} within {Patience.TotalSeconds} seconds.{Environment.NewLine}{Said}");
+    }
+
+    /// <summary>Clicks the control once if it can be reached now.</summary>
+    /// <returns>When the game took the click, as <see cref="Click"/> says; null if it could not be reached or took no click.</returns>
+    public double? TryClick(string name)
+    {
+        var seen = Lines().Count;
+        if (Where(name) is not { } point)
+            return null;
+
+        Xdotool("mousemove", "--window", Window, $"{point.X:0}", $"{point.Y:0}", "click", "1");
+        // The game has just said that a click there reaches the control, so the click that it takes is that one.
+        var clicked = Await(seen, line => line.StartsWith("clicked "), ForClickToArrive);
+        return clicked is null ? null : double.Parse(clicked.Split(' ')[2], CultureInfo.InvariantCulture);
     }
 
     /// <summary>Presses a real key, such as Escape.</summary>
