@@ -96,23 +96,29 @@ run() {
   exec dotnet "$root/artifacts/bin/$name/debug/$name.dll" "${@:2}"
 }
 
-# run_precompiled PROJECT_FILE ARGUMENT...: the same, compiled to machine code beforehand, which shortens the start and spares each
-# window a stutter when it first opens. The runtime is compiled in one piece with the game, so that its collections and tasks of
-# the game's own types need no compiling at run time either. Where the compiler for that cannot be had, the ordinary build runs.
-run_precompiled() {
+# precompile PROJECT_FILE: compiles it to machine code beforehand, which shortens the start and spares each window a stutter when it
+# first opens. The runtime is compiled in one piece with the game, so that its collections and tasks of the game's own types need no
+# compiling at run time either. Where the compiler for that cannot be had, it makes the ordinary build and fails.
+precompile() {
   local name folder sources
   name=$(basename "$1" .csproj)
   folder=$root/artifacts/precompiled/$name
   sources=$(fingerprint src "$(dirname "$1")")
-  if [ "$(cat "$folder.built" 2>/dev/null)" != "$sources" ]; then
-    say "Building..."
-    rm -rf "$folder"
-    if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" --use-current-runtime --self-contained \
-      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null; then
-      build "$1" src "$(dirname "$1")"
-      run "$@"
-    fi
-    echo "$sources" >"$folder.built"
+  [ "$(cat "$folder.built" 2>/dev/null)" != "$sources" ] || return 0
+  say "Building..."
+  rm -rf "$folder"
+  if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" --use-current-runtime --self-contained \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null; then
+    build "$1" src "$(dirname "$1")"
+    return 1
   fi
-  exec dotnet "$folder/$name.dll" "${@:2}"
+  echo "$sources" >"$folder.built"
+}
+
+# run_precompiled PROJECT_FILE ARGUMENT...: runs it precompiled, or as the ordinary build where it cannot be.
+run_precompiled() {
+  local name
+  name=$(basename "$1" .csproj)
+  precompile "$1" || run "$@"
+  exec dotnet "$root/artifacts/precompiled/$name/$name.dll" "${@:2}"
 }

@@ -23,6 +23,9 @@ internal static class Program
     private static void Play(GameOptions options)
     {
         Log.Written += LogPrinter.PrintTrouble;
+        if (options.Bench)
+            BenchProbe.Attach();
+
         using var signals = new StopSignals();
         using var host = new GameHost(options);
         Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache", "art");

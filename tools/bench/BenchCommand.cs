@@ -1,3 +1,4 @@
+using Brambleshire.Tools.Driver;
 using Brambleshire.Tools.Testing;
 
 namespace Brambleshire.Tools.Bench;
@@ -22,8 +23,11 @@ public static class BenchCommand
         ("hitch_ratio", 6, of => of("hitch_ms") / of("floor_ms")),
         ("round_bytes", 0, of => of("round_bytes")),
         ("town_bytes", 0, of => of("town_bytes")),
-        ("start_ratio", 5, of => of("start_s") / of("floor_start_s")),
-        ("memory_ratio", 2.5, of => of("memory_mb") / of("floor_mb")),
+        ("start_ratio", 5, of => of("player_start_s") / of("floor_start_s")),
+        ("memory_ratio", 2.5, of => of("player_mb") / of("floor_mb")),
+        ("town_cores", 0.5, of => of("town_cores")),
+        ("dialog_cores", 0.2, of => of("dialog_cores")),
+        ("results_cores", 1, of => of("results_cores")),
         ("growth_ratio", 1.1, of => Math.Max(of("late_nodes") / of("early_nodes"), of("late_heap_mb") / of("early_heap_mb"))),
         ("headless_cost", 1.5, of => of("headless_cost")),
     ];
@@ -39,12 +43,15 @@ public static class BenchCommand
 
         var passes = new List<Dictionary<string, double>>();
         var complete = true;
+        using var player = PlayerScene.Name.Contains(pattern) ? Prepare(display) : null;
+        complete &= player is not null || !PlayerScene.Name.Contains(pattern);
         for (var pass = 0; pass < Passes && complete; pass++)
         {
             var measured = new Dictionary<string, double>();
             complete &= Measure([FloorScene.CommandName], display, measured);
             foreach (var scene in scenes)
                 complete &= Measure(["drive", scene], display, measured);
+            complete &= player is null || Measure(player, measured);
             passes.Add(measured);
         }
 
@@ -65,6 +72,33 @@ public static class BenchCommand
         }
 
         return exitCode == 0;
+    }
+
+    private static PlayerScene? Prepare(VirtualDisplay? display)
+    {
+        try
+        {
+            return new PlayerScene(display?.Name);
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return null;
+        }
+    }
+
+    private static bool Measure(PlayerScene player, Dictionary<string, double> measured)
+    {
+        try
+        {
+            player.Measure(measured);
+            return true;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
     }
 
     private static void Report(List<Dictionary<string, double>> passes)

@@ -26,9 +26,15 @@ public sealed class GameFlags
         "--link", "URL", "An invitation link to open the game with.", "a link",
         text => Uri.TryCreate(text, UriKind.Absolute, out _) ? text : null);
 
+    private readonly Option<bool> _bench = new("--bench")
+    {
+        Description = "Tells a benchmark on standard output what a player would see.",
+        Hidden = true,
+    };
+
     public GameFlags(Command command)
     {
-        foreach (var option in (Option[])[_data, _size, _environment, _server, _link])
+        foreach (var option in (Option[])[_data, _size, _environment, _server, _link, _bench])
             command.Add(option);
     }
 
@@ -39,6 +45,7 @@ public sealed class GameFlags
         Environment = given.GetValue(_environment),
         Server = given.GetValue(_server),
         Link = given.GetValue(_link),
+        Bench = given.GetValue(_bench),
     };
 
     private static string? ReadServer(string text)

@@ -19,6 +19,9 @@ public sealed record GameOptions
 
     public string? Link { get; init; }
 
+    /// <summary>Answers a benchmark's questions on the standard streams (<see cref="Hosting.BenchProbe"/>).</summary>
+    public bool Bench { get; init; }
+
     /// <summary>These options, with those that were not given taken from <paramref name="others"/>.</summary>
     public GameOptions Over(GameOptions others) => new()
     {
@@ -27,5 +30,6 @@ public sealed record GameOptions
         Environment = Environment ?? others.Environment,
         Server = Server ?? others.Server,
         Link = Link ?? others.Link,
+        Bench = Bench || others.Bench,
     };
 }

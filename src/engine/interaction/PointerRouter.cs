@@ -51,8 +51,9 @@ internal sealed class PointerRouter
         IsHeld = false;
         var clicked = _awaitingClick;
         EndPress();
-        if (clicked is not null && clicked == PointerEvents.FindReceiver<IPointerClickHandler>(Hits.Top(Pointer.Position)))
-            PointerEvents.Click(clicked, Pointer);
+        if (clicked is not null && clicked == PointerEvents.FindReceiver<IPointerClickHandler>(Hits.Top(Pointer.Position))
+            && PointerEvents.Click(clicked, Pointer) && Taps.IsReady(clicked))
+            PointerEvents.ReportClick(clicked);
 
         Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         (_dragged, Pointer.Pressed, Pointer.IsDragging) = (null, null, false);

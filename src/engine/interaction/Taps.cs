@@ -48,6 +48,9 @@ public static class Taps
         return taps;
     }
 
+    /// <summary>False for a control that is switched off, and for what is in one.</summary>
+    public static bool IsReady(Node node) => node.GetInParents<Control>()?.IsInteractable != false;
+
     private static bool Answers(Node node) => Listens(node) && node.GetLive<Control>()?.IsInteractable != false;
 
     private static bool Listens(Node node) =>

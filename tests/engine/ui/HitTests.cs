@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui.Widgets;
 
 namespace Brambleshire.Engine.Tests.Ui;
@@ -51,17 +52,27 @@ public class HitTests : PointerTest
         Show("- { name: Button, size: 200, Button: {} }");
         var (button, clicks) = (Find<Button>("Button"), 0);
         button.OnClick.Add(() => clicks++);
+        List<string> reported = [];
+        void Report(Node node) => reported.Add(node.Name);
+        PointerEvents.Clicked += Report;
+        try
+        {
+            Tap(0, 0);
+            Drag(new Vector2(0, 99), new Vector2(0, 99), frames: 30);
+            Assert.Equal(2, clicks);
 
-        Tap(0, 0);
-        Drag(new Vector2(0, 99), new Vector2(0, 99), frames: 30);
-        Assert.Equal(2, clicks);
-
-        Drag(Vector2.Zero, new Vector2(300, 0));
-        button.Interactable = false;
-        Tap(0, 0);
-        Pass(1);
-        Assert.Equal(2, clicks);
-        Assert.Equal(Vector2.One, button.Node.Swell);
+            Drag(Vector2.Zero, new Vector2(300, 0));
+            button.Interactable = false;
+            Tap(0, 0);
+            Pass(1);
+            Assert.Equal(2, clicks);
+            Assert.Equal(Vector2.One, button.Node.Swell);
+            Assert.Equal(["Button", "Button"], reported);
+        }
+        finally
+        {
+            PointerEvents.Clicked -= Report;
+        }
     }
 
     [Fact]

@@ -30,8 +30,7 @@ public static class Reach
     public static IEnumerable<(Node Node, Vector2 Point)> Controls() =>
         Taps.Available().Select(tap => (tap.Node, Screen.ToWindow(tap.Point)));
 
-    /// <summary>False for a control that is switched off, and for what is in one.</summary>
-    public static bool IsReady(Node node) => node.GetInParents<Control>()?.IsInteractable != false;
+    public static bool IsReady(Node node) => Taps.IsReady(node);
 
     private static (int Canvas, int InTree) Depth(Node node) =>
         (node.GetInParents<Canvas>()?.Order ?? int.MinValue, Scenery.ActiveNodes().TakeWhile(other => other != node).Count());

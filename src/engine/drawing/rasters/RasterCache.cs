@@ -38,6 +38,10 @@ internal static class RasterCache
     /// <summary>The window's graphics context, which holds the pictures as textures; null without a window.</summary>
     public static GRContext? Device { get; private set; }
 
+    public static long ResidentBytes => Resident.Sum(static raster => raster.Bytes);
+
+    public static int ResidentCount => Resident.Count;
+
     /// <summary>How many frames have begun.</summary>
     public static long Frame => _frame;
 

@@ -1,0 +1,24 @@
+using Brambleshire.Engine.Drawing.Rasters;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>Where the memory for drawing goes, as the drawing library and the picture cache count it: megabytes, and how many.</summary>
+public static class DrawingMemory
+{
+    private const double Megabyte = 1 << 20;
+
+    public static IEnumerable<(string Name, double Value)> Count()
+    {
+        yield return ("pictures_mb", RasterCache.ResidentBytes / Megabyte);
+        yield return ("picture_count", RasterCache.ResidentCount);
+        yield return ("skia_cpu_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
+        yield return ("skia_font_cache_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
+        if (RasterCache.Device is { } device)
+        {
+            device.GetResourceCacheUsage(out var count, out var bytes);
+            yield return ("device_cache_mb", bytes / Megabyte);
+            yield return ("device_count", count);
+        }
+    }
+}
