@@ -16,15 +16,30 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     // Groups sort their members at the end of the same list, so it is used as a stack.
     private static readonly List<SortedItem> Items = [];
 
+    /// <summary>Counts the frames painted, however many times each is walked.</summary>
+    internal static int Frame { get; private set; }
+
     public static void PaintFrame(Painter painter)
     {
+        BeginFrame(painter.Context);
+        PaintScene(painter);
+    }
+
+    /// <summary>Takes in the art and glyphs that have come, and lets the cameras draw into their textures.</summary>
+    internal static void BeginFrame(GRContext? context)
+    {
+        Frame++;
         RasterCache.BeginFrame();
         GlyphAtlas.BeginFrame();
         var cameras = Camera.Live;
         for (var i = 0; i < cameras.Count; i++)
             cameras[i].Target?.Request(cameras[i]);
-        RenderTexture.RefreshAll(painter.Context);
+        RenderTexture.RefreshAll(context);
+    }
 
+    /// <summary>Paints the scene as it stands; it may be walked more than once in a frame, to trace it or to draw parts of it.</summary>
+    internal static void PaintScene(Painter painter)
+    {
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
         var canvases = Canvas.OnScreen;
         var front = FrontCurtain(canvases);
