@@ -60,8 +60,8 @@ internal sealed class KeptFrame : IDisposable
             if (_isBehind)
                 Paint(SKRectI.Create(_size));
             else
-                foreach (var part in _damage.Rectangles)
-                    Paint(part);
+                for (var i = 0; i < _damage.Rectangles.Count; i++)
+                    Paint(_damage.Rectangles[i]);
 
             window.DrawWhole(_surface);
             _isBehind = false;
