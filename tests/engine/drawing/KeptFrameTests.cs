@@ -74,6 +74,20 @@ public sealed class KeptFrameTests : EngineTest
     }
 
     [Fact]
+    public void WhatACoverHidesIsNotDrawnUntilItFades()
+    {
+        var scene = Build(Scene);
+        var cover = Build("{ stretch: both, CanvasGroup: {}, Cover: {}, Image: { colour: '#FFFF00' } }", scene);
+        DrawFrame();
+        scene.Find("Left")!.Get<Image>()!.Colour = Colour.White;
+        Assert.False(DrawFrame());
+
+        cover.Require<CanvasGroup>().Alpha = 0.5f;
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    [Fact]
     public void ACameraPictureCountsAsChangedOnlyWhenDrawnAgain()
     {
         var camera = Build("{ Camera: { background: '#0000FF' } }").Require<Camera>();
