@@ -26,6 +26,9 @@ internal sealed class FrameDamage
     /// <summary>Where the frame traced into <see cref="Next"/> differs from the last one drawn; empty when it would look the same.</summary>
     public IReadOnlyList<SKRectI> Rectangles => _rectangles;
 
+    /// <summary>Whether the last frame drawn was traced, so that the next can be compared with it.</summary>
+    public bool KnowsLast => _knowsLast;
+
     /// <summary>The share of the frame that <see cref="Rectangles"/> cover.</summary>
     public float Share { get; private set; }
 

@@ -16,8 +16,15 @@ internal sealed class KeptFrame : IDisposable
     private readonly Painter _painter;
     private readonly SKSizeI _size;
 
+    // While nearly the whole window changes from frame to frame, as when the town pans, a trace costs more than it saves. After two
+    // such frames in a row, only two frames in so many are traced: one to compare with, and the next to find whether it goes on.
+    private const int TracedWhileAllChanges = 8;
+
     // Frames drawn straight to the window have passed the picture by.
     private bool _isBehind = true;
+    private int _allChanged;
+    private int _sinceAllChanged;
+    private bool _isUntraced;
 
     public KeptFrame(GRContext? context, SKSizeI size, UploadBudget? uploads)
     {
@@ -32,6 +39,14 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Traces the frame with the window's painter; false if it would look like the frame last drawn.</summary>
     public bool Changed(Painter window)
     {
+        _isUntraced = _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
+        if (_isUntraced)
+        {
+            _damage.Forget();
+            _damage.Compare(_size);
+            return true;
+        }
+
         using (window.Save())
         {
             window.BeginTrace(_damage.Next);
@@ -39,7 +54,10 @@ internal sealed class KeptFrame : IDisposable
         }
 
         window.EndTrace();
+        var comparable = _damage.KnowsLast;
         _damage.Compare(_size);
+        if (comparable)
+            (_allChanged, _sinceAllChanged) = _damage.Share > Straight ? (_allChanged + 1, _sinceAllChanged) : (0, 0);
         if (_damage.Rectangles.Count > 0)
             return true;
 
@@ -67,7 +85,11 @@ internal sealed class KeptFrame : IDisposable
             _isBehind = false;
         }
 
-        _damage.Drawn();
+        // A frame drawn without a trace leaves nothing to compare the next one with.
+        if (_isUntraced)
+            _damage.Forget();
+        else
+            _damage.Drawn();
     }
 
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>

@@ -74,6 +74,22 @@ public sealed class KeptFrameTests : EngineTest
     }
 
     [Fact]
+    public void WhileTheWholeWindowChangesEachFrameIsRightAndAStillOneIsSoonFoundAgain()
+    {
+        var back = Build(Scene).Find("Back")!.Get<Image>()!;
+        for (var i = 0; i < 12; i++)
+        {
+            back.Colour = new Colour(i / 12f, 0, 0);
+            Assert.True(DrawFrame());
+            Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        }
+
+        var drawn = Enumerable.Range(0, 10).Select(_ => DrawFrame()).ToList();
+        Assert.False(drawn[^1]);
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    [Fact]
     public void WhatACoverHidesIsNotDrawnUntilItFades()
     {
         var scene = Build(Scene);
