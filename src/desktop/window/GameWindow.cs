@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brambleshire.Desktop.Hosting;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Content;
@@ -17,10 +18,14 @@ public sealed class GameWindow : IDisposable
     private const int IconSide = 128;
     private const int IdleMilliseconds = 100;
 
+    // A window that is not being played still shows what happens, but seldom: its clock keeps the game's own pace.
+    private const double UnfocusedFrameSeconds = 1.0 / 8;
+
     private readonly GlWindow _window;
     private readonly Renderer _renderer;
     private readonly SoundDevice _sound;
     private readonly FramePacer? _pacer;
+    private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
 
     // The first picture that is rasterised takes a while, and the window need not wait for it.
     private Task<Pixels>? _icon;
@@ -61,10 +66,15 @@ public sealed class GameWindow : IDisposable
         return seconds;
     }
 
+    /// <summary>Shows the frame, unless it would look like the one shown; behind other windows, a few times a second.</summary>
     public void Draw()
     {
-        _renderer.Draw();
-        _window.Present();
+        if (!App.HasFocus && _sinceDrawn.Elapsed.TotalSeconds < UnfocusedFrameSeconds)
+            return;
+
+        _sinceDrawn.Restart();
+        if (_renderer.Draw())
+            _window.Present();
     }
 
     public void Resize(WindowSize size)
@@ -89,6 +99,10 @@ public sealed class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 FitScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // What the window showed may be gone, and the next frame must be shown even if nothing in the game changed.
+                _renderer.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

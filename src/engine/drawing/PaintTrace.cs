@@ -4,36 +4,57 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// What a stretch of painting would have drawn, folded into one number, and the pixels it would have touched. Two stretches with
-/// the same number draw the same pixels, so a picture kept of the first can stand for the second.
+/// the same number draw the same pixels, so a picture kept of the first can stand for the second. Given a list, it also notes each
+/// draw on its own, with the clips around it, so that two frames can be told apart draw by draw (see <see cref="FrameDamage"/>).
 /// </summary>
 internal sealed class PaintTrace
 {
     private const ulong Seed = 14695981039346656037;
     private const ulong Golden = 0x9E3779B97F4A7C15;
 
+    // A clear fills whatever the clip leaves, so it counts as covering everything.
+    private static readonly SKRect Everywhere = new(-1 << 20, -1 << 20, 1 << 20, 1 << 20);
+
     private ulong _hash;
     private SKRect _bounds;
+    private List<TracedDraw>? _draws;
+    private ulong _draw;
+    private SKRect _drawBounds;
 
     public ulong Hash => _hash;
 
     /// <summary>In pixels of the canvas, within the clip of each draw; empty if nothing was drawn.</summary>
     public SKRect Bounds => _bounds;
 
-    /// <summary>
-    /// False once something was drawn that would come out otherwise in a picture of its own than over the scene, or whose pixels
-    /// change without the trace knowing.
-    /// </summary>
+    /// <summary>False once something was drawn that would come out otherwise in a picture of its own than over the scene.</summary>
     public bool CanBeKept { get; private set; }
 
-    public void Begin()
+    /// <param name="draws">Where to note each draw, or null.</param>
+    public void Begin(List<TracedDraw>? draws = null)
     {
-        (_hash, _bounds, CanBeKept) = (Seed, SKRect.Empty, true);
+        (_hash, _bounds, CanBeKept, _draws) = (Seed, SKRect.Empty, true, draws);
+        draws?.Clear();
     }
 
-    /// <summary>A blend other than laying over, outside a layer, mixes with what lies below the picture, which a kept one lacks.</summary>
-    public void Paint(in SKMatrix matrix, SKColor colour, bool smooth, Blend blend, bool greyscale, bool inLayer)
+    /// <summary>Folds a clip into <paramref name="clips"/>, which stands for all the clips around the draws that follow.</summary>
+    public ulong Clip(ulong clips, SKRect rect, float corner, bool keepsOutside)
+    {
+        Clip(rect, corner, keepsOutside);
+        return Mix(Mix(Mix(Mix(Mix(Mix(clips, Bits(rect.Left)), Bits(rect.Top)), Bits(rect.Right)), Bits(rect.Bottom)), Bits(corner)),
+            keepsOutside ? 1u : 2u);
+    }
+
+    /// <summary>A layer begun also changes how the draws within it come out.</summary>
+    public static ulong Layer(ulong clips) => Mix(clips, 3u);
+
+    /// <summary>
+    /// Begins a draw. A blend other than laying over, outside a layer, mixes with what lies below the picture, which a kept one
+    /// lacks.
+    /// </summary>
+    public void Paint(in SKMatrix matrix, SKColor colour, bool smooth, Blend blend, bool greyscale, bool inLayer, ulong clips)
     {
         CanBeKept &= blend == Blend.Normal || inLayer;
+        (_draw, _drawBounds) = (clips, SKRect.Empty);
         Add(matrix);
         Add(((ulong)(uint)colour << 8) | (smooth ? 1u : 0) | (uint)blend << 1 | (greyscale ? 16u : 0));
     }
@@ -44,6 +65,25 @@ internal sealed class PaintTrace
         Add(part);
         Add(rect);
         Cover(matrix.MapRect(rect), clip);
+        EndDraw();
+    }
+
+    /// <summary>A picture that a camera drew, as it stood after its <paramref name="version"/>th drawing.</summary>
+    public void Texture(int texture, int version, SKRect part, SKRect rect, in SKMatrix matrix, SKRect clip)
+    {
+        Add(((ulong)(uint)texture << 32) | (uint)version);
+        Add(part);
+        Add(rect);
+        Cover(matrix.MapRect(rect), clip);
+        EndDraw();
+    }
+
+    public void Clear(SKColor colour)
+    {
+        (_draw, _drawBounds) = (Seed, SKRect.Empty);
+        Add((uint)colour);
+        Cover(Everywhere, Everywhere);
+        EndDraw();
     }
 
     public void Atlas(SKImage image, ReadOnlySpan<SKRect> parts, ReadOnlySpan<SKRotationScaleMatrix> places, ReadOnlySpan<SKColor> colours,
@@ -61,6 +101,8 @@ internal sealed class PaintTrace
             Add((uint)colours[i]);
             Cover(matrix.MapRect(Placed(part, place)), clip);
         }
+
+        EndDraw();
     }
 
     public void Shape(SKRect rect, float corner, in SKMatrix matrix, SKRect clip)
@@ -68,9 +110,10 @@ internal sealed class PaintTrace
         Add(rect);
         Add(corner);
         Cover(matrix.MapRect(rect), clip);
+        EndDraw();
     }
 
-    public void Clip(SKRect rect, float corner, bool keepsOutside)
+    private void Clip(SKRect rect, float corner, bool keepsOutside)
     {
         Add(rect);
         Add(corner);
@@ -78,9 +121,6 @@ internal sealed class PaintTrace
     }
 
     public void Layer() => Add(3u);
-
-    /// <summary>Something drawn that changes of itself, such as what a camera sees.</summary>
-    public void Changing() => CanBeKept = false;
 
     /// <summary>The bounds of a part of an atlas where a rotation and scale puts it.</summary>
     private static SKRect Placed(SKRect part, SKRotationScaleMatrix place)
@@ -104,6 +144,13 @@ internal sealed class PaintTrace
 
         pixels.Intersect(clip);
         _bounds = _bounds.IsEmpty ? pixels : SKRect.Union(_bounds, pixels);
+        _drawBounds = _drawBounds.IsEmpty ? pixels : SKRect.Union(_drawBounds, pixels);
+    }
+
+    private void EndDraw()
+    {
+        if (_draws is not null && !_drawBounds.IsEmpty)
+            _draws.Add(new TracedDraw(_draw, _drawBounds));
     }
 
     private void Add(in SKMatrix matrix)
@@ -124,12 +171,20 @@ internal sealed class PaintTrace
         Add(rect.Bottom);
     }
 
-    private void Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
+    private void Add(float value) => Add(Bits(value));
 
-    // Each value is spread over all the bits, high and low, so that no two small differences cancel.
     private void Add(ulong value)
     {
-        _hash = (_hash ^ value) * Golden;
-        _hash ^= _hash >> 32;
+        _hash = Mix(_hash, value);
+        _draw = Mix(_draw, value);
+    }
+
+    private static uint Bits(float value) => BitConverter.SingleToUInt32Bits(value);
+
+    // Each value is spread over all the bits, high and low, so that no two small differences cancel.
+    private static ulong Mix(ulong hash, ulong value)
+    {
+        hash = (hash ^ value) * Golden;
+        return hash ^ (hash >> 32);
     }
 }

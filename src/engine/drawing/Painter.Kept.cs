@@ -7,17 +7,23 @@ public sealed partial class Painter
 {
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
+    // A picture of the whole frame replaces what the target held, which needs no blending.
+    private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
     private SKCanvas? _resumed;
     private Matrix3x2 _viewBeforeKeeping;
 
     /// <summary>Whether what is painted now goes to a trace or a kept picture rather than to the target.</summary>
     internal bool IsAside => _resumed is not null;
 
-    /// <summary>Notes what follows instead of drawing it. End it with <see cref="EndTrace"/> after the enclosing Save ends.</summary>
-    internal void BeginTrace()
+    /// <summary>
+    /// Notes what follows instead of drawing it, each draw into <paramref name="draws"/> if given. End it with
+    /// <see cref="EndTrace"/> after the enclosing Save ends.
+    /// </summary>
+    internal void BeginTrace(List<TracedDraw>? draws = null)
     {
         (_resumed, _canvas, _isTracing, _tracedFrom) = (_canvas, Nowhere, true, _state.Layers);
-        _trace.Begin();
+        _trace.Begin(draws);
     }
 
     internal PaintTrace EndTrace()
@@ -50,5 +56,12 @@ public sealed partial class Painter
     {
         _canvas.ResetMatrix();
         _canvas.DrawImage(picture, origin.X, origin.Y, PixelForPixel, _keptPaint);
+    }
+
+    /// <summary>Covers the whole target with a picture of a frame.</summary>
+    internal void DrawWhole(SKSurface frame)
+    {
+        _canvas.ResetMatrix();
+        frame.Draw(_canvas, 0, 0, PixelForPixel, Replacing);
     }
 }

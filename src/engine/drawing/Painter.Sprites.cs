@@ -164,17 +164,18 @@ public sealed partial class Painter
     {
         if (texture.SurfaceFor(Context) is not { } surface)
             return;
-        if (_isTracing)
-        {
-            _trace.Changing();
-            return;
-        }
 
         using var saved = Save();
         Clip(rect);
         var tint = Tinted(colour);
         var pixels = PixelsOf(part, texture.Width, texture.Height);
         var paint = Prepare(Stretching(pixels.Size, rect), tint, smooth: false);
+        if (_isTracing)
+        {
+            _trace.Texture(texture.Id, texture.Version, pixels, Flip(rect), ToMatrix(), _state.Clip);
+            return;
+        }
+
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
         surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
     }

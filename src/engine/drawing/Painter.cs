@@ -50,6 +50,12 @@ public sealed partial class Painter
     /// <summary>Whether a new picture or glyph may show a frame late, as on screen; a capture waits for everything.</summary>
     internal bool MayLeaveForNextFrame => Uploads is not null;
 
+    /// <summary>
+    /// The pixels of the target that are drawn again, outside which the painter need not draw; only what is drawn to the target
+    /// itself is left out, and not what goes into a trace or a kept picture, which must be whole.
+    /// </summary>
+    internal SKRect Redrawn { get; set; } = SKRect.Create(1 << 14, 1 << 14);
+
     /// <summary>From world units to pixels.</summary>
     internal Matrix3x2 View { get; private set; }
 
@@ -69,13 +75,17 @@ public sealed partial class Painter
     public void UseWorldSpace() => _state.Transform = View;
 
     /// <summary>Whether any of a rectangle lies inside the clip.</summary>
-    public bool Sees(Rect rect) => ToMatrix().MapRect(Flip(rect)).IntersectsWith(_state.Clip);
+    public bool Sees(Rect rect)
+    {
+        var pixels = ToMatrix().MapRect(Flip(rect));
+        return pixels.IntersectsWith(_state.Clip) && (IsAside || pixels.IntersectsWith(Redrawn));
+    }
 
     public void Clip(Rect rect, float cornerRadius = 0)
     {
         BeginClip();
         if (_isTracing)
-            _trace.Clip(ToMatrix().MapRect(Flip(rect)), cornerRadius, keepsOutside: false);
+            _state.Clips = _trace.Clip(_state.Clips, ToMatrix().MapRect(Flip(rect)), cornerRadius, keepsOutside: false);
         _state.Clip = SKRect.Intersect(_state.Clip, ToMatrix().MapRect(Flip(rect)));
         if (cornerRadius > 0)
         {
@@ -93,7 +103,7 @@ public sealed partial class Painter
     {
         BeginClip();
         if (_isTracing)
-            _trace.Clip(ToMatrix().MapRect(Flip(rect)), 0, keepsOutside: true);
+            _state.Clips = _trace.Clip(_state.Clips, ToMatrix().MapRect(Flip(rect)), 0, keepsOutside: true);
         _canvas.ClipRect(Flip(rect), SKClipOperation.Difference);
     }
 
@@ -117,7 +127,10 @@ public sealed partial class Painter
         _state.CanvasSaves++;
         _state.Layers++;
         if (_isTracing)
+        {
             _trace.Layer();
+            _state.Clips = PaintTrace.Layer(_state.Clips);
+        }
     }
 
     public void FillRect(Rect rect, Colour colour, float cornerRadius = 0)
@@ -168,7 +181,13 @@ public sealed partial class Painter
         Clip(world);
     }
 
-    internal void Clear(Colour colour) => _canvas.Clear(ToSkia(colour));
+    internal void Clear(Colour colour)
+    {
+        if (_isTracing)
+            _trace.Clear(ToSkia(colour));
+        else
+            _canvas.Clear(ToSkia(colour));
+    }
 
     /// <summary>Draws what follows in the space of a node.</summary>
     internal void Place(in Matrix3x2 localToWorld) => _state.Transform = localToWorld * View;
@@ -198,7 +217,7 @@ public sealed partial class Painter
     private SKPaint Prepare(in SKMatrix matrix, SKColor colour, bool smooth)
     {
         if (_isTracing)
-            _trace.Paint(matrix, colour, smooth, Blend, Greyscale, inLayer: _state.Layers > _tracedFrom);
+            _trace.Paint(matrix, colour, smooth, Blend, Greyscale, inLayer: _state.Layers > _tracedFrom, _state.Clips);
         _canvas.SetMatrix(matrix);
         _paint.Color = colour;
         _paint.IsAntialias = smooth;
@@ -218,6 +237,9 @@ public sealed partial class Painter
 
         /// <summary>How many of <see cref="CanvasSaves"/> gather a layer.</summary>
         public int Layers;
+
+        /// <summary>While tracing: the clips and layers in force, folded into one number.</summary>
+        public ulong Clips;
     }
 
     /// <summary>Puts the painter back as it was when disposed.</summary>

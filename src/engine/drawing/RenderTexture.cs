@@ -9,6 +9,7 @@ namespace Brambleshire.Engine.Drawing;
 public sealed class RenderTexture : IDisposable
 {
     private static readonly List<RenderTexture> InUse = [];
+    private static int _made;
 
     private Camera? _camera;
     private Rect _view;
@@ -28,6 +29,12 @@ public sealed class RenderTexture : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Tells this texture from any other in a trace.</summary>
+    internal int Id { get; } = Interlocked.Increment(ref _made);
+
+    /// <summary>How many times a camera has drawn into it: a trace takes it for a new picture each time.</summary>
+    internal int Version { get; private set; }
 
     /// <summary>Shows the texture wherever a sprite can be shown.</summary>
     public Sprite Sprite { get; }
@@ -85,13 +92,14 @@ public sealed class RenderTexture : IDisposable
             _surface?.Dispose();
             _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
             _painter = new Painter(_surface.Canvas, context);
-            _isStale = true;
+            (_isStale, Version) = (true, Version + 1);
         }
 
         if (!_isStale || _camera is not { IsDestroyed: false })
             return;
 
         ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill: _camera.Target != this);
+        Version++;
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;
     }

@@ -81,8 +81,12 @@ public sealed class Renderer : IDisposable
 
     private static SKSizeI WindowSize => new((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y);
 
-    /// <summary>Draws a frame of <see cref="Screen.WindowSize"/> into the default framebuffer. The host then swaps.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws a frame of <see cref="Screen.WindowSize"/> into the default framebuffer, for the host to swap; but only if it would
+    /// differ from the last one drawn.
+    /// </summary>
+    /// <returns>Whether a frame was drawn.</returns>
+    public bool Draw()
     {
         if (_target?.Size != WindowSize)
         {
@@ -90,16 +94,24 @@ public sealed class Renderer : IDisposable
             _target = new Target(_context, WindowSize);
         }
 
+        if (--_framesToCleanup <= 0)
+            CleanUp();
+        ScenePainter.BeginFrame(_context);
+        _target.Painter.Uploads!.BeginFrame();
+        if (!_target.Kept.Changed(_target.Painter))
+            return false;
+
         // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
         _curtainWasUp |= Curtain.Live.Count > 0;
         if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
             _context.Flush();
-        _target.Painter.Uploads!.BeginFrame();
-        ScenePainter.PaintFrame(_target.Painter);
+        _target.Kept.Draw(_target.Painter);
         _context.Flush();
-        if (--_framesToCleanup <= 0)
-            CleanUp();
+        return true;
     }
+
+    /// <summary>Draws the next frame whole, as when the window's pixels were lost.</summary>
+    public void Forget() => _target?.Kept.Forget();
 
     public void Dispose()
     {
@@ -133,15 +145,20 @@ public sealed class Renderer : IDisposable
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = new UploadBudget(UnusedTextureMilliseconds) });
+            var uploads = new UploadBudget(UnusedTextureMilliseconds);
+            (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = uploads });
+            Kept = new KeptFrame(context, size, uploads);
         }
 
         public SKSizeI Size { get; }
 
         public Painter Painter { get; }
 
+        public KeptFrame Kept { get; }
+
         public void Dispose()
         {
+            Kept.Dispose();
             _surface.Dispose();
             _framebuffer.Dispose();
         }

@@ -9,25 +9,43 @@ using SkiaSharp;
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>Walks the scene and paints it: the world, sorted, through each camera; then the screen's canvases in tree order.</summary>
-internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isStill = false)
+internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isStill = false, Node? cover = null)
 {
     private const float Invisible = 0.002f;
+
+    // A node stretched over the screen may miss its edges by a rounding, far less than a pixel.
+    private const float Slack = 1e-4f;
 
     // Groups sort their members at the end of the same list, so it is used as a stack.
     private static readonly List<SortedItem> Items = [];
 
+    /// <summary>Counts the frames painted, however many times each is walked.</summary>
+    internal static int Frame { get; private set; }
+
     public static void PaintFrame(Painter painter)
     {
+        BeginFrame(painter.Context);
+        PaintScene(painter);
+    }
+
+    /// <summary>Takes in the art and glyphs that have come, and lets the cameras draw into their textures.</summary>
+    internal static void BeginFrame(GRContext? context)
+    {
+        Frame++;
         RasterCache.BeginFrame();
         GlyphAtlas.BeginFrame();
         var cameras = Camera.Live;
         for (var i = 0; i < cameras.Count; i++)
             cameras[i].Target?.Request(cameras[i]);
-        RenderTexture.RefreshAll(painter.Context);
+        RenderTexture.RefreshAll(context);
+    }
 
+    /// <summary>Paints the scene as it stands; it may be walked more than once in a frame, to trace it or to draw parts of it.</summary>
+    internal static void PaintScene(Painter painter)
+    {
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
         var canvases = Canvas.OnScreen;
-        var front = FrontCurtain(canvases);
+        var (front, cover) = FrontCover(canvases);
         if (Camera.Main is null || Screen.Size != Screen.WindowSize || front >= 0)
             painter.Clear(Screen.Backdrop);
         if (Camera.Main is { } main && front < 0)
@@ -38,7 +56,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         for (var i = Math.Max(front, 0); i < canvases.Count; i++)
         {
             painter.Tint = TintAbove(canvases[i].Node);
-            new ScenePainter(painter, camera: null).PaintTree(canvases[i].Node, canvases[i]);
+            new ScenePainter(painter, camera: null, cover: i == front ? cover : null).PaintTree(canvases[i].Node, canvases[i]);
         }
     }
 
@@ -64,23 +82,35 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         }
     }
 
-    /// <summary>The index of the frontmost canvas that holds a curtain at full strength, or -1.</summary>
-    private static int FrontCurtain(IReadOnlyList<Canvas> canvases)
+    /// <summary>The index of the frontmost canvas that holds a cover that hides all behind it, or -1; and that cover.</summary>
+    private static (int Canvas, Node? Cover) FrontCover(IReadOnlyList<Canvas> canvases)
     {
-        var front = -1;
-        foreach (var curtain in Curtain.Live)
+        var (front, cover) = (-1, (Node?)null);
+        foreach (var found in Cover.Live)
         {
-            if (TintOf(curtain.Node).A * TintAbove(curtain.Node).A < 1 || curtain.Node.GetInParents<Canvas>() is not { } canvas)
+            var node = found.Node;
+            if (TintOf(node).A * TintAbove(node).A < 1 || !HidesScreen(node) || node.GetInParents<Canvas>() is not { } canvas)
                 continue;
 
             for (var i = canvases.Count - 1; i > front; i--)
             {
                 if (canvases[i] == canvas)
-                    front = i;
+                    (front, cover) = (i, node);
             }
         }
 
-        return front;
+        return (front, cover);
+    }
+
+    private static bool HidesScreen(Node node)
+    {
+        var world = node.WorldMatrix;
+        if (world.M12 != 0 || world.M21 != 0)
+            return false;
+
+        var (rect, corner, other) = (node.WorldRect, Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
+        var (min, max) = (Vector2.Min(corner, other) + new Vector2(Slack), Vector2.Max(corner, other) - new Vector2(Slack));
+        return rect.Left <= min.X && rect.Bottom <= min.Y && rect.Right >= max.X && rect.Top >= max.Y;
     }
 
     private static Colour TintAbove(Node node) => node.Parent is { } parent ? TintOf(parent) * TintAbove(parent) : Colour.White;
@@ -168,8 +198,10 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
 
     private void PaintInTreeOrder(Node node, Canvas root, Clipper? clipper, Mask? mask)
     {
+        // Of a node that holds the cover, only the cover and what comes after it can be seen.
+        var toward = Toward(node);
         var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count && toward is null; i++)
         {
             if (components[i] is Graphic graphic && (mask is null || mask.ShowShape) && IsInSight(graphic))
                 Paint(graphic);
@@ -179,13 +211,36 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
             return;
 
         var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = toward is null ? 0 : IndexOf(children, toward); i < children.Count; i++)
         {
             if (children[i].IsActive)
                 PaintTree(children[i], root);
         }
 
         mask?.End(painter);
+    }
+
+    /// <summary>The child of <paramref name="node"/> that holds the cover or is it; null if the cover is not below the node.</summary>
+    private Node? Toward(Node node)
+    {
+        for (var step = cover; step?.Parent is { } parent; step = parent)
+        {
+            if (parent == node)
+                return step;
+        }
+
+        return null;
+    }
+
+    private static int IndexOf(IReadOnlyList<Node> nodes, Node node)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i] == node)
+                return i;
+        }
+
+        return 0;
     }
 
     private void PaintGroup(SortingGroup group)

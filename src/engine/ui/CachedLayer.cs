@@ -20,6 +20,7 @@ public sealed class CachedLayer : Component
 
     private ulong _hash;
     private int _steady;
+    private int _frame;
     private SKSurface? _surface;
     private SKSizeI _size;
     private GRContext? _context;
@@ -62,14 +63,18 @@ public sealed class CachedLayer : Component
 
         if (!trace.CanBeKept || trace.Bounds.IsEmpty || trace.Hash != _hash)
         {
-            (_hash, _steady) = (trace.Hash, 0);
+            (_hash, _steady, _frame) = (trace.Hash, 0, ScenePainter.Frame);
             Forget();
             return Use.Draw;
         }
 
         if (Picture is not null)
             return Use.Show;
-        if (++_steady < SteadyFrames)
+
+        // A frame may be walked more than once, a part of the screen at a time.
+        if (_frame != ScenePainter.Frame)
+            (_frame, _steady) = (ScenePainter.Frame, _steady + 1);
+        if (_steady < SteadyFrames)
             return Use.Draw;
 
         var pixels = SKRectI.Ceiling(trace.Bounds, outwards: true);

@@ -1,8 +1,9 @@
 namespace Brambleshire.Engine.Ui;
 
 /// <summary>
-/// Marks a node that fills the screen with opaque paint, such as the loading screen. While it shows at full strength, nothing
-/// behind it can be seen, so the painter leaves out the world and the canvases beneath it.
+/// Marks the loading screen. While one is up the game is still starting: nobody sees the frames go by, so posted work runs a few
+/// steps deep in one frame, and the shaders are warmed up only once it has gone. Give it a <see cref="Cover"/> too, so that what
+/// it hides is not drawn.
 /// </summary>
 public sealed class Curtain : Component
 {

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>
+/// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that is not the same in
+/// both, in the same order among the others. Outside those pixels the same draws fall in the same order, so they come out the
+/// same, and only the rest needs drawing again.
+/// </summary>
+internal sealed class FrameDamage
+{
+    // Each rectangle costs another walk of the scene; more damage than this is gathered into fewer, larger ones.
+    private const int MostRectangles = 6;
+
+    // Rectangles this close are drawn as one, which costs fewer walks for few more pixels.
+    private const int Near = 24;
+
+    private List<TracedDraw> _last = [];
+    private List<TracedDraw> _next = [];
+    private readonly List<SKRectI> _rectangles = [];
+    private bool _knowsLast;
+
+    /// <summary>Where to trace the next frame.</summary>
+    public List<TracedDraw> Next => _next;
+
+    /// <summary>Where the frame traced into <see cref="Next"/> differs from the last one drawn; empty when it would look the same.</summary>
+    public IReadOnlyList<SKRectI> Rectangles => _rectangles;
+
+    /// <summary>Whether the last frame drawn was traced, so that the next can be compared with it.</summary>
+    public bool KnowsLast => _knowsLast;
+
+    /// <summary>The share of the frame that <see cref="Rectangles"/> cover.</summary>
+    public float Share { get; private set; }
+
+    /// <summary>Compares the frame traced into <see cref="Next"/>, of this size, with the last one drawn.</summary>
+    public void Compare(SKSizeI size)
+    {
+        _rectangles.Clear();
+        var frame = SKRectI.Create(size);
+        if (!_knowsLast)
+        {
+            _rectangles.Add(frame);
+        }
+        else
+        {
+            var (last, next) = (_last, _next);
+            var first = 0;
+            while (first < last.Count && first < next.Count && last[first] == next[first])
+                first++;
+            var (lastEnd, nextEnd) = (last.Count, next.Count);
+            while (lastEnd > first && nextEnd > first && last[lastEnd - 1] == next[nextEnd - 1])
+                (lastEnd, nextEnd) = (lastEnd - 1, nextEnd - 1);
+
+            // Between the same beginning and the same end, draws of the same place in the order are set side by side.
+            for (var i = first; i < Math.Max(lastEnd, nextEnd); i++)
+            {
+                if (i < lastEnd && i < nextEnd && last[i] == next[i])
+                    continue;
+                if (i < lastEnd)
+                    Add(last[i].Bounds, frame);
+                if (i < nextEnd)
+                    Add(next[i].Bounds, frame);
+            }
+        }
+
+        long area = 0;
+        foreach (var rectangle in _rectangles)
+            area += (long)rectangle.Width * rectangle.Height;
+        Share = size.Width * size.Height > 0 ? (float)area / (size.Width * size.Height) : 0;
+    }
+
+    /// <summary>Takes the frame traced into <see cref="Next"/> for the one on screen.</summary>
+    public void Drawn()
+    {
+        (_last, _next) = (_next, _last);
+        _knowsLast = true;
+    }
+
+    /// <summary>Makes the next frame whole, as when what is on screen is lost.</summary>
+    public void Forget() => _knowsLast = false;
+
+    private void Add(SKRect bounds, SKRectI frame)
+    {
+        var pixels = SKRectI.Ceiling(bounds, outwards: true);
+        if (!pixels.IntersectsWith(frame))
+            return;
+
+        pixels.Intersect(frame);
+        Gather(pixels);
+    }
+
+    private void Gather(SKRectI pixels)
+    {
+        for (var i = _rectangles.Count - 1; i >= 0; i--)
+        {
+            var near = _rectangles[i];
+            near.Inflate(Near, Near);
+            if (!near.IntersectsWith(pixels))
+                continue;
+
+            // The two become one, which may now reach others.
+            pixels = SKRectI.Union(pixels, _rectangles[i]);
+            _rectangles.RemoveAt(i);
+            i = _rectangles.Count;
+        }
+
+        _rectangles.Add(pixels);
+        if (_rectangles.Count > MostRectangles)
+            MergeCheapestPair();
+    }
+
+    private void MergeCheapestPair()
+    {
+        var (best, bestWith, bestGrowth) = (0, 1, long.MaxValue);
+        for (var i = 0; i < _rectangles.Count; i++)
+        {
+            for (var j = i + 1; j < _rectangles.Count; j++)
+            {
+                var (a, b) = (_rectangles[i], _rectangles[j]);
+                var union = SKRectI.Union(a, b);
+                var growth = Area(union) - Area(a) - Area(b);
+                if (growth < bestGrowth)
+                    (best, bestWith, bestGrowth) = (i, j, growth);
+            }
+        }
+
+        var merged = SKRectI.Union(_rectangles[best], _rectangles[bestWith]);
+        _rectangles.RemoveAt(bestWith);
+        _rectangles.RemoveAt(best);
+        Gather(merged);
+    }
+
+    private static long Area(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
+}

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Maths;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Engine.Ui;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Tests.Drawing;
+
+public sealed class KeptFrameTests : EngineTest
+{
+    private const int Width = 192;
+    private const int Height = 108;
+
+    private const string Scene = """
+        Canvas: {}
+        children:
+          - { name: Back, size: 2000, Image: { colour: "#336699" } }
+          - { name: Left, at: [-600, 0], size: 200, Image: { colour: "#FF0000" } }
+          - { name: Right, at: [600, 0], size: 200, Image: { colour: "#00FF00" } }
+          - { name: Group, at: [0, 300], size: 300, CanvasGroup: {}, children: [{ size: 300, Image: {} }] }
+        """;
+
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private readonly Painter _painter;
+    private readonly KeptFrame _kept = new(context: null, new SKSizeI(Width, Height), uploads: null);
+
+    public KeptFrameTests()
+    {
+        Screen.Resize(Width, Height);
+        _painter = new Painter(_window.Canvas, context: null);
+    }
+
+    public static TheoryData<string, Action<Node>> Changes => new()
+    {
+        { "a colour", scene => scene.Find("Left")!.Get<Image>()!.Colour = Colour.White },
+        { "a place", scene => scene.Find("Right")!.LocalPosition = new Vector3(500, -100, 0) },
+        { "a part hidden", scene => scene.Find("Left")!.SetActive(false) },
+        { "a group's fade", scene => scene.Find("Group")!.Get<CanvasGroup>()!.Alpha = 0.5f },
+        { "the backdrop", scene => scene.Find("Back")!.Get<Image>()!.Colour = Colour.Black },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AStillFrameIsSkippedAndAChangeIsDrawnWhereItIs(string change, Action<Node> make)
+    {
+        var scene = Build(Scene);
+        Assert.True(DrawFrame());
+        Assert.False(DrawFrame());
+
+        // The first frame is drawn whole; the kept picture holds it once a small change is drawn.
+        scene.Find("Right")!.Get<Image>()!.Colour = Colour.Black;
+        Assert.True(DrawFrame());
+
+        make(scene);
+        Assert.True(DrawFrame(), change);
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        Assert.False(DrawFrame(), change);
+    }
+
+    [Fact]
+    public void OnlyThePixelsOfWhatChangedAreDrawnAgain()
+    {
+        var scene = Build(Scene);
+        DrawFrame();
+        scene.Find("Left")!.Get<Image>()!.Colour = Colour.White;
+        scene.Find("Right")!.Get<Image>()!.Colour = Colour.White;
+
+        Assert.True(_kept.Changed(_painter));
+        Assert.Equal(2, _kept.Changes.Count);
+        Assert.All(_kept.Changes, part => Assert.InRange(part.Width * part.Height, 1, Width * Height / 10));
+    }
+
+    [Fact]
+    public void WhileTheWholeWindowChangesEachFrameIsRightAndAStillOneIsSoonFoundAgain()
+    {
+        var back = Build(Scene).Find("Back")!.Get<Image>()!;
+        for (var i = 0; i < 12; i++)
+        {
+            back.Colour = new Colour(i / 12f, 0, 0);
+            Assert.True(DrawFrame());
+            Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        }
+
+        var drawn = Enumerable.Range(0, 10).Select(_ => DrawFrame()).ToList();
+        Assert.False(drawn[^1]);
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    [Fact]
+    public void WhatACoverHidesIsNotDrawnUntilItFades()
+    {
+        var scene = Build(Scene);
+        var cover = Build("{ stretch: both, CanvasGroup: {}, Cover: {}, Image: { colour: '#FFFF00' } }", scene);
+        DrawFrame();
+        scene.Find("Left")!.Get<Image>()!.Colour = Colour.White;
+        Assert.False(DrawFrame());
+
+        cover.Require<CanvasGroup>().Alpha = 0.5f;
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    [Fact]
+    public void ACameraPictureCountsAsChangedOnlyWhenDrawnAgain()
+    {
+        var camera = Build("{ Camera: { background: '#0000FF' } }").Require<Camera>();
+        using var texture = new RenderTexture(96, 54);
+        camera.RenderTo(texture);
+        camera.Enabled = false;
+        Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
+        DrawFrame();
+        Assert.False(DrawFrame());
+
+        camera.Background = Colour.Black;
+        camera.RenderTo(texture);
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    public override void Dispose()
+    {
+        _kept.Dispose();
+        _window.Dispose();
+        base.Dispose();
+    }
+
+    private bool DrawFrame()
+    {
+        ScenePainter.BeginFrame(context: null);
+        if (!_kept.Changed(_painter))
+            return false;
+
+        _kept.Draw(_painter);
+        return true;
+    }
+
+    private Pixels Shown()
+    {
+        using var image = _window.Snapshot();
+        return new Pixels(image);
+    }
+}
