@@ -29,7 +29,7 @@ public sealed class NotificationsTests : SavedGameTest
         Wall.Seconds += 30;
         App.ReportFocus(false);
         Assert.Equal(
-            [(3, 1, 11, "game_channel0"), (1, 2, 90, "news_channel2")],
+            [(1, 2, 90, "news_channel2"), (3, 1, 11, "game_channel0")],
             centre.Scheduled.Select(sent => (sent.Id ?? 0, sent.BadgeNumber ?? 0, MinutesUntil(sent.DeliveryTime), sent.Group)));
 
         App.ReportFocus(true);
@@ -37,7 +37,7 @@ public sealed class NotificationsTests : SavedGameTest
     }
 
     [Theory]
-    [InlineData("Queue", 0, new[] { 1, 3 })]
+    [InlineData("Queue", 0, new[] { 3, 1 })]
     [InlineData("Queue", 12, new[] { 1 })]
     [InlineData("QueueAndClear", 0, new int[0])]
     [InlineData("QueueClearAndReschedule", 0, new[] { 3 })]

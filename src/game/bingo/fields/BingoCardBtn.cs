@@ -53,4 +53,4 @@ public sealed class BingoCardBtn : Component
     }
 }
 
-public sealed class Resolver_BingoCardBtn : Resolver<BingoCardBtn>;
+public sealed class Resolver_Bingo_BingoCardBtn : Resolver<BingoCardBtn>;

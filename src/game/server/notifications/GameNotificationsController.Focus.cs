@@ -31,18 +31,35 @@ public sealed partial class GameNotificationsController
     {
         var earliest = Clock.LocalNow + MinimumNotificationTime;
         _queue.RemoveAll(pending => !pending.Notification.Scheduled && pending.Notification.DeliveryTime < earliest);
-
         var numbersBadges = _autoBadging && _queue.TrueForAll(pending => pending.Notification.BadgeNumber is null);
-        var waiting = _queue.Select(pending => pending.Notification).Where(notification => !notification.Scheduled);
-        foreach (var (index, notification) in waiting.OrderBy(notification => notification.DeliveryTime).Index())
-        {
-            if (numbersBadges)
-                notification.BadgeNumber = index + 1;
-            Centre.ScheduleNotification(notification);
+        if (numbersBadges)
+            NumberBadgesByTime();
 
-            // A stored number would pass for an authored one next time.
-            if (numbersBadges)
-                notification.BadgeNumber = null;
+        for (var i = _queue.Count - 1; i >= 0; i--)
+        {
+            if (!_queue[i].Notification.Scheduled)
+                Centre.ScheduleNotification(_queue[i].Notification);
+        }
+
+        // A stored number would pass for an authored one next time.
+        if (numbersBadges)
+            _queue.ForEach(pending => pending.Notification.BadgeNumber = null);
+    }
+
+    /// <summary>Soonest first and the untimed last, which is also the order the file keeps; the badges count up in it.</summary>
+    private void NumberBadgesByTime()
+    {
+        var byTime = _queue.OrderBy(pending => pending.Notification.DeliveryTime is null)
+            .ThenBy(pending => pending.Notification.DeliveryTime)
+            .ToList();
+        _queue.Clear();
+        _queue.AddRange(byTime);
+
+        var badge = 0;
+        foreach (var notification in _queue.Select(pending => pending.Notification))
+        {
+            if (!notification.Scheduled && notification.DeliveryTime is not null)
+                notification.BadgeNumber = ++badge;
         }
     }
 

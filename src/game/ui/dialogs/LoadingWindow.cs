@@ -68,4 +68,4 @@ public sealed class LoadingWindow : BaseWindow<LoadingWindowData>
     }
 }
 
-public sealed class Resolver_LoadingWindow : Resolver<LoadingWindow>;
+public sealed class Resolver_WindowsSystem_Windows_LoadingWindow : Resolver<LoadingWindow>;

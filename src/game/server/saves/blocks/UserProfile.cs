@@ -22,7 +22,7 @@ public sealed class UserProfile
 
     /// <summary>The key is a Cyrillic letter that looks like a Latin c.</summary>
     [ExtendedDataMember("\u0441")]
-    public int Crown { get; set; }
+    public int Сrown { get; set; }
 
     [ExtendedDataMember("gpId")]
     public string GooglePlayId { get; set; } = "";
