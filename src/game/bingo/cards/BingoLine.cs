@@ -29,6 +29,9 @@ public sealed class BingoLine
         new(LineKind.Corners, [new(0, 0), new(Last, Last), new(Last, 0), new(0, Last)]),
     ];
 
+    /// <summary>No line is complete with fewer cells daubed than this.</summary>
+    public static int FewestCells { get; } = All.Min(line => line.Cells.Count);
+
     public LineKind Kind { get; }
 
     /// <summary>From one end to the other.</summary>

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Bingo.Cards;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Ui.Reactive;
@@ -43,8 +44,9 @@ public sealed class BingoCardBtn : Component
 
     protected override void Update()
     {
-        // No line can be complete before the first ball, and a tap then was meant for the screen before the round.
-        btn.Interactable = BingoModule.Instance?.logicAssistant.generatedNumbers.Count > 0;
+        // A press that too few daubs can back is never a bingo: it was meant for the screen before the round, or for the first
+        // ball's lesson, which comes up a moment after the ball.
+        btn.Interactable = cardView.card?.selected.Count >= BingoLine.FewestCells;
         var secondsLocked = cardView.card is { IsInGame: false, IsWon: false } card ? (int)MathF.Ceiling(card.badCallTimer) : 0;
         bingoText.Node.SetActive(secondsLocked == 0);
         badCallTimerText.Node.SetActive(secondsLocked > 0);
