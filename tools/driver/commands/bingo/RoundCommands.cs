@@ -107,6 +107,9 @@ public static class RoundCommands
     [Check("lines", "Compares the number of a card's complete lines.")]
     public static Verdict Lines(Play play, int card, Comparison wanted) => wanted.Judge(View(card).Combinations);
 
+    [Check("daubs", "Compares the number of a card's daubed cells, its free one among them.")]
+    public static Verdict Daubs(Play play, int card, Comparison wanted) => wanted.Judge(View(card).card.selected.Count);
+
     [Check("balls", "Compares the number of balls called in the round.")]
     public static Verdict Balls(Play play, Comparison wanted) => wanted.Judge(IsRoundOn ? Module.logicAssistant.generatedNumbers.Count : 0);
 
