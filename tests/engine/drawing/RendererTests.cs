@@ -128,8 +128,9 @@ public sealed class RendererTests : EngineTest
               - { at: [-5, 0], LiveOnly: {}, SpriteRenderer: { sprite: test/square, size: 2 } }
               - { name: Shadows, Particles: { sprites: test/square, playOnEnable: false } }
             """).Require<Camera>();
-        camera.Node.Find("Shadows")!.Require<Particles>().SetParticles(
-            [new(Vector2.Zero, new Vector2(2), 0, Colour.White, IsLiveOnly: true), new(new Vector2(5, 0), new Vector2(2), 0, Colour.White)]);
+        PlacedParticle[] shadows =
+            [new(Vector2.Zero, new Vector2(2), 0, Colour.White, IsLiveOnly: true), new(new Vector2(5, 0), new Vector2(2), 0, Colour.White)];
+        camera.Node.Find("Shadows")!.Require<Particles>().SetParticles(shadows);
         string[] Row() => [ColourAt(-540, 0), ColourAt(0, 0), ColourAt(540, 0)];
         Assert.Equal([White, White, White], Row());
 

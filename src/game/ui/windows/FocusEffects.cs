@@ -17,7 +17,8 @@ internal sealed class FocusEffects(Component window, Node[] effects)
         FadeTo(0);
         _focusedParticles.AddRange(effects.SelectMany(effect => effect.GetAllInChildren<Particles>()).Select(particles => particles.Node));
         _focusedParticles.ForEach(particles => particles.SetActive(false));
-        _focusedRenderers.AddRange(effects.SelectMany(effect => effect.GetAllInChildren<SpriteRenderer>()).Where(renderer => renderer.Enabled));
+        _focusedRenderers.AddRange(
+            effects.SelectMany(effect => effect.GetAllInChildren<SpriteRenderer>()).Where(renderer => renderer.Enabled));
         _focusedRenderers.ForEach(renderer => renderer.Enabled = false);
     }
 
