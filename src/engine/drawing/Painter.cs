@@ -39,6 +39,9 @@ public sealed partial class Painter
 
     public bool Greyscale { get => _state.Greyscale; set => _state.Greyscale = value; }
 
+    /// <summary>Whether a camera is drawing a still of the world, which leaves out what is marked <see cref="World.LiveOnly"/>.</summary>
+    public bool IsStill { get => _state.IsStill; internal set => _state.IsStill = value; }
+
     /// <summary>How many pixels one unit covers.</summary>
     public float PixelsPerUnit => MathF.Max(PixelScale.X, PixelScale.Y);
 
@@ -232,6 +235,7 @@ public sealed partial class Painter
         public Colour Tint;
         public Blend Blend;
         public bool Greyscale;
+        public bool IsStill;
         public SKRect Clip;
         public int CanvasSaves;
 

@@ -64,6 +64,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     {
         using var saved = painter.Save();
         painter.BeginView(viewport, view, restingScale: 0);
+        painter.IsStill = isStill;
         painter.Clear(camera.Background);
         var scene = new ScenePainter(painter, camera, isStill);
         var first = Items.Count;

@@ -5,6 +5,7 @@ using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
+using Brambleshire.Engine.Motion;
 using Brambleshire.Engine.Ui;
 
 namespace Brambleshire.Engine.Tests.Drawing;
@@ -116,6 +117,28 @@ public sealed class RendererTests : EngineTest
 
         camera.Background = Colour.Black;
         Assert.Equal(Blue, ColourAt(600, 0));
+    }
+
+    [Fact]
+    public void AStillLeavesOutWhatIsLiveOnlyAndTheLiveViewDoesNot()
+    {
+        var camera = Build("""
+            Camera: { background: '#0000FF' }
+            children:
+              - { at: [-5, 0], LiveOnly: {}, SpriteRenderer: { sprite: test/square, size: 2 } }
+              - { name: Shadows, Particles: { sprites: test/square, playOnEnable: false } }
+            """).Require<Camera>();
+        PlacedParticle[] shadows =
+            [new(Vector2.Zero, new Vector2(2), 0, Colour.White, IsLiveOnly: true), new(new Vector2(5, 0), new Vector2(2), 0, Colour.White)];
+        camera.Node.Find("Shadows")!.Require<Particles>().SetParticles(shadows);
+        string[] Row() => [ColourAt(-540, 0), ColourAt(0, 0), ColourAt(540, 0)];
+        Assert.Equal([White, White, White], Row());
+
+        using var texture = new RenderTexture(192, 108);
+        camera.RenderTo(texture);
+        camera.Enabled = false;
+        Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
+        Assert.Equal([Blue, Blue, White], Row());
     }
 
     [Fact]

@@ -93,7 +93,10 @@ public sealed partial class Particles
             Paint(painter, particle);
         painter.UseWorldSpace();
         foreach (var placed in _placed)
-            painter.DrawSprite(Sprites[0], placed.Position, placed.Size, placed.Angle, placed.Colour * Colour);
+        {
+            if (!placed.IsLiveOnly || !painter.IsStill)
+                painter.DrawSprite(Sprites[0], placed.Position, placed.Size, placed.Angle, placed.Colour * Colour);
+        }
     }
 
     private void Paint(Painter painter, in Particle particle)

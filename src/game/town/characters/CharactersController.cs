@@ -1,4 +1,3 @@
-using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Game.Town.Characters.Animation;
 using Brambleshire.Game.Town.Waypoints;
 
@@ -21,7 +20,6 @@ public sealed class CharactersController(CharactersContainer container) : IContr
     {
         Locator.GetService<WaypointsManager>().Init();
         _charactersRoot = new Node("CharactersRoot");
-        _charactersRoot.Add<LiveOnly>();
         container.CharParticleCreatorRef.Instantiate(_charactersRoot);
         SpawnFromSave(Block);
         onComplete();

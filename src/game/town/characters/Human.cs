@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Game.Story.Cutscenes;
 
 namespace Brambleshire.Game.Town.Characters;
@@ -87,6 +88,9 @@ public sealed class Human : BaseCharacter
     protected override void OnCreated()
     {
         base.OnCreated();
+        // The still behind windows shows the town without its characters; passers-by stay in it.
+        if (!IsDialogueCharacter)
+            Node.Add<LiveOnly>();
         SaveData?.SpawnToScene = 1;
         var viewId = Characters.GetHumanCurrentViewId(CharacterName);
         ChangeView(viewId is not null && FindView(viewId) is not null ? viewId : Settings.DefaultViewId);

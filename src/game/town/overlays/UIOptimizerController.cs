@@ -19,7 +19,9 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
     [Authored] private Colour _renderTextureStartColor = Colour.White;
     [Authored] private Colour _renderTextureColor = Colour.White;
 
+    // Each orientation keeps its own still, so a turn while a window is open draws into the other and keeps the first.
     private RenderTexture? _renderTexture;
+    private RenderTexture? _renderTexturePortrait;
 
     public bool IsOn => _rawImage.Enabled;
 
@@ -36,8 +38,6 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
         TakeStillDown();
         Windows.OnWindowOpenEvent += OnWindowOpened;
         Windows.OnWindowCloseEvent += _ => TurnOffIfUncovered();
-        Windows.OnAllWindowsClosedEvent += TurnOffIfUncovered;
-        Windows.OrientationManager.SubscribeHandler(this);
     }
 
     public void OnGameModuleStarted() => TakeStillDown();
@@ -50,13 +50,19 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
         TakeStillDown();
     }
 
-    public void OnScreenOrientationChanged()
+    public void OnScreenOrientationChanged() => RetakeStill();
+
+    public void OnLandscapeModeEnable()
     {
     }
 
-    public void OnLandscapeModeEnable() => RetakeStill();
+    public void OnPortraitModeEnable()
+    {
+    }
 
-    public void OnPortraitModeEnable() => RetakeStill();
+    protected override void OnEnabled() => Windows.OrientationManager.SubscribeHandler(this);
+
+    protected override void OnDisabled() => Windows.OrientationManager.UnsubscribeHandler(this);
 
     // An empty fill skips the drawing and leaves the still on.
     protected override void LateUpdate() => _rawImage.Fill = IsOn && IsScreenHidden() ? 0 : 1;
@@ -110,12 +116,26 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
         },
         Wait.EndOfFrame);
 
+    /// <summary>The town's characters are left out of it, as they are marked live only.</summary>
     private void TakeStill()
     {
-        _renderTexture?.Dispose();
-        _renderTexture = RenderTexture.OfCanvas(blurRatio);
-        _rawImage.Sprite = _renderTexture.Sprite;
-        Game.CameraController?.GetMainCamera().RenderTo(_renderTexture);
+        var texture = Windows.OrientationManager.IsLandscapeModeActive()
+            ? TextureOfCanvasSize(ref _renderTexture)
+            : TextureOfCanvasSize(ref _renderTexturePortrait);
+        _rawImage.Sprite = texture.Sprite;
+        Game.CameraController?.GetMainCamera().RenderTo(texture);
+    }
+
+    private RenderTexture TextureOfCanvasSize(ref RenderTexture? slot)
+    {
+        var (width, height) = (Scalar.RoundToInt(Screen.CanvasSize.X * blurRatio), Scalar.RoundToInt(Screen.CanvasSize.Y * blurRatio));
+        if (slot is null || slot.Width != width || slot.Height != height)
+        {
+            slot?.Dispose();
+            slot = new RenderTexture(width, height);
+        }
+
+        return slot;
     }
 
     private void TakeStillDown()
@@ -123,6 +143,7 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
         _rawImage.KillTweens();
         (_rawImage.Enabled, _rawImage.Sprite) = (false, null);
         _renderTexture?.Dispose();
-        _renderTexture = null;
+        _renderTexturePortrait?.Dispose();
+        (_renderTexture, _renderTexturePortrait) = (null, null);
     }
 }

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Game.Town.Puppets;
 
 namespace Brambleshire.Game.Town.Shadows;
@@ -10,8 +11,13 @@ public sealed class ParticleShadow : Component
     [Authored] private Colour _colour = Colour.White;
 
     private ParticleShadowCreator? _drawnBy;
+    private bool? _isLiveOnly;
 
-    public PlacedParticle Particle => new(Node.Position.XY(), _scale * ParticleShadowCreator.SHADOW_SIZE, -Node.WorldAngle, _colour);
+    public PlacedParticle Particle =>
+        new(Node.Position.XY(), _scale * ParticleShadowCreator.SHADOW_SIZE, -Node.WorldAngle, _colour, IsLiveOnly);
+
+    /// <summary>The shadow of someone left out of stills is left out with them.</summary>
+    private bool IsLiveOnly => _isLiveOnly ??= Node.GetInParents<LiveOnly>() is not null;
 
     public void SetActive(bool state)
     {

@@ -3,7 +3,7 @@ namespace Brambleshire.Game.Ui.Anchors;
 /// <summary>The registry of anchors. The first to register an id keeps it.</summary>
 public sealed class AnchorsController
 {
-    private readonly Dictionary<string, IAnchor> _anchors = [];
+    private readonly Dictionary<string, IAnchor> anchors = [];
 
     public event Action<IAnchor>? OnAnchorAdded;
 
@@ -11,17 +11,17 @@ public sealed class AnchorsController
 
     public void AddAnchor(IAnchor? anchor)
     {
-        if (anchor is not null && _anchors.TryAdd(anchor.Id, anchor))
+        if (anchor is not null && anchors.TryAdd(anchor.Id, anchor))
             OnAnchorAdded?.Invoke(anchor);
     }
 
     public void RemoveAnchor(IAnchor? anchor)
     {
-        if (anchor is not null && _anchors.Remove(anchor.Id))
+        if (anchor is not null && anchors.Remove(anchor.Id))
             OnAnchorRemoved?.Invoke(anchor);
     }
 
-    public IAnchor? GetAnchor(string id) => _anchors.GetValueOrDefault(id);
+    public IAnchor? GetAnchor(string id) => anchors.GetValueOrDefault(id);
 
     public Vector3 GetPosition(string id) => GetAnchor(id)?.Position.Position ?? Vector3.Zero;
 }

@@ -11,21 +11,21 @@ public sealed class TabButtonViewHelper : Component
     public float showDuration = 0.35f;
     public Vector2 targetScale = new(1.2f);
 
-    private Node? _prevObj;
+    private Node? prevObj;
 
     public void ChangeScale(Node tabButton)
     {
-        if (tabButton == _prevObj)
+        if (tabButton == prevObj)
             return;
 
         // A hop that is still under way would leave the button in the air.
         tabButton.KillTweens(complete: true);
-        _prevObj?.TweenScale(1, showDuration);
+        prevObj?.TweenScale(1, showDuration);
         tabButton.Jump(tabButton.LocalPosition, HopHeight, HopSeconds);
         tabButton.TweenScale(targetScale, showDuration);
         underline.KillTweens();
         underline.TweenPosition(UnderlinePlaceAt(tabButton), showDuration);
-        _prevObj = tabButton;
+        prevObj = tabButton;
     }
 
     protected override void OnStarted()
@@ -35,7 +35,7 @@ public sealed class TabButtonViewHelper : Component
 
         underline.Position = UnderlinePlaceAt(startPositionObject);
         startPositionObject.Scale = targetScale;
-        _prevObj = startPositionObject;
+        prevObj = startPositionObject;
     }
 
     private Vector3 UnderlinePlaceAt(Node button) => underline.Position.WithX(button.Position.X);

@@ -20,6 +20,9 @@ public sealed partial class WindowsController : Component, IWindowsManager
     /// <summary>The windows being instantiated, and whether each was told to close meanwhile.</summary>
     private readonly Dictionary<string, bool> _arriving = [];
 
+    /// <summary>From the start of an instantiation until the next window is handed over; meanwhile a close moves no focus.</summary>
+    private bool _isWindowLoading;
+
     public event Action<IWindowView>? OnWindowOpenEvent;
 
     /// <summary>Raised as a window starts closing.</summary>
@@ -68,7 +71,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
             GiveUp(call, "it is not in the window table");
         else
         {
-            _arriving[windowId] = false;
+            (_arriving[windowId], _isWindowLoading) = (false, true);
             window.windowRef.Instantiate(_windowsRoot).Then(load => OnArrival(load.Result, call));
         }
     }
@@ -117,7 +120,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
     {
         RemoveWindow(window);
         OnWindowCloseEvent?.Invoke(window);
-        if (_arriving.Count == 0)
+        if (!_isWindowLoading)
             TopWindowOtherThan(window)?.OnFocus();
         if (IsIdle)
             OnAllWindowsClosedEvent?.Invoke();
@@ -150,6 +153,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
     private void OnArrival(Node? instance, PendingWindowData call)
     {
         _arriving.Remove(call.windowId, out var toldToClose);
+        _isWindowLoading = false;
         if (IsDestroyed)
             return;
 
@@ -167,6 +171,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
 
     private void OnWindowInstantiated(IWindowView window, PendingWindowData call)
     {
+        _isWindowLoading = false;
         TopWindowOtherThan(window)?.OnLoseFocus();
         if (window is IQueueExceptWindow)
             _openedWindows.Remove(call.windowId);

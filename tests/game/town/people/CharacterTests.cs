@@ -1,7 +1,9 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
+using Brambleshire.Game.Town.Shadows;
 
 namespace Brambleshire.Game.Tests.Town.People;
 
@@ -16,6 +18,18 @@ public sealed class CharacterTests : PeopleTest
 
         Assert.Equal([null, Characters.GetCharacter("Pip")!, Characters.GetCharacter("Pip")!], spawned);
         Assert.Contains("Nobody", Assert.Single(TakeErrors()));
+    }
+
+    [Fact]
+    public void TheStillBehindWindowsLeavesOutTheCastAndTheirShadowsButNotThePassersBy()
+    {
+        var rambler = Outcome<BaseCharacter?>(done =>
+            InFrame(() => Characters.SpawnCharacter("Rambler", new PrepareCharacterData(Place("wp_42")), done)))!;
+        BaseCharacter[] people = [Spawn("Revur"), Spawn("Dog"), rambler];
+
+        Assert.Equal([true, true, false], people.Select(person => person.Node.Get<LiveOnly>() is not null));
+        Assert.Equal(
+            [true, false], new[] { people[0], rambler }.Select(person => person.Node.GetInChildren<ParticleShadow>()!.Particle.IsLiveOnly));
     }
 
     [Fact]
