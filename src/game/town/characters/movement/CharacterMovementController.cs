@@ -20,7 +20,7 @@ public sealed class CharacterMovementController : Component, IMovementController
     private HumanMoveParams? _humanMoveParams;
     private Action? _onMoveFinished;
     private float? _newRotation;
-    private float _deltaRotationSpeed = 1;
+    private float _deltarotationSpeed = 1;
 
     public int LookAtDirection { get; private set; } = Facing.None;
 
@@ -75,7 +75,7 @@ public sealed class CharacterMovementController : Component, IMovementController
     protected override void Update()
     {
         if (_newRotation is { } wanted)
-            _facing.Yaw = Scalar.LerpAngle(_facing.Yaw, wanted, _deltaRotationSpeed * ROTATION_SPEED * Clock.DeltaTime);
+            _facing.Yaw = Scalar.LerpAngle(_facing.Yaw, wanted, _deltarotationSpeed * ROTATION_SPEED * Clock.DeltaTime);
         if (IsMoving())
             MoveUpdate();
     }
@@ -106,7 +106,7 @@ public sealed class CharacterMovementController : Component, IMovementController
 
         Node.Position = StepTowards(target);
         var distance = Vector3.Distance(Node.Position, target);
-        _deltaRotationSpeed = distance > 1 ? 2 : 1;
+        _deltarotationSpeed = distance > 1 ? 2 : 1;
         if (distance >= POSITION_EPSILON)
             return;
 
