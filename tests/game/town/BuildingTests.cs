@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Loading;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Server.Analytics;
@@ -6,6 +7,7 @@ using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Town.Buildings;
 using Brambleshire.Game.Town.Overlays;
+using Brambleshire.Game.Town.Shop;
 using static Brambleshire.Game.Town.Buildings.BuildingSkinNameType;
 
 namespace Brambleshire.Game.Tests.Town;
@@ -77,5 +79,17 @@ public sealed class BuildingTests : OnlineTest
         State.LocationsBlock.ObjsToState();
 
         Assert.Equal([SKIN1], Assert.Single(State.LocationsBlock.Buildings).Skins);
+    }
+
+    [Fact]
+    public void TheShopSellsASkinThatTheStoryPutOnUntilItIsOwned()
+    {
+        WriteContent("test/offer", "BuildingSkinShopElementData: { reward: BuildingSkin hut SKIN1, price: 500, iconRef: test/skin }");
+        var offer = Assets.Load<BuildingSkinShopElementData>("test/offer").CreateElement(null!);
+        _hut.StepProgress(SKIN1);
+        Assert.False(offer.IsPurchased());
+
+        _hut.PurchaseSkin(_hut.GetSkinById(SKIN1)!);
+        Assert.True(offer.IsPurchased());
     }
 }

@@ -42,9 +42,9 @@ public sealed class ChestRewardInfoElement : Component
     {
         var shop = Locator.FindService<ShopManager>();
         if (record.RewardType == nameof(BuildingSkinReward) && record.TryGetSpecialData<BuildingSkinRewardData>(out var skin))
-            return Find(shop, ShopCategory.Interior, ShopCategory.Exterior, shelf => shelf.FindBuildingShopElement(skin.buildingId, skin.buildingSkinId));
+            return Find(shop, ShopCategory.Interior, ShopCategory.Exterior, shelf => shelf.TryGetBuildingShopElement(skin.buildingId, skin.buildingSkinId, out var item) ? item : null);
         if (record.RewardType == nameof(HumanViewReward) && record.TryGetSpecialData<HumanViewRewardData>(out var look))
-            return Find(shop, ShopCategory.Clothes, ShopCategory.Animals, shelf => shelf.FindHumanShopElement(look.humanId, look.viewId));
+            return Find(shop, ShopCategory.Clothes, ShopCategory.Animals, shelf => shelf.TryGetHumanShopElement(look.humanId, look.viewId, out var item) ? item : null);
         return null;
     }
 

@@ -28,7 +28,7 @@ public sealed class LeaderboardsUIElement : Component
         _place.SetNumber(data.rating);
         _name.Text = string.IsNullOrEmpty(data.name) ? $"guest_{data.id.Replace("-", "")}" : data.name;
         _score.SetAmount(data.score);
-        _level?.SetKey("Profile.Level", data.level);
+        _level?.SetNumber(data.level);
         _avatar.Show(data);
         if (IsOwn)
             _panel.Colour = OwnColour;

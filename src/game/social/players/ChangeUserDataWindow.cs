@@ -53,39 +53,32 @@ public sealed class ChangeUserDataWindow : BaseWindow
         Close();
     }
 
-    public void OnClickFacebook() => Network.Connect(success =>
+    /// <summary>Connects without waiting: the choices and the button stay as they are until the window opens again.</summary>
+    public void OnClickFacebook()
     {
-        if (success && this.Exists())
-            ShowPlayer();
-    });
+        if (!Network.IsConnected)
+            Network.Connect();
+    }
 
     public void OnClickClose() => Close();
 
     protected override void OnOpen()
     {
         (_newUserName, _newUserAvatar, _newUserAvatarBack) = ("", null, null);
-        _avatarBacks.Show(IdsOf(Sprites.AvatarBacksContainer), AvatarBack, OnNewAvatarBackClick);
-        ShowPlayer();
-    }
-
-    private static List<int> IdsOf(SpritesContainer registry) =>
-        [.. registry.GetAllItems().Select(entry => int.Parse(entry.spriteId, CultureInfo.InvariantCulture)).Order()];
-
-    /// <summary>Shows all that connecting to the social network can change.</summary>
-    private void ShowPlayer()
-    {
         var profile = Saves.UserState.UserProfile;
         var avatars = IdsOf(Sprites.AvatarsContainer);
         if (Network.IsConnected)
             avatars.Insert(0, FacebookSocialPlatform.SocialAvatar);
 
         _avatars.Show(avatars, profile.Avatar, OnNewAvatarClick);
-        if (_newUserAvatar is { } picked)
-            _avatars.Select(picked);
-        _nameField.SetWithoutNotify(_newUserName != "" ? _newUserName : profile.GetName());
+        _avatarBacks.Show(IdsOf(Sprites.AvatarBacksContainer), profile.AvatarBack, OnNewAvatarBackClick);
+        _nameField.SetWithoutNotify(profile.GetName());
         _connect.SetActive(!Network.IsConnected);
         UpdatePreview();
     }
+
+    private static List<int> IdsOf(SpritesContainer registry) =>
+        [.. registry.GetAllItems().Select(entry => int.Parse(entry.spriteId, CultureInfo.InvariantCulture)).Order()];
 
     private void UpdatePreview() => _preview.ShowOwn(Avatar, AvatarBack);
 }

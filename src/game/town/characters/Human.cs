@@ -58,11 +58,12 @@ public sealed class Human : BaseCharacter
         return AvailableViews.Contains(viewId);
     }
 
-    /// <summary>Dims a portrait that is not speaking, or lights it again.</summary>
+    /// <summary>Dims a portrait that is not speaking, or lights it again. One still without its look stays as it is.</summary>
     public void ChangeMaterialSettings(bool isDark)
     {
         Puppet.KillTweens();
-        Tween.To(Puppet, () => Puppet.Brightness, value => Puppet.Brightness = value, isDark ? DimmedBrightness : 1, DimSeconds);
+        if (IsViewReady)
+            Tween.To(Puppet, () => Puppet.Brightness, value => Puppet.Brightness = value, isDark ? DimmedBrightness : 1, DimSeconds);
     }
 
     public override void FillSaveData(CharactersStateBlock block)

@@ -14,7 +14,8 @@ public sealed class SetCharacterViewComponent : Component
     public void Set()
     {
         var characters = Locator.GetService<CharactersController>();
-        if ((_characterViewId ?? characters.GetHumanCurrentViewId(_characterId)) is not { } viewId)
+        if (_characterId == ""
+            || (string.IsNullOrEmpty(_characterViewId) ? characters.GetHumanCurrentViewId(_characterId) : _characterViewId) is not { } viewId)
             return;
 
         _characterViewData = characters.CharactersContainer.GetHumanSettings(_characterId)?.GetDialogueCharacterView(viewId);

@@ -12,8 +12,7 @@ public sealed class BuildingSkinShopElement(BuildingSkinShopElementData data, Ba
 
     private BuildingSkinNameType SkinId => Reward.SpecialData.buildingSkinId;
 
-    /// <summary>Nobody is sold the skin that the building wears, though a cutscene put it on without a purchase.</summary>
-    public override bool IsPurchased() => Reward.IsItemFromRewardReceived() || Building?.CurrentSkin == SkinId;
+    public override bool IsPurchased() => Reward.IsItemFromRewardReceived();
 
     public override void OnPreviewBClick()
     {

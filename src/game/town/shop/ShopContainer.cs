@@ -12,11 +12,21 @@ public sealed class ShopContainer : Asset, ISOContainer<BaseShopElementData>
 
     public BaseShopElementData[] GetAllItems() => _items;
 
-    public BaseShopElementData? FindBuildingShopElement(string buildingId, BuildingSkinNameType skinId) =>
-        Find<BuildingSkinRewardData>(nameof(BuildingSkinReward), skin => skin.buildingId == buildingId && skin.buildingSkinId == skinId);
+    /// <summary>True for the first item that gives the skin, whose data is null if it is not a skin's.</summary>
+    public bool TryGetBuildingShopElement(string buildingId, BuildingSkinNameType skinId, out BuildingSkinShopElementData? item)
+    {
+        var found = Find<BuildingSkinRewardData>(nameof(BuildingSkinReward), skin => skin.buildingId == buildingId && skin.buildingSkinId == skinId);
+        item = found as BuildingSkinShopElementData;
+        return found is not null;
+    }
 
-    public BaseShopElementData? FindHumanShopElement(string humanId, string viewId) =>
-        Find<HumanViewRewardData>(nameof(HumanViewReward), look => look.humanId == humanId && look.viewId == viewId);
+    /// <summary>True for the first item that gives the look, whose data is null if it is not a look's.</summary>
+    public bool TryGetHumanShopElement(string humanId, string viewId, out HumanViewShopElementData? item)
+    {
+        var found = Find<HumanViewRewardData>(nameof(HumanViewReward), look => look.humanId == humanId && look.viewId == viewId);
+        item = found as HumanViewShopElementData;
+        return found is not null;
+    }
 
     private BaseShopElementData? Find<T>(string rewardType, Predicate<T> wanted) =>
         Array.Find(_items, item => item.reward.RewardType == rewardType && item.reward.TryGetSpecialData<T>(out var data) && wanted(data));

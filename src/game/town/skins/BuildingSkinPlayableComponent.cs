@@ -5,6 +5,8 @@ namespace Brambleshire.Game.Town.Skins;
 /// <summary>A skin instance that enters, leaves and answers taps with clips, particles and a sound.</summary>
 public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent, ICheckable
 {
+    private const float PlaybackStart = 0.1f;
+
     [Authored] private bool _runAnimatorSeparately;
     [Authored] private SkinAnimation[] _skinAnimations = [];
     [Authored] private SkinParticleSystem[] _particleSystems = [];
@@ -47,21 +49,29 @@ public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent, IChec
     /// <summary>For the events of clips.</summary>
     public void Event(string name) => _events.GetValueOrDefault(name)?.Invoke();
 
-    /// <summary>While a clip plays, a second transition only decides whether the instance stays when that clip ends.</summary>
+    /// <summary>
+    /// While a clip plays, a second transition only decides whether the instance stays when that clip ends. A record without its
+    /// clip leaves the instance as it is, until another transition ends.
+    /// </summary>
     public void PlayAnimationByType(BuildingTransitionType transition, SkinAnimation? clip)
     {
         if (transition != BuildingTransitionType.None && IsAnimatedNow)
             return;
 
-        if (transition == BuildingTransitionType.None || !HasFlag(transitionType, transition) || clip is not { animClip.Length: > 0 })
+        if (transition != BuildingTransitionType.None && HasFlag(transitionType, transition) && clip is not null)
         {
-            OnComplete();
-            return;
+            if (clip.animClip is null)
+                return;
+
+            Play(clip.animClip);
+            if (clip.animClip.Length > 0)
+            {
+                InvokeHelper.Invoke(OnComplete, clip.animClip.Length);
+                return;
+            }
         }
 
-        IsAnimatedNow = true;
-        Node.GetOrAdd<ClipPlayer>().Play(clip.animClip);
-        InvokeHelper.Invoke(OnComplete, clip.animClip.Length);
+        OnComplete();
     }
 
     /// <summary>The effects of a click come with every transition.</summary>
@@ -70,12 +80,15 @@ public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent, IChec
         if (transition == BuildingTransitionType.None)
             return;
 
-        foreach (var effect in _particleSystems.Where(effect => effect.type == transition || effect.type == BuildingTransitionType.Click))
+        foreach (var effect in _particleSystems)
         {
+            if (effect.particlePrefab is not { } template || (effect.type != transition && effect.type != BuildingTransitionType.Click))
+                continue;
+
             var parent = spawnRoot ?? effect.particleRoot;
             if (transition == BuildingTransitionType.FromReward)
                 parent.SetActive(true);
-            effect.particlePrefab?.Instantiate(parent);
+            template.Instantiate(parent);
         }
     }
 
@@ -110,6 +123,15 @@ public sealed class BuildingSkinPlayableComponent : BuildingSkinComponent, IChec
     });
 
     public IEnumerable<string> Faults() => _skinAnimations.SelectMany(animation => animation.animClip.FaultsOn(Node));
+
+    /// <summary>Plays from a tenth of a second in.</summary>
+    private void Play(Clip clip)
+    {
+        var player = Node.GetOrAdd<ClipPlayer>();
+        player.Play(clip);
+        player.Time = PlaybackStart;
+        IsAnimatedNow = true;
+    }
 
     private List<SkinAnimation> ClipsOf(SkinAnimation.SkinAnimationType type) => [.. _skinAnimations.Where(clip => clip.type == type)];
 }

@@ -5,6 +5,7 @@ using Brambleshire.Engine.Motion;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
 using Brambleshire.Game.Town.Characters.Movement;
+using Brambleshire.Game.Town.Puppets;
 using Brambleshire.Game.Town.Shadows;
 
 namespace Brambleshire.Game.Tests.Town.People;
@@ -48,6 +49,18 @@ public sealed class MotionTests : PeopleTest
         Step(2);
 
         Assert.Equal(1, _ends);
+    }
+
+    [Fact]
+    public void AHumanFromTheSaveTurnsToWhereItLastLooked()
+    {
+        Save.UserState.CharactersBlock.AddCharacterSaveData(new CharacterSubBlock("Revur") { LookAtDirection = 6 });
+        var facing = Spawn().Node.GetInChildren<PuppetFacing>()!;
+        Assert.NotEqual(90, facing.Yaw, 1);
+
+        Pass(1);
+        Assert.Equal(90, facing.Yaw, 1);
+        Assert.Equal(6, Record()!.LookAtDirection);
     }
 
     [Fact]

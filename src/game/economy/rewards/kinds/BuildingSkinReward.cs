@@ -40,8 +40,9 @@ public sealed class BuildingSkinReward(IRewardData rewardData) : BaseReward<Buil
         UserState.UINotificationBlock.AddNotifierToView(badge, SpecialData.buildingId + skin.id);
     }
 
-    private BaseShopElementData? OnShelf(ShopCategory category) => Locator.FindService<ShopManager>()?.GetContainer(category)
-        ?.FindBuildingShopElement(SpecialData.buildingId, SpecialData.buildingSkinId);
+    private BaseShopElementData? OnShelf(ShopCategory category) =>
+        Locator.FindService<ShopManager>()?.GetContainer(category) is { } shelf
+        && shelf.TryGetBuildingShopElement(SpecialData.buildingId, SpecialData.buildingSkinId, out var item) ? item : null;
 }
 
 /// <summary>The special data of a <see cref="BuildingSkinReward"/>.</summary>

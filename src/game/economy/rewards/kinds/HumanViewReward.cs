@@ -41,7 +41,8 @@ public sealed class HumanViewReward(IRewardData rewardData) : BaseReward<HumanVi
     }
 
     private BaseShopElementData? OnShelf(ShopCategory category) =>
-        Locator.FindService<ShopManager>()?.GetContainer(category)?.FindHumanShopElement(SpecialData.humanId, SpecialData.viewId);
+        Locator.FindService<ShopManager>()?.GetContainer(category) is { } shelf
+        && shelf.TryGetHumanShopElement(SpecialData.humanId, SpecialData.viewId, out var item) ? item : null;
 }
 
 /// <summary>The special data of a <see cref="HumanViewReward"/>.</summary>

@@ -90,6 +90,7 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
         _character = Node.Get<BaseCharacter>();
         _movement = _character?.MovementController;
         OnAnimatorReadyToUse();
+        HideProps();
     }
 
     protected override void OnStarted()

@@ -20,7 +20,7 @@ public sealed class CharacterMovementController : Component, IMovementController
     private HumanMoveParams? _humanMoveParams;
     private Action? _onMoveFinished;
     private float? _newRotation;
-    private float _deltaRotationSpeed = 1;
+    private float _deltarotationSpeed = 1;
 
     public int LookAtDirection { get; private set; } = Facing.None;
 
@@ -29,11 +29,7 @@ public sealed class CharacterMovementController : Component, IMovementController
     private bool IsUnseenInQuest => _character is Human { IsViewReady: true }
         && Locator.FindService<IStoryProgress>() is { IsPlayingNow: true } && !_character.Puppet.IsVisible;
 
-    public void Init(BaseCharacter character)
-    {
-        _character = character;
-        SetLookAtDirection(character.SaveData?.LookAtDirection ?? Facing.None, immediately: true);
-    }
+    public void Init(BaseCharacter character) => _character = character;
 
     public float GetCurrentSpeed() => _characterMovement?.GetCurrentSpeed() ?? 0;
 
@@ -79,9 +75,16 @@ public sealed class CharacterMovementController : Component, IMovementController
     protected override void Update()
     {
         if (_newRotation is { } wanted)
-            _facing.Yaw = Scalar.LerpAngle(_facing.Yaw, wanted, _deltaRotationSpeed * ROTATION_SPEED * Clock.DeltaTime);
+            _facing.Yaw = Scalar.LerpAngle(_facing.Yaw, wanted, _deltarotationSpeed * ROTATION_SPEED * Clock.DeltaTime);
         if (IsMoving())
             MoveUpdate();
+    }
+
+    /// <summary>A human back from the save turns to where it last looked, unless it has been told where to look meanwhile.</summary>
+    protected override void OnStarted()
+    {
+        if (_character is Human { SaveData: { } record } && LookAtDirection == Facing.None)
+            SetLookAtDirection(record.LookAtDirection, immediately: false);
     }
 
     // Whoever waits for this walk would otherwise wait for ever.
@@ -97,12 +100,13 @@ public sealed class CharacterMovementController : Component, IMovementController
     private void MoveUpdate()
     {
         var target = _currentMovePoints[0].Position;
-        if (Waypoints.GetLookRotation(target - Node.Position) is { } yaw)
-            _newRotation = _humanMoveParams is { moveSpeed: < 0 } ? yaw - 180 : yaw;
+        // Heading straight into the screen, it keeps the way it faces now.
+        _newRotation = Waypoints.GetLookRotation(target - Node.Position) is not { } yaw ? _facing.Yaw
+            : _humanMoveParams is { moveSpeed: < 0 } ? yaw - 180 : yaw;
 
         Node.Position = StepTowards(target);
         var distance = Vector3.Distance(Node.Position, target);
-        _deltaRotationSpeed = distance > 1 ? 2 : 1;
+        _deltarotationSpeed = distance > 1 ? 2 : 1;
         if (distance >= POSITION_EPSILON)
             return;
 
