@@ -2,14 +2,9 @@ using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Game.EventModes.Common.Mechanics;
 
-/// <summary>
-/// A goal panel with a counter for each kind of element that a card is dealt. Each counter has a point of its own where its
-/// icons land, and bumps when one does.
-/// </summary>
+/// <summary>A goal panel with a counter for each kind of element that a card is dealt, each with a point of its own where its icons land.</summary>
 public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
 {
-    private const float BumpScale = 0.25f;
-
     /// <summary>In the order of the counters.</summary>
     [Authored] private Node[] _flypoints = [];
 
@@ -34,12 +29,4 @@ public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
         : [.. base.Faults(), $"each of the {GoalProgresses.Count} counters needs a point for its icons to land on"];
 
     protected override Node FlyPointOf(GoalProgress progress) => _flypoints.ElementAtOrDefault(IndexOf(progress)) ?? base.FlyPointOf(progress);
-
-    protected override void OnLanded(GoalProgress progress)
-    {
-        base.OnLanded(progress);
-        var point = FlyPointOf(progress);
-        point.KillTweens(complete: true);
-        point.PunchScale(BumpScale);
-    }
 }
