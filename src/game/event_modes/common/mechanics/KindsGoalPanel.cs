@@ -9,11 +9,11 @@ public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
     [Authored] private Node[] _flypoints = [];
 
     /// <summary>The counters' pictures, by kind.</summary>
-    [Authored] private Sprite[] _icons = [];
+    [Authored] private Sprite[] _iconsContainer = [];
 
-    public IReadOnlyList<Sprite> Icons => _icons;
+    public IReadOnlyList<Sprite> Icons => _iconsContainer;
 
-    public Sprite? IconOf(int kind) => _icons.ElementAtOrDefault(kind);
+    public Sprite? IconOf(int kind) => _iconsContainer.ElementAtOrDefault(kind);
 
     /// <summary>Counter i counts kind <paramref name="kinds"/>[i], from nothing, and shows its picture.</summary>
     public void SetGoals(IReadOnlyList<int> kinds, Func<int, int> needOf)
