@@ -1,7 +1,5 @@
 using System.Collections;
-using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards.Views;
-using Brambleshire.Game.Ui.Currencies;
 
 namespace Brambleshire.Game.Economy.Gifts;
 
@@ -16,13 +14,6 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
     [Authored] private Template _defaultGiftTemplate = null!;
     [Authored] private RewardsViewsContainer _rewardsContainer = null!;
     [Authored] private float _rewardAppearTime;
-    [Authored] private Label _title = null!;
-    [Authored, TextKey] private string _giftTitleKey = "";
-    [Authored] private Node _more = null!;
-    [Authored] private Label _moreCount = null!;
-
-    /// <summary>Stand in for the HUD, which stays hidden until the last gift has been taken.</summary>
-    [Authored] private InGameCurrencyView[] _counters = [];
 
     private GiftRewardView? _giftInstance;
     private bool _waitPlayerAction;
@@ -76,8 +67,6 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
         // A pause may have granted it all while the call was waiting its turn.
         if (Queue.IsRewardsReceived)
             Close();
-        else
-            ShowHeading();
     }
 
     protected override void OnOpenAnimPlayed()
@@ -121,7 +110,6 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
 
     private IEnumerator Unwrap(Gift gift)
     {
-        ShowHeading();
         var template = gift.Chest is { } chest ? _rewardsContainer.GetRewardUIInfo(chest.SpecialData.chestId).rewardTemplate : null;
         _giftInstance = (template ?? _defaultGiftTemplate).Instantiate<GiftRewardView>(_giftRoot);
         _giftInstance.PlayAnimation(_giftInstance.appearAnimName);
@@ -137,19 +125,9 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
             yield return null;
     }
 
-    private void ShowHeading()
-    {
-        if (Queue.Next?.Chest?.Table is { } table)
-            _title.Text = table.ChestLocalizedName;
-        else
-            _title.SetKey(_giftTitleKey);
-        _more.SetActive(Queue.Count > 1);
-        _moreCount.SetNumber(Queue.Count - 1);
-    }
-
     private void FlyRewards()
     {
         foreach (var view in _rewardsRoot.Views)
-            RewardFlights.Fly(view, Queue.IsRewardsReceived ? [] : _counters);
+            RewardFlights.Fly(view);
     }
 }

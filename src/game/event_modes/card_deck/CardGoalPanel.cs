@@ -16,11 +16,11 @@ public sealed class CardGoalPanel : KindsGoalPanel<CDCard>
 
     [Authored] private Sprite _cardBackIcon = null!;
 
-    private CardMechanicSettings _settings = null!;
+    private CardMechanicSettings mechSettings = null!;
 
     public void Init(CardMechanicSettings settings, IReadOnlyList<int> deckOrder)
     {
-        _settings = settings;
+        mechSettings = settings;
         foreach (var (progress, goalId) in GoalProgresses.Select((progress, index) => (progress, index)))
             progress.Init(goalId, settings.NeedOf(deckOrder[goalId]), _cardBackIcon);
     }
@@ -46,7 +46,7 @@ public sealed class CardGoalPanel : KindsGoalPanel<CDCard>
         if (progress.GoalIcon.Sprite == face)
             return;
 
-        progress.NeedGoalItemsCount = _settings.NeedOf(card.Id);
+        progress.NeedGoalItemsCount = mechSettings.NeedOf(card.Id);
         progress.GoalIcon.Sprite = face;
         progress.GoalIcon.Node.PunchScale(TurnPunch);
         progress.RefreshView();

@@ -7,6 +7,8 @@ public sealed class GoalPanelGreenEnergy : CounterGoalPanel<BatteryChip>
 {
     private int _animationState;
 
+    protected override bool CheersAtGoal => true;
+
     public static string StepClip(int count) => $"Goal{count}";
 
     public override void OnGoalItemCollected(BatteryChip collectedElement)

@@ -62,10 +62,7 @@ public sealed class HalloweenBingoPart : CollectionBingoPart<HalloweenEvent>, IC
             Event.RestartEvent();
         }
 
-        // The lobby may lie underneath, and the event may be about to end.
-        var windows = WindowsController.Instance;
-        windows.OpenImmediate(WindowsConstants.GET_GIFTS, gifts);
-        windows.CloseWindow(SpecificEvent.PlayBingoWindowId);
-        windows.CloseWindow(Event.windowId);
+        WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, gifts);
+        WindowsController.Instance.CloseWindow(Event.windowId);
     }
 }

@@ -5,7 +5,8 @@ namespace Brambleshire.Game.EventModes.IndependenceDay;
 /// <summary>A card's goal, whose text counts points while its bar counts tools.</summary>
 public sealed class INDToolPanel : CounterGoalPanel<INDTool>
 {
-    [Authored] private ProgressBar _bar = null!;
+    /// <summary>Moves by one for each tool.</summary>
+    [Authored] public ProgressBar Bar { get; private set; } = null!;
 
     private int _toolCount;
 
@@ -13,6 +14,6 @@ public sealed class INDToolPanel : CounterGoalPanel<INDTool>
     {
         base.OnGoalItemCollected(collectedElement);
         _toolCount++;
-        _bar.Value = (float)_toolCount / MechanicLogic.MechanicSettings!.spawnedCount;
+        Bar.Value = (float)_toolCount / MechanicLogic.MechanicSettings!.spawnedCount;
     }
 }

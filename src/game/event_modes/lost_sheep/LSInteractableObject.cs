@@ -16,6 +16,7 @@ public sealed class LSInteractableObject : InteractableObject
 
     [Authored] private ClipPlayer _animController = null!;
     [Authored] private string _interactAnimName = "wind";
+    [Authored] private string _resetAnimName = "reset";
     [Authored] private Node _arrow = null!;
     [Authored] private Label _progressText = null!;
     [Authored] private RewardData _rewardData = null!;
@@ -23,7 +24,7 @@ public sealed class LSInteractableObject : InteractableObject
     [Authored] private Template _pearl = null!;
     [Authored] private Node _pearls = null!;
 
-    private readonly List<Node> _pearlMarks = [];
+    private readonly List<Node> _perls = [];
 
     private int Fill => ItemSaveData.RequiredItems[0].Count;
 
@@ -44,7 +45,11 @@ public sealed class LSInteractableObject : InteractableObject
         LayPearls();
         ShowFill();
         if (IsAllRequiredItemsCollected())
-            Tween.After(this, RestSeconds, PayIfFull);
+            Tween.After(this, RestSeconds, () =>
+            {
+                PayIfFull();
+                TurnNeedle();
+            });
     }
 
     public override void Interact()
@@ -58,15 +63,17 @@ public sealed class LSInteractableObject : InteractableObject
         StartRoutine(WindIn());
     }
 
+    /// <summary>The needle moves once the gauge has wound the yarn in.</summary>
     private IEnumerator WindIn()
     {
         yield return FlyRequiredItem(0, _arrow);
-        TurnNeedle();
         _animController.Play(_interactAnimName);
         yield return _animController.WhilePlaying();
         PayIfFull();
+        TurnNeedle();
         yield return Wait.Seconds(RestSeconds);
-        MiniGameController.TryFinishMiniGame();
+        if (!MiniGameController.TryFinishMiniGame())
+            _animController.Play(_resetAnimName);
         MiniGameController.Interacting = false;
     }
 
@@ -79,25 +86,24 @@ public sealed class LSInteractableObject : InteractableObject
         var gifts = new GetGiftsData { Rewards = RewardData.CreateRewards([_rewardData]) };
         WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, gifts);
         ShowFill();
-        TurnNeedle();
     }
 
     private void ShowFill()
     {
         _progressText.Text = $"{Fill}/{Capacity}";
-        for (var i = 0; i < _pearlMarks.Count; i++)
-            _pearlMarks[i].SetActive(i == Fill - 1);
+        for (var i = 0; i < _perls.Count; i++)
+            _perls[i].SetActive(i == Fill - 1);
     }
 
     /// <summary>One pearl for each unit, where the needle points when that unit is in. Only the last one put in is lit.</summary>
     private void LayPearls()
     {
-        for (var unit = _pearlMarks.Count + 1; unit <= Capacity; unit++)
+        for (var unit = _perls.Count + 1; unit <= Capacity; unit++)
         {
             var turn = AngleAt(unit) * MathF.PI / 180;
             var pearl = _pearl.Instantiate(_pearls, active: false);
             pearl.AnchoredPosition = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * RimRadius;
-            _pearlMarks.Add(pearl);
+            _perls.Add(pearl);
         }
     }
 

@@ -11,9 +11,10 @@ public sealed class FieldTube : Component
     /// <summary>Its row.</summary>
     public int State { get; private set; }
 
+    /// <summary>A row below 0 is one of the middle two, either as likely.</summary>
     public void Init(int row)
     {
-        State = row;
-        _image.AnchoredPosition = new Vector2(0, _pos[row]);
+        State = row < 0 ? Chance.Range(1, 3) : row;
+        _image.AnchoredPosition = new Vector2(0, _pos[State]);
     }
 }

@@ -33,9 +33,10 @@ public sealed class NWInteractableObject : InteractableObject, ICheckable
 
     public int MaxStates => _outputs.Length;
 
+    /// <summary>A turn that the piece does not have leaves it at its first.</summary>
     public void Lay(int state)
     {
-        RotateState(state);
+        RotateState(state >= 0 && state < MaxStates ? state : 0);
         Node.SetActive(true);
         _animation.Play(AppearClip);
     }

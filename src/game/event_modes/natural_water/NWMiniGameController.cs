@@ -80,11 +80,11 @@ public sealed class NWMiniGameController : MiniGameController<NaturalWaterEvent>
 
     private NWInteractableObject Kind(int id) => (NWInteractableObject)InteractableObjects[id];
 
-    /// <summary>A board that cannot be laid counts as none.</summary>
+    /// <summary>A board that cannot be laid counts as none. An inlet or outlet below the board finds a row of its own.</summary>
     private bool HasSavedBoard() =>
-        Record is { Field: { StartPipe: >= 0 and < PipeLayout.X_SIZE, EndPipe: >= 0 and < PipeLayout.X_SIZE } }
+        Record is { Field: { StartPipe: < PipeLayout.X_SIZE, EndPipe: < PipeLayout.X_SIZE } }
         && Record.Tubes is { Count: PipeLayout.X_SIZE * PipeLayout.Y_SIZE } tubes
-        && tubes.TrueForAll(tube => tube is { Id: >= 0, State: >= 0 } && tube.Id < InteractableObjects.Count);
+        && tubes.TrueForAll(tube => tube.Id >= 0 && tube.Id < InteractableObjects.Count);
 
     private void GenerateNewGame()
     {
@@ -120,6 +120,7 @@ public sealed class NWMiniGameController : MiniGameController<NaturalWaterEvent>
 
     private void SaveGame()
     {
+        (Record.Field.StartPipe, Record.Field.EndPipe) = (InletRow, OutletRow);
         foreach (var (tube, pipe) in Record.Tubes!.Zip(_pipes))
             tube.State = pipe.PipeState;
     }

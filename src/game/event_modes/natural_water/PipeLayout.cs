@@ -12,6 +12,9 @@ public static class PipeLayout
     private const int Straight = 1;
     private const int ElbowsInHundred = 71;
 
+    /// <summary>A piece with this many turns sends water straight on, so the piece after it in a row is an elbow.</summary>
+    private const int StraightTurns = 2;
+
     public static FieldData DealEnds()
     {
         var (inlet, outlet) = (Chance.Range(1, 3), Chance.Range(1, 3));
@@ -42,7 +45,7 @@ public static class PipeLayout
         int? FixedKind(int row, int column)
         {
             if (row != ends.StartPipe && row != ends.EndPipe)
-                return column == 0 || pieces[^1].Id == Straight ? Elbow : null;
+                return column == 0 || turnsOfKind(pieces[^1].Id) == StraightTurns ? Elbow : null;
             if (column == bend)
                 return Elbow;
             return (row == ends.StartPipe ? column < bend : column > bend) ? Straight : null;

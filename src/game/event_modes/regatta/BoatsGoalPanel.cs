@@ -8,6 +8,6 @@ public sealed class BoatsGoalPanel : CounterGoalPanel<FuelElement>
     public void OnItemCollect()
     {
         Counter.CollectedGoalItems++;
-        OnLanded(Counter);
+        RefreshView();
     }
 }

@@ -5,8 +5,11 @@ namespace Brambleshire.Game.EventModes.Regatta;
 /// </summary>
 public sealed class RegataBoard(RegataSaveData record, int rewardCount)
 {
-    public const int Rows = 4;
-    public const int Columns = 5;
+    /// <summary>Rows.</summary>
+    public const int X_SIZE = 4;
+
+    /// <summary>Columns.</summary>
+    public const int Y_SIZE = 5;
     private const int RewardsPerRow = 2;
 
     /// <summary>Up, right, down and left.</summary>
@@ -14,7 +17,7 @@ public sealed class RegataBoard(RegataSaveData record, int rewardCount)
 
     /// <summary>A board that is absent or damaged is dealt anew.</summary>
     public List<CellData> Cells =>
-        record.Cells is { Count: Rows * Columns } cells && cells.Exists(cell => cell.IsBoat) ? cells : GenerateNewGame();
+        record.Cells is { Count: X_SIZE * Y_SIZE } cells && cells.Exists(cell => cell.IsBoat) ? cells : GenerateNewGame();
 
     public int BoatIndex => Cells.FindIndex(cell => cell.IsBoat);
 
@@ -25,11 +28,11 @@ public sealed class RegataBoard(RegataSaveData record, int rewardCount)
     {
         var from = Boat;
         from.State = direction;
-        var (row, column) = (BoatIndex / Columns + Directions[direction].Row, BoatIndex % Columns + Directions[direction].Column);
-        if (row is < 0 or >= Rows || column is < 0 or >= Columns)
+        var (row, column) = (BoatIndex / Y_SIZE + Directions[direction].Row, BoatIndex % Y_SIZE + Directions[direction].Column);
+        if (row is < 0 or >= X_SIZE || column is < 0 or >= Y_SIZE)
             return false;
 
-        var to = Cells[row * Columns + column];
+        var to = Cells[row * Y_SIZE + column];
         (from.IsBoat, from.Id) = (false, rewardCount);
         (to.IsBoat, to.State) = (true, direction);
         return true;
@@ -48,15 +51,18 @@ public sealed class RegataBoard(RegataSaveData record, int rewardCount)
 
     private List<CellData> GenerateNewGame()
     {
-        var (limit, startRow, finishRow) = (Chance.Range(3, 5), Chance.Range(0, Rows - 1), Chance.Range(0, Rows - 1));
-        List<CellData> cells = [.. Enumerable.Range(0, Rows * Columns).Select(at => new CellData { X = at / Columns, Y = at % Columns })];
+        var (limit, startRow, finishRow) = (Chance.Range(3, 5), Chance.Range(0, X_SIZE - 1), Chance.Range(0, X_SIZE - 1));
+        List<CellData> cells = [.. Enumerable.Range(0, X_SIZE * Y_SIZE).Select(at => new CellData { X = at / Y_SIZE, Y = at % Y_SIZE })];
         foreach (var cell in cells)
         {
             cell.IsBoat = cell.X == startRow && cell.Y == 0;
-            cell.IsFinish = cell.X == finishRow && cell.Y == Columns - 1;
+            cell.IsFinish = cell.X == finishRow && cell.Y == Y_SIZE - 1;
+
+            // Every cell draws, three in ten passing in each row, so that a seed deals the board it always has.
+            var draw = Chance.Range(0, 10 * (cell.X + 1));
             var rewards = cells.FindAll(other => other.IsReward);
             var hasRoom = rewards.Count < limit && rewards.Count(other => other.X == cell.X) < RewardsPerRow;
-            cell.IsReward = hasRoom && !cell.IsBoat && !cell.IsFinish && Chance.Range(0, 10) >= 7;
+            cell.IsReward = hasRoom && !cell.IsBoat && !cell.IsFinish && draw >= 7 * (cell.X + 1);
             cell.Id = cell switch
             {
                 { IsReward: true } => Chance.Range(0, rewardCount),

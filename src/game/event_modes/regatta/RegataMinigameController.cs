@@ -10,7 +10,7 @@ namespace Brambleshire.Game.EventModes.Regatta;
 /// </summary>
 public sealed class RegataMinigameController : MiniGameController<RegataEvent>
 {
-    private const float MoveSeconds = 0.75f;
+    private const float ANIM_DELAY = 0.75f;
 
     [Authored] private RegataInteractableObject[] _cells = [];
     [Authored] private Button[] _joystick = [];
@@ -31,7 +31,7 @@ public sealed class RegataMinigameController : MiniGameController<RegataEvent>
         Interacting = _board.Boat.IsReward || _board.Boat.IsFinish;
         ShowBoard();
         if (Interacting)
-            Tween.After(this, MoveSeconds, EndMove);
+            Tween.After(this, ANIM_DELAY, EndMove);
     }
 
     public void OnUp() => Move(0);
@@ -55,7 +55,7 @@ public sealed class RegataMinigameController : MiniGameController<RegataEvent>
         Fuel.Count--;
         GetRequiredItem(Fuel.Id)?.OnItemUsed();
         UiSounds.Play(_moveSound);
-        _player.TweenLocalPosition(BoatPlace, MoveSeconds).Eased(Ease.InOutSine).OnComplete(EndMove);
+        _player.TweenLocalPosition(BoatPlace, ANIM_DELAY).Eased(Ease.InOutSine).OnComplete(EndMove);
     }
 
     private void EndMove()

@@ -30,12 +30,12 @@ public sealed class FinishTournamentsTask : BaseTask
             yield return Wait.Seconds(SecondsBetweenChecks);
     }
 
+    /// <summary>A run of a tournament that the game does not know ends this pass; it and those after it wait for the next list.</summary>
     private IEnumerator FinishAll(List<TournamentListResponseData> runs)
     {
-        while (runs is [var run, ..])
+        while (runs is [var run, ..] && Locator.GetService<EventsController>().GetEvent(run.eid) is TournamentEvent tournament)
         {
-            if (Locator.GetService<EventsController>().GetEvent(run.eid) is TournamentEvent tournament)
-                yield return Finish(tournament, run);
+            yield return Finish(tournament, run);
             runs.Remove(run);
         }
 

@@ -14,43 +14,49 @@ public static class RewardFlights
     private const float SecondsAfterLanding = 0.1f;
     private const string ReceivedClip = "OnRewardReceived";
 
-    /// <summary>Flies to the town's HUD, unless one of <paramref name="counters"/> counts the reward.</summary>
-    public static void Fly(BaseRewardView view, params InGameCurrencyView[] counters)
+    /// <summary>Flies to the town's HUD: from the view's icon, or from the whole view where it shows no amount.</summary>
+    public static void Fly(BaseRewardView view)
     {
         var reward = view.Reward;
-        var currency = reward switch
+        if (Locator.GetService<UIMainController>().MainUIWindow?.GetEndPointForFly(reward) is not { } target)
+            return;
+
+        if (reward is CoinsReward or EnergyReward)
+            target.GetInParents<InGameCurrencyView>()?.PrepareForRewardAnim(reward);
+
+        var landed = 0;
+        var copies = Math.Clamp(reward.RewardData.Amount, 1, MostCopies);
+        var flySet = reward is CoinsReward ? "defaultLeft" : "default";
+        FlyElementsController.Instance.Fly(SourceOf(view, target, () => landed++ == 0), flySet, copies);
+    }
+
+    private static BaseFlyElement SourceOf(BaseRewardView view, Node target, Func<bool> isFirst)
+    {
+        if (view is not CountableRewardView { Icon: var icon })
+            return new FlyElement<Node, Node>(view.Node, target, onEnd: (copy, _) => Land(copy, target, isFirst()));
+
+        // A heap of coins flies coin by coin.
+        var currency = view.Reward switch
         {
             CoinsReward => CurrencyIds.Coins,
             EnergyReward => CurrencyIds.Energy,
             CurrencyReward plain => plain.SpecialData.currencyId,
             _ => CurrencyIds.Unknown,
         };
-        var target = Array.Find(counters, counter => counter.id == currency)?.icon.Node
-            ?? Locator.GetService<UIMainController>().MainUIWindow?.GetEndPointForFly(reward);
-        if (target is null || view is not CountableRewardView { Icon: var icon })
-            return;
-
-        if (currency != CurrencyIds.Unknown)
-            target.GetInParents<InGameCurrencyView>()?.PrepareForRewardAnim(reward);
-
-        // A heap of coins flies coin by coin.
         var sprite = Locator.GetService<SpritesManager>().CurrenciesContainer.GetSpriteById(currency) ?? icon.Sprite;
-        var landed = 0;
-        var flight = new FlyElement<Image, Node>(
+        return new FlyElement<Image, Node>(
             icon,
             target,
             onStart: copy => (copy.Sprite, copy.Node.Size) = (sprite, new Vector2(CopySize)),
-            onEnd: (copy, _) => Land(copy, target, isFirst: landed++ == 0));
-        var copies = Math.Clamp(reward.RewardData.Amount, 1, MostCopies);
-        FlyElementsController.Instance.Fly(flight, reward is CoinsReward ? "defaultLeft" : "default", copies);
+            onEnd: (copy, _) => Land(copy.Node, target, isFirst()));
     }
 
-    private static void Land(Image copy, Node target, bool isFirst)
+    private static void Land(Node copy, Node target, bool isFirst)
     {
         if (isFirst && target.Exists())
             Welcome(target);
         Managers.AudioManager.PlayAudioClip(AudioConstants.UI_COINS);
-        InvokeHelper.Invoke(copy.Node.Destroy, SecondsAfterLanding);
+        InvokeHelper.Invoke(copy.Destroy, SecondsAfterLanding);
     }
 
     private static void Welcome(Node target)

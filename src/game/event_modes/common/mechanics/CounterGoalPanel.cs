@@ -3,15 +3,17 @@ using Brambleshire.Game.Bingo.Mechanics;
 
 namespace Brambleshire.Game.EventModes.Common.Mechanics;
 
-/// <summary>A goal panel with one counter, whose goal is the game type's. It bumps at each landing and cheers at the goal.</summary>
+/// <summary>A goal panel with one counter, whose goal is the game type's.</summary>
 public class CounterGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
 {
-    private const string CollectedClip = "collected";
-    private const string CompletedClip = "completedTask";
+    protected const string CompletedClip = "completedTask";
 
     public ClipPlayer myAnimation = null!;
 
     protected GoalProgress Counter => GoalProgresses[0];
+
+    /// <summary>Whether the panel plays <see cref="CompletedClip"/> at every refresh once its goal is met.</summary>
+    protected virtual bool CheersAtGoal => false;
 
     public override void Init(CardView cardView, BaseMechanicLogic logic)
     {
@@ -22,16 +24,12 @@ public class CounterGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElemen
     public override void RefreshView()
     {
         base.RefreshView();
-        if (IsCompleted())
+        if (CheersAtGoal && IsCompleted())
+        {
+            myAnimation.Stop();
             myAnimation.Play(CompletedClip);
+        }
     }
 
-    public override IEnumerable<string> Faults() => [.. base.Faults(), .. myAnimation.Missing(CollectedClip, CompletedClip)];
-
-    protected override void OnLanded(GoalProgress progress)
-    {
-        base.OnLanded(progress);
-        if (!IsCompleted())
-            myAnimation.Play(CollectedClip);
-    }
+    public override IEnumerable<string> Faults() => CheersAtGoal ? [.. base.Faults(), .. myAnimation.Missing(CompletedClip)] : base.Faults();
 }

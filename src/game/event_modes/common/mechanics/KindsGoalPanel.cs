@@ -2,23 +2,18 @@ using Brambleshire.Engine.Drawing;
 
 namespace Brambleshire.Game.EventModes.Common.Mechanics;
 
-/// <summary>
-/// A goal panel with a counter for each kind of element that a card is dealt. Each counter has a point of its own where its
-/// icons land, and bumps when one does.
-/// </summary>
+/// <summary>A goal panel with a counter for each kind of element that a card is dealt, each with a point of its own where its icons land.</summary>
 public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
 {
-    private const float BumpScale = 0.25f;
-
     /// <summary>In the order of the counters.</summary>
     [Authored] private Node[] _flypoints = [];
 
     /// <summary>The counters' pictures, by kind.</summary>
-    [Authored] private Sprite[] _icons = [];
+    [Authored] private Sprite[] _iconsContainer = [];
 
-    public IReadOnlyList<Sprite> Icons => _icons;
+    public IReadOnlyList<Sprite> Icons => _iconsContainer;
 
-    public Sprite? IconOf(int kind) => _icons.ElementAtOrDefault(kind);
+    public Sprite? IconOf(int kind) => _iconsContainer.ElementAtOrDefault(kind);
 
     /// <summary>Counter i counts kind <paramref name="kinds"/>[i], from nothing, and shows its picture.</summary>
     public void SetGoals(IReadOnlyList<int> kinds, Func<int, int> needOf)
@@ -34,12 +29,4 @@ public class KindsGoalPanel<T> : BaseGoalPanel<T> where T : BaseMechanicElement
         : [.. base.Faults(), $"each of the {GoalProgresses.Count} counters needs a point for its icons to land on"];
 
     protected override Node FlyPointOf(GoalProgress progress) => _flypoints.ElementAtOrDefault(IndexOf(progress)) ?? base.FlyPointOf(progress);
-
-    protected override void OnLanded(GoalProgress progress)
-    {
-        base.OnLanded(progress);
-        var point = FlyPointOf(progress);
-        point.KillTweens(complete: true);
-        point.PunchScale(BumpScale);
-    }
 }

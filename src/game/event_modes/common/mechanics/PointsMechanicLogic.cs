@@ -30,7 +30,8 @@ public abstract class PointsMechanicLogic<TElement, TPanel>(int[] fixedKinds) : 
     {
         var poorestDraw = Enumerable.Repeat(_drawnKinds.Min(element.PointsOf), DrawnCount);
         var lowestTotal = fixedKinds.Select(element.PointsOf).Concat(poorestDraw).Order().Take(Settings.spawnedCount).Sum();
-        if (Settings.goalCount < 1 || Settings.goalCount > lowestTotal)
-            yield return $"the goal of {Settings.goalCount} must be from 1 to the {lowestTotal} points of the poorest card";
+        // A goal of 0 is met from the start, so the first daub on a card wins it.
+        if (Settings.goalCount < 0 || Settings.goalCount > lowestTotal)
+            yield return $"the goal of {Settings.goalCount} must be from 0 to the {lowestTotal} points of the poorest card";
     }
 }

@@ -51,16 +51,20 @@ public abstract class Walker : BaseMechanic
         Node.Position = start.Node.Position;
     }
 
-    /// <summary>Tweens carry the walk, so it goes on while the card is paged away or covered.</summary>
+    /// <summary>
+    /// Tweens carry the walk, so it goes on while the card is paged away or covered: a walk cut off there would leave the walker
+    /// bound for its target for good. It sets off once the pause is over.
+    /// </summary>
     protected void Walk(List<NumberView> path, float pause)
     {
         (IsProcessing, NumberView) = (true, path[^1]);
         Vector3[] points = [Node.LocalPosition, .. path.Select(cell => cell.Node.LocalPosition)];
-        Tween.Progress(this, WalkSeconds(path.Count), progress => ShowWalk(points, progress), () => UiSounds.Play(_moveSound))
+        Tween.Progress(this, WalkSeconds(path.Count), progress => ShowWalk(points, progress), pause > 0 ? SetOff : null)
             .Eased(MoveEase)
             .Delayed(pause)
             .OnComplete(OnMoveComplete);
-        OnSetOff();
+        if (pause <= 0)
+            SetOff();
     }
 
     protected virtual Curve MoveEase => Ease.Linear;
@@ -86,11 +90,18 @@ public abstract class Walker : BaseMechanic
         Face(points[step + 1] - points[step]);
     }
 
+    private void SetOff()
+    {
+        UiSounds.Play(_moveSound);
+        OnSetOff();
+    }
+
+    /// <summary>Tries the first daub that came during the walk. Those after it wait for the end of the next walk.</summary>
     private void OnMoveComplete()
     {
         IsProcessing = false;
         OnStopped();
-        while (!IsProcessing && _selectedNumberViews.TryDequeue(out var cell))
+        if (_selectedNumberViews.TryDequeue(out var cell))
             MoveTo(cell);
     }
 

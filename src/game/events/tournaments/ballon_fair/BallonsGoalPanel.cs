@@ -8,6 +8,6 @@ public sealed class BallonsGoalPanel : CounterGoalPanel<Ballon>
     public void OnItemCollect()
     {
         Counter.CollectedGoalItems++;
-        OnLanded(Counter);
+        RefreshView();
     }
 }

@@ -7,8 +7,6 @@ namespace Brambleshire.Game.Events.Tournaments.BillBox;
 /// <summary>A card's toolbox, with one slot for each kind of tool.</summary>
 public sealed class ToolsGoalPanel : BaseGoalPanel<Tool>
 {
-    private const float LandingPunch = 0.4f;
-
     [Authored] private Label _goalProgressT = null!;
 
     public override void Init(CardView cardView, BaseMechanicLogic logic)
@@ -32,11 +30,5 @@ public sealed class ToolsGoalPanel : BaseGoalPanel<Tool>
 
         base.OnGoalItemCollected(collectedElement);
         RefreshView();
-    }
-
-    protected override void OnLanded(GoalProgress progress)
-    {
-        base.OnLanded(progress);
-        progress.GoalIcon.Node.PunchScale(LandingPunch);
     }
 }
