@@ -76,13 +76,15 @@ public sealed partial class CameraController : Component, IOrientationChangeHand
     /// </summary>
     public void MoveCameraImmediately(Vector3 position)
     {
-        SetTargetPosition(position.XY());
-        _currentCameraPosition = _targetPosition;
-        Node.Position = _currentCameraPosition;
-
+        // The size first: the place is kept inside the town for the view as it will be shown, so that a start or a turn into a
+        // taller view does not show past the town's edge until the player pans.
         var power = _cameraSettings.portraitZoomPower;
         var size = Screen.IsPortrait ? _currentCameraSize * power : _currentCameraSize / power;
         ShowSize(Math.Clamp(size, ZoomPower * _cameraSettings.minZoomSize, ZoomPower * _cameraSettings.maxZoomSize));
+
+        SetTargetPosition(position.XY());
+        _currentCameraPosition = _targetPosition;
+        Node.Position = _currentCameraPosition;
     }
 
     public void ResetCameraToDefaultValues()
