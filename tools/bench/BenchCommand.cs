@@ -55,7 +55,7 @@ public static class BenchCommand
             passes.Add(measured);
         }
 
-        Report(passes);
+        Report(passes, isWhole: pattern == "");
         return complete ? 0 : 1;
     }
 
@@ -101,7 +101,8 @@ public static class BenchCommand
         }
     }
 
-    private static void Report(List<Dictionary<string, double>> passes)
+    /// <param name="isWhole">Every scene ran, so that a figure none measured is a fault and not a scene left out.</param>
+    private static void Report(List<Dictionary<string, double>> passes, bool isWhole)
     {
         foreach (var name in passes.SelectMany(pass => pass.Keys).Distinct().Where(name => Figures.All(figure => figure.Name != name)))
             Measurements.Print(name, Median(passes, pass => pass.GetValueOrDefault(name, double.NaN)));
@@ -109,10 +110,10 @@ public static class BenchCommand
         foreach (var (name, atMost, compute) in Figures)
         {
             var value = Median(passes, pass => compute(measurement => pass.GetValueOrDefault(measurement, double.NaN)));
-            if (double.IsNaN(value))
-                Console.Error.WriteLine($"No scene measured {name}.");
-            else
+            if (!double.IsNaN(value))
                 Measurements.Print(name, value);
+            else if (isWhole)
+                Console.Error.WriteLine($"No scene measured {name}.");
 
             if (value > atMost)
                 Console.Error.WriteLine($"{name} should be at most {atMost}.");
