@@ -122,3 +122,25 @@ run_precompiled() {
   precompile "$1" || run "$@"
   exec dotnet "$root/artifacts/precompiled/$name/$name.dll" "${@:2}"
 }
+
+# run_apart PROJECT_FILE ARGUMENT...: runs it precompiled, as run_precompiled does, but from a copy of its own with the precompiled game
+# beside it, so that a build or a ./play during a long run changes nothing that the run is using. Copies of runs that have ended go.
+run_apart() {
+  local name apart copy stale
+  name=$(basename "$1" .csproj)
+  apart=$root/artifacts/apart
+  for stale in "$apart"/*; do
+    [ -e "$stale" ] && ! kill -0 "$(basename "$stale")" 2>/dev/null && rm -rf "$stale"
+  done
+
+  # The copy is named for this shell, which becomes the program.
+  copy=$apart/$$
+  mkdir -p "$copy"
+  if precompile "$1"; then
+    cp -r "$root/artifacts/precompiled/$name" "$copy/$name"
+  else
+    cp -r "$root/artifacts/bin/$name/debug" "$copy/$name"
+  fi
+  [ ! -d "$root/artifacts/precompiled/Brambleshire.Desktop" ] || cp -r "$root/artifacts/precompiled/Brambleshire.Desktop" "$copy/"
+  exec dotnet "$copy/$name/$name.dll" "${@:2}"
+}

@@ -17,18 +17,18 @@ public static class BenchCommand
 
     private static readonly (string Name, double AtMost, Func<Func<string, double>, double> Value)[] Figures =
     [
-        ("round_ratio", 1.5, of => of("round_ms") / of("floor_ms")),
-        ("town_ratio", 1.5, of => of("town_ms") / of("floor_ms")),
-        ("list_ratio", 1.5, of => of("list_ms") / of("floor_ms")),
-        ("hitch_ratio", 6, of => of("hitch_ms") / of("floor_ms")),
+        ("round_ratio", 0.75, of => of("round_ms") / of("floor_ms")),
+        ("town_ratio", 0.75, of => of("town_ms") / of("floor_ms")),
+        ("list_ratio", 0.75, of => of("list_ms") / of("floor_ms")),
+        ("hitch_ratio", 3, of => of("hitch_ms") / of("floor_ms")),
         ("round_bytes", 0, of => of("round_bytes")),
         ("town_bytes", 0, of => of("town_bytes")),
-        ("start_ratio", 5, of => of("player_start_s") / of("floor_start_s")),
-        ("memory_ratio", 2.5, of => of("player_mb") / of("floor_mb")),
+        ("start_ratio", 4, of => of("player_start_s") / of("floor_start_s")),
+        ("memory_ratio", 1.6, of => of("player_mb") / of("floor_mb")),
         ("town_cores", 0.5, of => of("town_cores")),
         ("dialog_cores", 0.2, of => of("dialog_cores")),
         ("results_cores", 1, of => of("results_cores")),
-        ("growth_ratio", 1.1, of => Math.Max(of("late_nodes") / of("early_nodes"), of("late_heap_mb") / of("early_heap_mb"))),
+        ("growth_ratio", 1.05, of => Math.Max(of("late_nodes") / of("early_nodes"), of("late_heap_mb") / of("early_heap_mb"))),
         ("headless_cost", 1.5, of => of("headless_cost")),
     ];
 
@@ -55,7 +55,7 @@ public static class BenchCommand
             passes.Add(measured);
         }
 
-        Report(passes);
+        Report(passes, isWhole: pattern == "");
         return complete ? 0 : 1;
     }
 
@@ -101,7 +101,8 @@ public static class BenchCommand
         }
     }
 
-    private static void Report(List<Dictionary<string, double>> passes)
+    /// <param name="isWhole">Every scene ran, so that a figure none measured is a fault and not a scene left out.</param>
+    private static void Report(List<Dictionary<string, double>> passes, bool isWhole)
     {
         foreach (var name in passes.SelectMany(pass => pass.Keys).Distinct().Where(name => Figures.All(figure => figure.Name != name)))
             Measurements.Print(name, Median(passes, pass => pass.GetValueOrDefault(name, double.NaN)));
@@ -109,10 +110,10 @@ public static class BenchCommand
         foreach (var (name, atMost, compute) in Figures)
         {
             var value = Median(passes, pass => compute(measurement => pass.GetValueOrDefault(measurement, double.NaN)));
-            if (double.IsNaN(value))
-                Console.Error.WriteLine($"No scene measured {name}.");
-            else
+            if (!double.IsNaN(value))
                 Measurements.Print(name, value);
+            else if (isWhole)
+                Console.Error.WriteLine($"No scene measured {name}.");
 
             if (value > atMost)
                 Console.Error.WriteLine($"{name} should be at most {atMost}.");

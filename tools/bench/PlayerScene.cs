@@ -36,10 +36,12 @@ public sealed class PlayerScene : IDisposable
         first.Quit();
     }
 
-    /// <summary>The precompiled build if ./dev could make it, as ./play would run it; otherwise the ordinary one.</summary>
+    /// <summary>
+    /// The precompiled build if ./dev could make it, as ./play would run it, from beside the tools' own copy; otherwise the ordinary one.
+    /// </summary>
     private static string Executable =>
-        Repository.PathOf("artifacts", "precompiled", "Brambleshire.Desktop", "Brambleshire.Desktop.dll") is var precompiled
-        && File.Exists(precompiled) ? precompiled : Repository.Built("Brambleshire.Desktop");
+        Path.Combine(AppContext.BaseDirectory, "..", "Brambleshire.Desktop", "Brambleshire.Desktop.dll") is var precompiled
+        && File.Exists(precompiled) ? Path.GetFullPath(precompiled) : Repository.Built("Brambleshire.Desktop");
 
     /// <summary>One more launch, and what it costs in each state.</summary>
     public void Measure(Dictionary<string, double> measured)
@@ -78,19 +80,22 @@ public sealed class PlayerScene : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     /// <summary>
-    /// Takes what the day offers on opening, such as the wheel's free spin, with each window's main button, and then closes the
-    /// window, until the town is clear; so that the next launch on the same day meets the town as the player left it.
+    /// Takes what the day offers on opening, such as the wheel's free spin and then its gifts, with each window's main button, or else
+    /// closes the window, until the town is clear and answers; so that the next launch on the same day meets the town as the player
+    /// left it. A window that is still opening or closing is left to finish, as a player waits for it.
     /// </summary>
     private static void TakeWhatIsOffered(ProbedGame game)
     {
-        game.WaitUntil("the town or a window is there", () => game.Windows().Count > 0 || game.Where("Settings") is not null);
-        for (var attempt = 0; attempt < 20 && game.Windows().Count > 0; attempt++)
+        game.WaitUntil("the town is clear", () =>
         {
+            if (game.Windows().Count == 0)
+                return game.Where("Settings") is not null;
+
             if (game.TryClick("Accept") is null && game.TryClick("Close") is null)
                 game.Press("Escape");
-
-            Thread.Sleep(Settle * 2);
-        }
+            Thread.Sleep(Settle);
+            return false;
+        });
     }
 
     private ProbedGame Launch() => new(Executable, Path.Combine(_data.FullName, "player"), _display);

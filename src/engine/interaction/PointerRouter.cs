@@ -51,9 +51,13 @@ internal sealed class PointerRouter
         IsHeld = false;
         var clicked = _awaitingClick;
         EndPress();
-        if (clicked is not null && clicked == PointerEvents.FindReceiver<IPointerClickHandler>(Hits.Top(Pointer.Position))
-            && PointerEvents.Click(clicked, Pointer) && Taps.IsReady(clicked))
-            PointerEvents.ReportClick(clicked);
+        if (clicked is not null && clicked == PointerEvents.FindReceiver<IPointerClickHandler>(Hits.Top(Pointer.Position)))
+        {
+            // Asked before the click, which may well switch the control off: a window's Close does, and so does the wheel's Spin.
+            var wasReady = Taps.IsReady(clicked);
+            if (PointerEvents.Click(clicked, Pointer) && wasReady)
+                PointerEvents.ReportClick(clicked);
+        }
 
         Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
         (_dragged, Pointer.Pressed, Pointer.IsDragging) = (null, null, false);

@@ -49,9 +49,14 @@ public class HitTests : PointerTest
     [Fact]
     public void AClickNeedsBothEndsOnAnInteractableButton()
     {
-        Show("- { name: Button, size: 200, Button: {} }");
+        Show("""
+            - { name: Button, size: 200, Button: {} }
+            - { name: Once, at: [-400, 0], size: 200, Button: {} }
+            """);
         var (button, clicks) = (Find<Button>("Button"), 0);
         button.OnClick.Add(() => clicks++);
+        var once = Find<Button>("Once");
+        once.OnClick.Add(() => once.Interactable = false);
         List<string> reported = [];
         void Report(Node node) => reported.Add(node.Name);
         PointerEvents.Clicked += Report;
@@ -68,6 +73,13 @@ public class HitTests : PointerTest
             Assert.Equal(2, clicks);
             Assert.Equal(Vector2.One, button.Node.Swell);
             Assert.Equal(["Button", "Button"], reported);
+
+            // A control that its own click switches off, as a window's Close does, was ready when it took the click.
+            Tap(-400, 0);
+            Pass(1);
+            Tap(-400, 0);
+            Pass(1);
+            Assert.Equal(["Button", "Button", "Once"], reported);
         }
         finally
         {

@@ -40,6 +40,21 @@ public sealed class UtilitiesTests : EngineTest
         Assert.Equal("59с", TextUtils.SecondsToTextLocalized(59));
     }
 
+    [Theory]
+    [InlineData(new int[0], -1)]
+    [InlineData(new[] { 0, 5, 0 }, 1)]
+    [InlineData(new[] { 0, 0, 7 }, 2)]
+    [InlineData(new[] { 4 }, 0)]
+    public void AWeightedPickNeverLandsOnAWeightOfNothing(int[] weights, int expected)
+    {
+        var items = weights.Select(weight => new[] { weight }).ToList();
+        for (var seed = 0; seed < 20; seed++)
+        {
+            Chance.Seed(seed);
+            Assert.Equal(expected, items.GetRandomIndex(item => item[0]));
+        }
+    }
+
     [Fact]
     public void DatesAndDurationsConvert()
     {

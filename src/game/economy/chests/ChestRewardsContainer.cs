@@ -28,7 +28,7 @@ public sealed class ChestRewardsContainer : Asset, ISOContainer<ChestRewards>
     public ChestRewards? GetRandomChestRewards()
     {
         if (GetUsableSets() is [_, ..] sets)
-            return sets[sets.Select(set => set.weight).GetRandomIndex()];
+            return sets[sets.GetRandomIndex(set => set.weight)];
 
         DebugLogAdvanced.LogError($"The {ChestType} has no set of rewards that can be used.");
         return null;

@@ -12,7 +12,7 @@ public class FreeDailyBonusSetsContainer : Asset, ISOContainer<DailyBonusSet>
     /// <summary>Draws by weight. Without sets it gives one that pays nothing, at index -1.</summary>
     public DailyBonusSet GetRandomDailyBonusSet(out int index)
     {
-        index = _dailyBonusSets.Select(set => set.weight).GetRandomIndex();
+        index = _dailyBonusSets.GetRandomIndex(set => set.weight);
         return index < 0 ? new DailyBonusSet() : _dailyBonusSets[index];
     }
 

@@ -3,18 +3,26 @@ namespace Brambleshire.Game.Frame.Utilities;
 /// <summary>The weighted pick.</summary>
 public static class CollectionRandomExtensions
 {
-    /// <summary>An index drawn in proportion to its weight; -1 when there are no weights.</summary>
-    public static int GetRandomIndex<T>(this IEnumerable<T> weights) where T : INumber<T>
+    /// <summary>An index drawn in proportion to each item's weight; -1 when there are no items.</summary>
+    /// <remarks>
+    /// Plain loops over items of a class: the precompiled build holds code for them, where a sequence of weights and its sum would
+    /// each be compiled when first used, in the frame that a chest or the wheel is first shown.
+    /// </remarks>
+    public static int GetRandomIndex<T>(this IReadOnlyList<T> items, Func<T, int> weightOf) where T : class
     {
-        var shares = weights.Select(float.CreateChecked).ToArray();
-        var draw = Chance.Value * shares.Sum();
-        for (var i = 0; i < shares.Length; i++)
+        var total = 0f;
+        for (var i = 0; i < items.Count; i++)
+            total += weightOf(items[i]);
+
+        var draw = Chance.Value * total;
+        for (var i = 0; i < items.Count; i++)
         {
-            if (draw < shares[i])
+            var share = weightOf(items[i]);
+            if (draw < share)
                 return i;
-            draw -= shares[i];
+            draw -= share;
         }
 
-        return shares.Length - 1;
+        return items.Count - 1;
     }
 }
