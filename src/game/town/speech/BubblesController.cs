@@ -57,12 +57,18 @@ public sealed class BubblesController : Component
 
     protected override void OnCreated() => _group = Node.GetOrAdd<CanvasGroup>();
 
-    /// <summary>The people in a dialogue stand in the town, beneath its bubbles, which would cover their faces.</summary>
+    // The people in a dialogue, and a look or a style on show before it is bought, stand in the town beneath its bubbles, which would
+    // cover their faces.
+    private static readonly string[] Covered = [WindowsConstants.DIALOG, WindowsConstants.VIEW_PREVIEW, WindowsConstants.BUILDING_PREVIEW];
+
     protected override void Update()
     {
-        var isDialogueOpen = WindowsController.Instance?.GetWindowById(WindowsConstants.DIALOG) is { Status: Status.Opening or Status.Opened };
-        _group.Alpha = Scalar.MoveTowards(_group.Alpha, isDialogueOpen ? 0 : 1, Clock.DeltaTime / FadeSeconds);
+        var isCovered = Array.Exists(Covered, IsOpen);
+        _group.Alpha = Scalar.MoveTowards(_group.Alpha, isCovered ? 0 : 1, Clock.DeltaTime / FadeSeconds);
     }
+
+    private static bool IsOpen(string windowId) =>
+        WindowsController.Instance?.GetWindowById(windowId) is { Status: Status.Opening or Status.Opened };
 
     private BubblePopUp CreateBubble()
     {
