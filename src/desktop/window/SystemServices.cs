@@ -18,12 +18,19 @@ internal static unsafe class SystemServices
     }
 
     // The system would open a file or start a program just as readily, and some links come from a server.
-    private static void OpenLink(string link)
+    private static bool OpenLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var url) || !(url.Scheme is "http" or "https" or "mailto" || IsShippedPage(url)))
+        {
             Log.Warning($"Only web and mail links and the game's own pages are opened, not {link}");
-        else if (!SDL_OpenURL(url.AbsoluteUri))
-            Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+            return false;
+        }
+
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+
+        Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     private static bool IsShippedPage(Uri url) =>

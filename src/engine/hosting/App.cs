@@ -26,7 +26,8 @@ public static class App
     /// <summary>What a store says about where the installation came from, if the host knows one.</summary>
     public static string? InstallReferrer { get; set; }
 
-    public static Action<string> OpenLink { get; set; } = _ => { };
+    /// <summary>Hands a link to the system's browser, and answers whether the system took it.</summary>
+    public static Func<string, bool> OpenLink { get; set; } = _ => false;
 
     public static Action<string> CopyToClipboard { get; set; } = _ => { };
 

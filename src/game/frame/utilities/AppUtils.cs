@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using Brambleshire.Engine.Text;
+using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Frame.Utilities;
 
@@ -72,16 +74,18 @@ public static partial class AppUtils
         return null;
     }
 
-    /// <summary>A link that has not been set opens nothing, and one without a scheme is a page shipped with the game.</summary>
+    /// <summary>
+    /// A link that has not been set opens nothing, and one without a scheme is a page shipped with the game. Where no browser opens, the
+    /// address goes to the clipboard and a toast says so, rather than the tap seeming to do nothing.
+    /// </summary>
     public static void OpenLink(string link)
     {
-        if (link == "")
+        var address = link == "" ? null : Documents.IsDocument(link) ? Documents.AddressOf(link) : link;
+        if (address is null || App.OpenLink(address))
             return;
 
-        if (Documents.IsDocument(link))
-            Documents.Open(link);
-        else
-            App.OpenLink(link);
+        App.CopyToClipboard(address);
+        WindowsController.Instance.OpenImmediate(WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Links.NotOpened") });
     }
 
     public static string GetDeviceModel() => $"Desktop {RuntimeInformation.OSArchitecture}";

@@ -16,13 +16,14 @@ public static class Documents
     public static string? Locate(string name, string language) =>
         ContentFiles.Locate($"{Folder}/{language}/{name}", Extension) ?? ContentFiles.Locate($"{Folder}/{FirstLanguage}/{name}", Extension);
 
-    /// <summary>Opens the page in the system's browser.</summary>
-    public static void Open(string name)
+    /// <summary>The address of the page in the player's language, for the system's browser; null if it is not shipped.</summary>
+    public static string? AddressOf(string name)
     {
         var language = LocalizationManager.Instance?.GetLastUsedLanguage().ToString().ToLowerInvariant() ?? FirstLanguage;
         if (Locate(name, language) is { } file)
-            App.OpenLink(new Uri(file).AbsoluteUri);
-        else
-            Log.Warning($"The page '{name}' is not in the content.");
+            return new Uri(file).AbsoluteUri;
+
+        Log.Warning($"The page '{name}' is not in the content.");
+        return null;
     }
 }

@@ -8,12 +8,17 @@ namespace Brambleshire.Tools.Driver.Commands.Basics;
 public sealed class OpenedLinks
 {
     private readonly List<string> _links = [];
+    private bool _isMissing;
 
     public void Attach() => App.OpenLink = link =>
     {
-        Log.Info($"The browser would open {link}");
+        Log.Info(_isMissing ? $"No browser opens {link}" : $"The browser would open {link}");
         _links.Add(link);
+        return !_isMissing;
     };
+
+    [Command("browser missing", "The system opens no browser for a link, as on a machine that has none.")]
+    public static void Missing(Play play) => play.State<OpenedLinks>()._isMissing = true;
 
     [Check("link", "The game has asked the browser to open a link that contains this, and the link's file, if any, exists.")]
     public static Verdict Opened(Play play, string part)
