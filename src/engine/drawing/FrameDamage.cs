@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
-/// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that is not the same in
-/// both, in the same order among the others. Outside those pixels the same draws fall in the same order, so they come out the
-/// same, and only the rest needs drawing again.
+/// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that <see cref="DrawMatch"/>
+/// finds no equal for, in the same order among the others. Outside those pixels the same draws fall in the same order, so they
+/// come out the same, and only the rest needs drawing again.
 /// </summary>
 internal sealed class FrameDamage
 {
@@ -18,6 +18,7 @@ internal sealed class FrameDamage
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
     private readonly List<SKRectI> _rectangles = [];
+    private readonly DrawMatch _match = new();
     private bool _knowsLast;
 
     /// <summary>Where to trace the next frame.</summary>
@@ -43,24 +44,15 @@ internal sealed class FrameDamage
         }
         else
         {
-            var (last, next) = (_last, _next);
-            var first = 0;
-            while (first < last.Count && first < next.Count && last[first] == next[first])
-                first++;
-            var (lastEnd, nextEnd) = (last.Count, next.Count);
-            while (lastEnd > first && nextEnd > first && last[lastEnd - 1] == next[nextEnd - 1])
-                (lastEnd, nextEnd) = (lastEnd - 1, nextEnd - 1);
-
-            // Between the same beginning and the same end, draws of the same place in the order are set side by side.
-            for (var i = first; i < Math.Max(lastEnd, nextEnd); i++)
-            {
-                if (i < lastEnd && i < nextEnd && last[i] == next[i])
-                    continue;
-                if (i < lastEnd)
-                    Add(last[i].Bounds, frame);
-                if (i < nextEnd)
-                    Add(next[i].Bounds, frame);
-            }
+            _match.Match(_last, _next);
+            var lastPaired = _match.LastPaired;
+            var nextPaired = _match.NextPaired;
+            for (var i = 0; i < _last.Count; i++)
+                if (!lastPaired[i])
+                    Add(_last[i].Bounds, frame);
+            for (var i = 0; i < _next.Count; i++)
+                if (!nextPaired[i])
+                    Add(_next[i].Bounds, frame);
         }
 
         long area = 0;
