@@ -10,10 +10,10 @@ namespace Brambleshire.Engine.Drawing;
 internal sealed class FrameDamage
 {
     // Each rectangle costs another walk of the scene; more damage than this is gathered into fewer, larger ones.
-    private const int MostRectangles = 6;
+    private const int MostRectangles = 16;
 
-    // Rectangles this close are drawn as one, which costs fewer walks for few more pixels.
-    private const int Near = 24;
+    // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer walks for few more pixels.
+    private const long Waste = 32 * 32;
 
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
@@ -85,9 +85,7 @@ internal sealed class FrameDamage
     {
         for (var i = _rectangles.Count - 1; i >= 0; i--)
         {
-            var near = _rectangles[i];
-            near.Inflate(Near, Near);
-            if (!near.IntersectsWith(pixels))
+            if (Growth(pixels, _rectangles[i]) > Waste)
                 continue;
 
             // The two become one, which may now reach others.
@@ -109,8 +107,7 @@ internal sealed class FrameDamage
             for (var j = i + 1; j < _rectangles.Count; j++)
             {
                 var (a, b) = (_rectangles[i], _rectangles[j]);
-                var union = SKRectI.Union(a, b);
-                var growth = Area(union) - Area(a) - Area(b);
+                var growth = Growth(a, b);
                 if (growth < bestGrowth)
                     (best, bestWith, bestGrowth) = (i, j, growth);
             }
@@ -121,6 +118,9 @@ internal sealed class FrameDamage
         _rectangles.RemoveAt(best);
         Gather(merged);
     }
+
+    /// <summary>How many more pixels one rectangle around both would draw than the two drawn apart, where they overlap twice.</summary>
+    private static long Growth(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(SKRectI.Intersect(a, b));
 
     private static long Area(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
 }
