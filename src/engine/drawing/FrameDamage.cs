@@ -55,10 +55,10 @@ internal sealed class FrameDamage
                     Add(_next[i].Bounds, frame);
         }
 
-        long area = 0;
+        long covered = 0;
         foreach (var rectangle in _rectangles)
-            area += (long)rectangle.Width * rectangle.Height;
-        Share = size.Width * size.Height > 0 ? (float)area / (size.Width * size.Height) : 0;
+            covered += Area(rectangle);
+        Share = size.Width * size.Height > 0 ? MathF.Min(1, (float)covered / (size.Width * size.Height)) : 0;
     }
 
     /// <summary>Takes the frame traced into <see cref="Next"/> for the one on screen.</summary>
@@ -74,11 +74,21 @@ internal sealed class FrameDamage
     private void Add(SKRect bounds, SKRectI frame)
     {
         var pixels = SKRectI.Ceiling(bounds, outwards: true);
-        if (!pixels.IntersectsWith(frame))
+        if (!pixels.IntersectsWith(frame) || (_rectangles.Count == 1 && _rectangles[0] == frame))
             return;
 
         pixels.Intersect(frame);
         Gather(pixels);
+
+        // Once the places would cover the window, as while the town pans, the rest need not be gathered.
+        long area = 0;
+        foreach (var rectangle in _rectangles)
+            area += Area(rectangle);
+        if (area >= Area(frame))
+        {
+            _rectangles.Clear();
+            _rectangles.Add(frame);
+        }
     }
 
     private void Gather(SKRectI pixels)
