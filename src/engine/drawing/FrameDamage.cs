@@ -3,21 +3,22 @@ using SkiaSharp;
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
-/// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that is not the same in
-/// both, in the same order among the others. Outside those pixels the same draws fall in the same order, so they come out the
-/// same, and only the rest needs drawing again.
+/// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that <see cref="DrawMatch"/>
+/// finds no equal for, in the same order among the others. Outside those pixels the same draws fall in the same order, so they
+/// come out the same, and only the rest needs drawing again.
 /// </summary>
 internal sealed class FrameDamage
 {
     // Each rectangle costs another walk of the scene; more damage than this is gathered into fewer, larger ones.
-    private const int MostRectangles = 6;
+    private const int MostRectangles = 16;
 
-    // Rectangles this close are drawn as one, which costs fewer walks for few more pixels.
-    private const int Near = 24;
+    // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer walks for few more pixels.
+    private const long Waste = 32 * 32;
 
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
     private readonly List<SKRectI> _rectangles = [];
+    private readonly DrawMatch _match = new();
     private bool _knowsLast;
 
     /// <summary>Where to trace the next frame.</summary>
@@ -43,30 +44,21 @@ internal sealed class FrameDamage
         }
         else
         {
-            var (last, next) = (_last, _next);
-            var first = 0;
-            while (first < last.Count && first < next.Count && last[first] == next[first])
-                first++;
-            var (lastEnd, nextEnd) = (last.Count, next.Count);
-            while (lastEnd > first && nextEnd > first && last[lastEnd - 1] == next[nextEnd - 1])
-                (lastEnd, nextEnd) = (lastEnd - 1, nextEnd - 1);
-
-            // Between the same beginning and the same end, draws of the same place in the order are set side by side.
-            for (var i = first; i < Math.Max(lastEnd, nextEnd); i++)
-            {
-                if (i < lastEnd && i < nextEnd && last[i] == next[i])
-                    continue;
-                if (i < lastEnd)
-                    Add(last[i].Bounds, frame);
-                if (i < nextEnd)
-                    Add(next[i].Bounds, frame);
-            }
+            _match.Match(_last, _next);
+            var lastPaired = _match.LastPaired;
+            var nextPaired = _match.NextPaired;
+            for (var i = 0; i < _last.Count; i++)
+                if (!lastPaired[i])
+                    Add(_last[i].Bounds, frame);
+            for (var i = 0; i < _next.Count; i++)
+                if (!nextPaired[i])
+                    Add(_next[i].Bounds, frame);
         }
 
-        long area = 0;
+        long covered = 0;
         foreach (var rectangle in _rectangles)
-            area += (long)rectangle.Width * rectangle.Height;
-        Share = size.Width * size.Height > 0 ? (float)area / (size.Width * size.Height) : 0;
+            covered += Area(rectangle);
+        Share = size.Width * size.Height > 0 ? MathF.Min(1, (float)covered / (size.Width * size.Height)) : 0;
     }
 
     /// <summary>Takes the frame traced into <see cref="Next"/> for the one on screen.</summary>
@@ -82,20 +74,28 @@ internal sealed class FrameDamage
     private void Add(SKRect bounds, SKRectI frame)
     {
         var pixels = SKRectI.Ceiling(bounds, outwards: true);
-        if (!pixels.IntersectsWith(frame))
+        if (!pixels.IntersectsWith(frame) || (_rectangles.Count == 1 && _rectangles[0] == frame))
             return;
 
         pixels.Intersect(frame);
         Gather(pixels);
+
+        // Once the places would cover the window, as while the town pans, the rest need not be gathered.
+        long area = 0;
+        foreach (var rectangle in _rectangles)
+            area += Area(rectangle);
+        if (area >= Area(frame))
+        {
+            _rectangles.Clear();
+            _rectangles.Add(frame);
+        }
     }
 
     private void Gather(SKRectI pixels)
     {
         for (var i = _rectangles.Count - 1; i >= 0; i--)
         {
-            var near = _rectangles[i];
-            near.Inflate(Near, Near);
-            if (!near.IntersectsWith(pixels))
+            if (Growth(pixels, _rectangles[i]) > Waste)
                 continue;
 
             // The two become one, which may now reach others.
@@ -117,8 +117,7 @@ internal sealed class FrameDamage
             for (var j = i + 1; j < _rectangles.Count; j++)
             {
                 var (a, b) = (_rectangles[i], _rectangles[j]);
-                var union = SKRectI.Union(a, b);
-                var growth = Area(union) - Area(a) - Area(b);
+                var growth = Growth(a, b);
                 if (growth < bestGrowth)
                     (best, bestWith, bestGrowth) = (i, j, growth);
             }
@@ -129,6 +128,9 @@ internal sealed class FrameDamage
         _rectangles.RemoveAt(best);
         Gather(merged);
     }
+
+    /// <summary>How many more pixels one rectangle around both would draw than the two drawn apart, where they overlap twice.</summary>
+    private static long Growth(SKRectI a, SKRectI b) => Area(SKRectI.Union(a, b)) - Area(a) - Area(b) + Area(SKRectI.Intersect(a, b));
 
     private static long Area(SKRectI rectangle) => (long)rectangle.Width * rectangle.Height;
 }

@@ -120,11 +120,51 @@ public sealed class KeptFrameTests : EngineTest
         Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
     }
 
+    public static TheoryData<string, Action<Node>> ChangesInACrowd => new()
+    {
+        { "one moves among still ones", crowd => crowd.Find("Tile12")!.LocalPosition += new Vector3(30, -20, 0) },
+        { "one vanishes and one appears in the middle", crowd =>
+            {
+                crowd.Find("Tile3")!.SetActive(false);
+                crowd.Find("Tile16")!.Find("Badge")!.SetActive(true);
+            }
+        },
+        { "one of the same picture twice is gone", crowd => crowd.Find("Twin")!.SetActive(false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangesInACrowd))]
+    public void AChangeAmongManyStillDrawsRedrawsOnlyItsPlaces(string change, Action<Node> make)
+    {
+        var crowd = Build(Crowd());
+        DrawFrame();
+        crowd.Find("Tile0")!.Get<Image>()!.Colour = Colour.Black;
+        DrawFrame();
+        make(crowd);
+
+        Assert.True(_kept.Changed(_painter), change);
+        Assert.InRange(_kept.Changes.Sum(part => part.Width * part.Height), 1, Width * Height / 40);
+        _kept.Draw(_painter);
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        Assert.False(DrawFrame(), change);
+    }
+
     public override void Dispose()
     {
         _kept.Dispose();
         _window.Dispose();
         base.Dispose();
+    }
+
+    // Twenty tiles in a row of the order, each with a hidden badge, and the same translucent picture drawn twice in one place.
+    private static string Crowd()
+    {
+        var tiles = Enumerable.Range(0, 20).Select(i =>
+            $"  - {{ name: Tile{i}, at: [{-850 + i * 90}, {(i % 2) * 200 - 100}], size: 80, Image: {{ colour: '#{i * 12:X2}8040' }}, "
+            + "children: [{ name: Badge, active: false, size: 30, Image: { colour: '#FFFFFF' } }] }");
+        return "Canvas: {}\nchildren:\n  - { size: 2000, Image: { colour: '#336699' } }\n" + string.Join('\n', tiles)
+            + "\n  - { name: Twin, at: [0, 400], size: 100, Image: { colour: '#FF000080' } }"
+            + "\n  - { at: [0, 400], size: 100, Image: { colour: '#FF000080' } }\n";
     }
 
     private bool DrawFrame()
