@@ -20,6 +20,9 @@ public sealed class WindowShots
     private const int FramesToTurn = 40;
     private const int FramesToTake = 3 * FramesToTurn;
 
+    // A picture is written under this ending until the window has been pictured both ways.
+    private const string Unfinished = ".part";
+
     // Lines during which no picture is taken: a check looks at the game as the line before left it, and a player's single input
     // takes no longer than without the pictures.
     private static readonly string[] Quick = ["until", "expect", "tap", "back", "key", "type", "drag", "wheel", "hold", "resize", "clock"];
@@ -28,6 +31,7 @@ public sealed class WindowShots
     private readonly string _folder;
     private readonly string _language;
     private readonly HashSet<string> _met = [];
+    private readonly HashSet<string> _taken = [];
     private IWindowView? _subject;
     private int _framesShown;
     private bool _isDue;
@@ -120,10 +124,36 @@ public sealed class WindowShots
     {
         var own = _play.Size;
         var first = Turned(_play.FirstSize, toPortrait: own.Height > own.Width);
+        var pictures = new List<string>();
         foreach (var size in (WindowSize[])[first, Turned(first, toPortrait: first.Width > first.Height)])
         {
             ResizeTo(size);
-            Renderer.SavePng(Path.Combine(_folder, $"{id}.{(size.Height > size.Width ? "portrait" : "landscape")}.png"));
+            if (OpenWindows.All.LastOrDefault() != _subject)
+                break;
+            pictures.Add(Path.Combine(_folder, $"{id}.{(size.Height > size.Width ? "portrait" : "landscape")}.png"));
+            Renderer.SavePng(pictures[^1] + Unfinished);
+        }
+
+        // A window that goes while it turns, as the loading screen on a quick start, keeps the pictures taken before, or else is
+        // given up, to be met again when it stays longer, in this play or another.
+        var isWhole = pictures.Count == 2;
+        foreach (var picture in pictures)
+        {
+            if (isWhole)
+                File.Move(picture + Unfinished, picture, overwrite: true);
+            else
+                File.Delete(picture + Unfinished);
+        }
+
+        if (isWhole)
+        {
+            _taken.Add(id);
+        }
+        else if (!_taken.Contains(id))
+        {
+            File.Delete(Path.Combine(_folder, id));
+            _met.Remove(id);
+            _subject = null;
         }
 
         ResizeTo(own);

@@ -14,6 +14,9 @@ public sealed class BingoWaitWindow : BaseWindow
 {
     [Authored] private WaitCountdown _countdown = null!;
     [Authored] private Label _count = null!;
+
+    /// <summary>Shows in place of the seats until the first player is seated, so that the panel is not bare.</summary>
+    [Authored] private Node _empty = null!;
     [Authored] private Node _usersContent = null!;
     [Authored] private Template _userTemplate = null!;
     [Authored] private Colour _ownBorder;
@@ -69,7 +72,11 @@ public sealed class BingoWaitWindow : BaseWindow
         EarlyRoundsFunnel.Track(EarlyRoundsFunnel.Moment.RoomClosed);
     }
 
-    private void ShowCount() => _count.Text = $"{Texts.Get("Bingo.Players")}: {_users.Count}";
+    private void ShowCount()
+    {
+        _count.Text = $"{Texts.Get("Bingo.Players")}: {_users.Count}";
+        _empty.SetActive(_users.Count == 0);
+    }
 
     private void AddRow(UserData user)
     {

@@ -29,7 +29,13 @@ public sealed class TutorWindow : BaseWindow
 
     public TutorPopup ShowPopUp(TutorPopUpProperties properties)
     {
-        TutorPopUp ??= properties.template.Instantiate<TutorPopup>(Node);
+        if (TutorPopUp is null)
+        {
+            TutorPopUp = properties.template.Instantiate<TutorPopup>(Node);
+            // On the bubble's edge the hint covers nothing that the bubble leaves free; at the screen's foot it lay on buttons.
+            _tapToContinue.SetParent(TutorPopUp.Bubble);
+        }
+
         TutorPopUp.Init(properties);
         Node.BringToFront();
         _tapToContinue.BringToFront();

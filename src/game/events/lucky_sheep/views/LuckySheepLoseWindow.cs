@@ -10,6 +10,9 @@ public sealed class LuckySheepLoseWindow : BaseWindow
     [Authored] private RewardList _fireproofRoot = null!;
     [Authored] private Node _exceptT = null!;
     [Authored] private Node _crossOut = null!;
+
+    /// <summary>Fills the tray while nothing has been won yet, which would otherwise stand bare.</summary>
+    [Authored] private Node _nothingYet = null!;
     [Authored] private Label _priceT = null!;
     [Authored] private Node _freeContinueView = null!;
     [Authored] private Node _paidContinueView = null!;
@@ -50,6 +53,7 @@ public sealed class LuckySheepLoseWindow : BaseWindow
         _isFreeContinueForAnalytics = _meadow.Event.CanContinueFree();
         _rewardsRoot.Show(_game.Rewards);
         _crossOut.SetActive(_game.Rewards.Count > 0);
+        _nothingYet.SetActive(_game.Rewards.Count == 0);
         _fireproofRoot.Show(_game.FireproofRewards);
         _exceptT.SetActive(hasSafe);
         _priceT.SetAmount(_meadow.Event.ContinuePrice);

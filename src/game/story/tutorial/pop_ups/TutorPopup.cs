@@ -15,6 +15,9 @@ public sealed class TutorPopup : BaseTutorPopUp
 
     public bool IsShown { get; private set; }
 
+    /// <summary>The sized speech bubble, which grows and shrinks with the words.</summary>
+    public Node Bubble => _sizeRoot;
+
     private RectTrProperties Layout => Data.For(Screen.IsPortrait);
 
     public void RefreshData()
