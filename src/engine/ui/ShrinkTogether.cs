@@ -13,7 +13,7 @@ public sealed class ShrinkTogether : Component
     private readonly List<ShrinkToFit> _rows = [];
     private int _listedAt = -1;
 
-    /// <summary>The name of the nodes that shrink together.</summary>
+    /// <summary>The name of the nodes that shrink together, or their parent's name and theirs, as in "Plate/Text".</summary>
     [Authored]
     public string Named { get; set; } = "";
 
@@ -40,9 +40,10 @@ public sealed class ShrinkTogether : Component
         _listedAt = Scene.Version;
         _labels.Clear();
         _rows.Clear();
+        var (parent, name) = Named.LastIndexOf('/') is var cut and >= 0 ? (Named[..cut], Named[(cut + 1)..]) : (null, Named);
         foreach (var node in Node.Subtree())
         {
-            if (node.Name != Named)
+            if (node.Name != name || (parent is not null && node.Parent?.Name != parent))
                 continue;
             if (node.Get<Label>() is { } label)
                 _labels.Add(label);

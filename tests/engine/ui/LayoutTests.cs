@@ -92,4 +92,23 @@ public class LayoutTests : PointerTest
         Step();
         Assert.Equal((410f, top), (Find("Panel").Size.Y, Find("Panel").WorldRect.Max.Y));
     }
+
+    [Fact]
+    public void TitlesNamedByTheirPlateShrinkTogetherAndOtherTextsDoNot()
+    {
+        Show("""
+            - name: List
+              ShrinkTogether: { named: Plate/Text }
+              children:
+                - { name: Plate, size: [300, 50], children: [{ name: Text, stretch: both, Label: { text: A title far too long for its plate, size: 30, wrap: false } }] }
+                - { name: Plate, size: [300, 50], children: [{ name: Text, stretch: both, Label: { text: Short, size: 30, wrap: false } }] }
+                - { name: Timer, size: [300, 50], children: [{ name: Text, stretch: both, Label: { text: Short, size: 30, wrap: false } }] }
+            """);
+        Step();
+
+        var sizes = Find("List").Subtree().Select(node => node.Get<Label>()).OfType<Label>().Select(label => label.FittedSize).ToArray();
+        Assert.True(sizes[0] < 30);
+        Assert.Equal(sizes[0], sizes[1]);
+        Assert.Equal(30, sizes[2]);
+    }
 }
