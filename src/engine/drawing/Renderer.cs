@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
     /// <summary>A renderer for the current OpenGL context, which needs 8 stencil bits; null if the context cannot be used.</summary>
     public static Renderer? ForOpenGl(Func<string, nint> getProcAddress)
     {
+        // Under a software driver every texture is a large block in the process's own heap.
+        NativeHeap.KeepLargeBlocksApart();
+
         // Under X11 the loader answers for EGL's names too, with functions that crash when called.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         return gl is not null && GRContext.CreateGl(gl) is { } context ? new Renderer(gl, context) : null;
