@@ -32,6 +32,10 @@ public sealed class WindowShots
     private readonly string _language;
     private readonly HashSet<string> _met = [];
     private readonly HashSet<string> _taken = [];
+
+    // A window that another play had claimed is tried again now and then while it stays: that play may yet give it up.
+    private readonly Dictionary<string, int> _refusedUntil = [];
+    private int _frame;
     private IWindowView? _subject;
     private int _framesShown;
     private bool _isDue;
@@ -77,6 +81,13 @@ public sealed class WindowShots
         var top = OpenWindows.All.LastOrDefault();
         if (_subject != top || _framesShown > FramesToFillIn)
             _subject = null;
+        _frame++;
+        if (top is not null && _refusedUntil.TryGetValue(top.WindowId, out var until) && _frame >= until)
+        {
+            _refusedUntil.Remove(top.WindowId);
+            _met.Remove(top.WindowId);
+        }
+
         if (_subject is null && top is { Status: Status.Opened } && ShowsOwnLanguage && !_met.Contains(top.WindowId))
             (_subject, _framesShown) = (top, 0);
 
@@ -97,6 +108,8 @@ public sealed class WindowShots
         var id = _subject.WindowId;
         if (!_met.Contains(id) && !(_met.Add(id) && TryClaim(id)))
         {
+            if (!File.Exists(Path.Combine(_folder, $"{id}.landscape.png")))
+                _refusedUntil[id] = _frame + FramesToFillIn;
             _subject = null;
             return;
         }
