@@ -109,7 +109,7 @@ public sealed class WindowShots
         if (!_met.Contains(id) && !(_met.Add(id) && TryClaim(id)))
         {
             if (!File.Exists(Path.Combine(_folder, $"{id}.landscape.png")))
-                _refusedUntil[id] = _frame + FramesToFillIn;
+                _refusedUntil[id] = _frame + FramesToTurn;
             _subject = null;
             return;
         }
