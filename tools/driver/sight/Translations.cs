@@ -34,6 +34,10 @@ public static partial class Translations
             var (there, here) = (original.Whole.Match(wanted), translation.Whole.Match(shown));
             if (there.Success && here.Success && original.Blanks.All(blank => there.Groups[blank].Value == here.Groups[blank].Value))
                 return wanted;
+
+            // A label that the game puts together from a text and a value after a blank, such as "Level 4".
+            if (wanted.StartsWith(text + " ", StringComparison.Ordinal) && shown == Texts.Get(key) + wanted[text.Length..])
+                return wanted;
         }
 
         return shown;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Interaction;
@@ -22,6 +24,10 @@ public sealed class WindowShots
 
     // A picture is written under this ending until the window has been pictured both ways.
     private const string Unfinished = ".part";
+
+    // How long a play waits for a window that another one is turning, and how often it looks.
+    private static readonly TimeSpan ClaimPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ClaimPoll = TimeSpan.FromMilliseconds(50);
 
     // Lines during which no picture is taken: a check looks at the game as the line before left it, and a player's single input
     // takes no longer than without the pictures.
@@ -95,7 +101,7 @@ public sealed class WindowShots
         // A window is claimed only when its first picture is taken, so that one which goes before it can be falls to another play.
         _isDue = false;
         var id = _subject.WindowId;
-        if (!_met.Contains(id) && !(_met.Add(id) && TryClaim(id)))
+        if (!_met.Contains(id) && !(_met.Add(id) && (TryClaim(id) || AwaitClaim(id))))
         {
             _subject = null;
             return;
@@ -106,11 +112,64 @@ public sealed class WindowShots
         _isTaking = false;
     }
 
+    /// <summary>
+    /// A claim holds the claiming play's process, so that one left by a play that ended while its window turned, with no picture
+    /// finished, can be taken over.
+    /// </summary>
     private bool TryClaim(string id)
     {
+        var claim = Path.Combine(_folder, id);
         try
         {
-            File.Open(Path.Combine(_folder, id), FileMode.CreateNew).Dispose();
+            using var writer = new StreamWriter(new FileStream(claim, FileMode.CreateNew));
+            writer.Write(Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+            return true;
+        }
+        catch (IOException) when (IsLeftOver(id))
+        {
+            File.Delete(claim);
+            return TryClaim(id);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Holds the play while another one that claimed the window turns it: the loading screen is claimed by every play that starts,
+    /// and given up as it goes, so the one play in which it stays would otherwise find it claimed.
+    /// </summary>
+    private bool AwaitClaim(string id)
+    {
+        var patience = Stopwatch.StartNew();
+        while (patience.Elapsed < ClaimPatience && !IsPictured(id))
+        {
+            Thread.Sleep(ClaimPoll);
+            if (TryClaim(id))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsPictured(string id) =>
+        File.Exists(Path.Combine(_folder, $"{id}.landscape.png")) || File.Exists(Path.Combine(_folder, $"{id}.portrait.png"));
+
+    private bool IsLeftOver(string id)
+    {
+        if (IsPictured(id))
+            return false;
+
+        try
+        {
+            if (!int.TryParse(File.ReadAllText(Path.Combine(_folder, id)), CultureInfo.InvariantCulture, out var holder))
+                return false;
+            using var process = Process.GetProcessById(holder);
+            return process.HasExited;
+        }
+        catch (ArgumentException)
+        {
             return true;
         }
         catch (IOException)
