@@ -37,7 +37,7 @@ public sealed class GameWindow : IDisposable
         var icon = Assets.Load<Sprite>(Icon);
         _icon = Task.Run(() => icon.ToPixels(IconSide, IconSide));
         _window = new GlWindow(size, verticalSync: paced);
-        _renderer = Renderer.ForOpenGl(GlWindow.FindFunction) ?? throw new StartException("This display's OpenGL is too old for the game.");
+        _renderer = Renderer.ForOpenGl(GlWindow.FindFunction, _window.KeepsFrame) ?? throw new StartException("This display's OpenGL is too old for the game.");
         _sound = new SoundDevice();
         _pacer = paced ? new FramePacer() : null;
         SystemServices.Connect();
@@ -74,7 +74,7 @@ public sealed class GameWindow : IDisposable
 
         _sinceDrawn.Restart();
         if (_renderer.Draw())
-            _window.Present();
+            _window.Present(_renderer.Changed);
     }
 
     public void Resize(WindowSize size)

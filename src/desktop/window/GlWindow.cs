@@ -17,6 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly bool _waitsForDisplay;
+    private readonly PartPresenter? _parts;
 
     /// <param name="size">Null for the usual size on this display.</param>
     /// <param name="verticalSync">Whether showing a frame waits for the display.</param>
@@ -36,7 +37,11 @@ public sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
         _waitsForDisplay = SDL_GL_SetSwapInterval(verticalSync ? 1 : 0) && verticalSync;
+        _parts = PartPresenter.For(_window);
     }
+
+    /// <summary>Whether the frame drawn into stays as it was after it is shown, so that the next need only be drawn where it differs.</summary>
+    public bool KeepsFrame => _parts is not null;
 
     public (int Width, int Height) PixelSize
     {
@@ -84,7 +89,17 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
+    /// <summary>Shows the whole frame drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>Shows the frame drawn: only the parts given, in pixels from the top left, where the window keeps its frame.</summary>
+    public void Present(IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
+    {
+        if (_parts is null)
+            Present();
+        else
+            _parts.Show(parts, PixelSize.Height);
+    }
 
     public void Dispose()
     {

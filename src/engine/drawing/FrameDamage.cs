@@ -55,10 +55,14 @@ internal sealed class FrameDamage
                     Add(_next[i].Bounds, frame);
         }
 
-        long covered = 0;
-        foreach (var rectangle in _rectangles)
-            covered += Area(rectangle);
-        Share = size.Width * size.Height > 0 ? MathF.Min(1, (float)covered / (size.Width * size.Height)) : 0;
+        Measure(size);
+    }
+
+    /// <summary>Has a part of the frame drawn again, whatever the traces say.</summary>
+    public void Add(SKRectI part, SKSizeI size)
+    {
+        Add(SKRect.Create(part.Left, part.Top, part.Width, part.Height), SKRectI.Create(size));
+        Measure(size);
     }
 
     /// <summary>Takes the frame traced into <see cref="Next"/> for the one on screen.</summary>
@@ -70,6 +74,14 @@ internal sealed class FrameDamage
 
     /// <summary>Makes the next frame whole, as when what is on screen is lost.</summary>
     public void Forget() => _knowsLast = false;
+
+    private void Measure(SKSizeI size)
+    {
+        long covered = 0;
+        foreach (var rectangle in _rectangles)
+            covered += Area(rectangle);
+        Share = size.Width * size.Height > 0 ? MathF.Min(1, (float)covered / (size.Width * size.Height)) : 0;
+    }
 
     private void Add(SKRect bounds, SKRectI frame)
     {

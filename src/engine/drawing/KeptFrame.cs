@@ -4,7 +4,8 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// A picture of the whole window as last drawn. Each frame is traced first; one that would look the same is not drawn at all, and
-/// one that differs in a few places is drawn again only there, into the picture, which is then copied to the window whole.
+/// one that differs in a few places is drawn again only there, into the picture, which is then copied to the window whole. Where
+/// the window itself keeps its frame, it is the picture, and only the parts drawn again are shown.
 /// </summary>
 internal sealed class KeptFrame : IDisposable
 {
@@ -12,9 +13,13 @@ internal sealed class KeptFrame : IDisposable
     private const float Straight = 0.6f;
 
     private readonly FrameDamage _damage = new();
-    private readonly SKSurface _surface;
+    private readonly List<(int X, int Y, int Width, int Height)> _shown = [];
+    // Null where the window keeps its frame.
+    private readonly SKSurface? _surface;
+    private readonly SKCanvas _canvas;
     private readonly Painter _painter;
     private readonly SKSizeI _size;
+    private readonly SKRectI[] _whole;
 
     // While nearly the whole window changes from frame to frame, as when the town pans, a trace costs more than it saves. After two
     // such frames in a row, only two frames in so many are traced: one to compare with, and the next to find whether it goes on.
@@ -30,11 +35,23 @@ internal sealed class KeptFrame : IDisposable
     {
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface = (context is null ? null : SKSurface.Create(context, budgeted: true, format)) ?? SKSurface.Create(format);
-        (_painter, _size) = (new Painter(_surface.Canvas, context) { Uploads = uploads }, size);
+        (_canvas, _painter, _size, _whole) = (_surface.Canvas, new Painter(_surface.Canvas, context) { Uploads = uploads }, size, [SKRectI.Create(size)]);
     }
+
+    private KeptFrame(SKCanvas window, Painter painter, SKSizeI size) =>
+        (_canvas, _painter, _size, _whole) = (window, painter, size, [SKRectI.Create(size)]);
 
     /// <summary>Where the frame last traced differs from the one drawn before it.</summary>
     internal IReadOnlyList<SKRectI> Changes => _damage.Rectangles;
+
+    /// <summary>The parts of the window that the last frame drawn changed, in pixels from its top left.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Shown => _shown;
+
+    /// <summary>The frame kept by a window that keeps what it shows, drawn into with the window's own painter.</summary>
+    public static KeptFrame InWindow(SKCanvas window, Painter painter, SKSizeI size) => new(window, painter, size);
+
+    /// <summary>Has this part drawn again with the rest of the frame, as something else drew over it.</summary>
+    public void Spoil(SKRectI part) => _damage.Add(part, _size);
 
     /// <summary>Traces the frame with the window's painter; false if it would look like the frame last drawn.</summary>
     public bool Changed(Painter window)
@@ -68,20 +85,31 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Draws what <see cref="Changed"/> found changed, and leaves the whole frame in the window.</summary>
     public void Draw(Painter window)
     {
+        _shown.Clear();
         if (_damage.Share > Straight)
         {
             ScenePainter.PaintScene(window);
-            _isBehind = true;
+            _isBehind = _surface is not null;
+            _shown.Add((0, 0, _size.Width, _size.Height));
         }
         else
         {
-            if (_isBehind)
-                Paint(SKRectI.Create(_size));
-            else
-                for (var i = 0; i < _damage.Rectangles.Count; i++)
-                    Paint(_damage.Rectangles[i]);
+            var parts = _isBehind ? _whole : _damage.Rectangles;
+            for (var i = 0; i < parts.Count; i++)
+                Paint(parts[i]);
+            _painter.Redrawn = Painter.Everywhere;
 
-            window.DrawWhole(_surface);
+            if (_surface is null)
+            {
+                for (var i = 0; i < parts.Count; i++)
+                    _shown.Add((parts[i].Left, parts[i].Top, parts[i].Width, parts[i].Height));
+            }
+            else
+            {
+                window.DrawWhole(_surface);
+                _shown.Add((0, 0, _size.Width, _size.Height));
+            }
+
             _isBehind = false;
         }
 
@@ -95,15 +123,14 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>
     public void Forget() => _damage.Forget();
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose() => _surface?.Dispose();
 
     private void Paint(SKRectI part)
     {
-        var canvas = _surface.Canvas;
-        canvas.Save();
-        canvas.ClipRect(part);
+        _canvas.Save();
+        _canvas.ClipRect(part);
         _painter.Redrawn = part;
         ScenePainter.PaintScene(_painter);
-        canvas.Restore();
+        _canvas.Restore();
     }
 }

@@ -57,7 +57,9 @@ public sealed partial class Painter
     /// The pixels of the target that are drawn again, outside which the painter need not draw; only what is drawn to the target
     /// itself is left out, and not what goes into a trace or a kept picture, which must be whole.
     /// </summary>
-    internal SKRect Redrawn { get; set; } = SKRect.Create(1 << 14, 1 << 14);
+    internal SKRect Redrawn { get; set; } = Everywhere;
+
+    internal static SKRect Everywhere => SKRect.Create(1 << 14, 1 << 14);
 
     /// <summary>From world units to pixels.</summary>
     internal Matrix3x2 View { get; private set; }

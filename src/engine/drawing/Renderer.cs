@@ -25,9 +25,11 @@ public sealed class Renderer : IDisposable
     private int _framesToCleanup;
     private long _textureBytes;
 
-    private Renderer(GRGlInterface gl, GRContext context)
+    private readonly bool _windowKeepsFrame;
+
+    private Renderer(GRGlInterface gl, GRContext context, bool windowKeepsFrame)
     {
-        (_gl, _context) = (gl, context);
+        (_gl, _context, _windowKeepsFrame) = (gl, context, windowKeepsFrame);
         context.SetResourceCacheLimit(DeviceCacheBytes);
         RasterCache.UploadTo(context);
         HasWindow = true;
@@ -46,14 +48,18 @@ public sealed class Renderer : IDisposable
     internal static bool HasWindow { get; private set; }
 
     /// <summary>A renderer for the current OpenGL context, which needs 8 stencil bits; null if the context cannot be used.</summary>
-    public static Renderer? ForOpenGl(Func<string, nint> getProcAddress)
+    /// <param name="windowKeepsFrame">
+    /// Whether the window's framebuffer keeps what was drawn into it after it is shown, and can show parts of it; then each frame is
+    /// drawn straight into it where it changed, and only those parts are shown.
+    /// </param>
+    public static Renderer? ForOpenGl(Func<string, nint> getProcAddress, bool windowKeepsFrame = false)
     {
         // Under a software driver every texture is a large block in the process's own heap.
         NativeHeap.KeepLargeBlocksApart();
 
         // Under X11 the loader answers for EGL's names too, with functions that crash when called.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        return gl is not null && GRContext.CreateGl(gl) is { } context ? new Renderer(gl, context) : null;
+        return gl is not null && GRContext.CreateGl(gl) is { } context ? new Renderer(gl, context, windowKeepsFrame) : null;
     }
 
     /// <summary>Draws the whole window into memory, waiting for every sprite.</summary>
@@ -94,7 +100,7 @@ public sealed class Renderer : IDisposable
         if (_target?.Size != WindowSize)
         {
             _target?.Dispose();
-            _target = new Target(_context, WindowSize);
+            _target = new Target(_context, WindowSize, _windowKeepsFrame);
         }
 
         if (--_framesToCleanup <= 0)
@@ -107,11 +113,18 @@ public sealed class Renderer : IDisposable
         // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
         _curtainWasUp |= Curtain.Live.Count > 0;
         if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
+        {
             _context.Flush();
+            _target.Kept.Spoil(WarmUp.Pixels);
+        }
+
         _target.Kept.Draw(_target.Painter);
         _context.Flush();
         return true;
     }
+
+    /// <summary>Where the frame last drawn differs from the one before, in pixels from the window's top left.</summary>
+    public IReadOnlyList<(int X, int Y, int Width, int Height)> Changed => _target?.Kept.Shown ?? [];
 
     /// <summary>Draws the next frame whole, as when the window's pixels were lost.</summary>
     public void Forget() => _target?.Kept.Forget();
@@ -143,14 +156,14 @@ public sealed class Renderer : IDisposable
         private readonly GRBackendRenderTarget _framebuffer;
         private readonly SKSurface _surface;
 
-        public Target(GRContext context, SKSizeI size)
+        public Target(GRContext context, SKSizeI size, bool windowKeepsFrame)
         {
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             var uploads = new UploadBudget(UnusedTextureMilliseconds);
             (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = uploads });
-            Kept = new KeptFrame(context, size, uploads);
+            Kept = windowKeepsFrame ? KeptFrame.InWindow(_surface.Canvas, Painter, size) : new KeptFrame(context, size, uploads);
         }
 
         public SKSizeI Size { get; }

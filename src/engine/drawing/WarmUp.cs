@@ -12,6 +12,9 @@ internal sealed class WarmUp
 
     private static readonly Rect Area = new(0, 0, 2 * Side, 2 * Side);
 
+    /// <summary>The window's pixels that a step draws over.</summary>
+    public static SKRectI Pixels => SKRectI.Create(2 * Side, 2 * Side);
+
     private readonly Queue<Action<Painter>> _steps = [];
 
     public WarmUp()

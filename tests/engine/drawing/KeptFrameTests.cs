@@ -9,12 +9,32 @@ using SkiaSharp;
 
 namespace Brambleshire.Engine.Tests.Drawing;
 
-public sealed class KeptFrameTests : EngineTest
-{
-    private const int Width = 192;
-    private const int Height = 108;
+/// <summary>Drawing into a picture that is copied to the window whole.</summary>
+public sealed class KeptPictureTests() : KeptFrameTests(inWindow: false);
 
-    private const string Scene = """
+/// <summary>Drawing straight into a window that keeps its frame, and showing only the parts drawn.</summary>
+public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
+{
+    [Fact]
+    public void OnlyThePartsDrawnAreShown()
+    {
+        var scene = Build(Scene);
+        DrawFrame();
+        Assert.Equal([(0, 0, Width, Height)], Kept.Shown);
+
+        scene.Find("Left")!.Get<Image>()!.Colour = Colour.White;
+        DrawFrame();
+        Assert.Equal(Kept.Changes.Select(part => (part.Left, part.Top, part.Width, part.Height)), Kept.Shown);
+        Assert.InRange(Kept.Shown.Sum(part => part.Width * part.Height), 1, Width * Height / 10);
+    }
+}
+
+public abstract class KeptFrameTests : EngineTest
+{
+    protected const int Width = 192;
+    protected const int Height = 108;
+
+    protected const string Scene = """
         Canvas: {}
         children:
           - { name: Back, size: 2000, Image: { colour: "#336699" } }
@@ -25,13 +45,17 @@ public sealed class KeptFrameTests : EngineTest
 
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
     private readonly Painter _painter;
-    private readonly KeptFrame _kept = new(context: null, new SKSizeI(Width, Height), uploads: null);
+    private readonly KeptFrame _kept;
 
-    public KeptFrameTests()
+    protected KeptFrameTests(bool inWindow)
     {
         Screen.Resize(Width, Height);
         _painter = new Painter(_window.Canvas, context: null);
+        var size = new SKSizeI(Width, Height);
+        _kept = inWindow ? KeptFrame.InWindow(_window.Canvas, _painter, size) : new KeptFrame(context: null, size, uploads: null);
     }
+
+    private protected KeptFrame Kept => _kept;
 
     public static TheoryData<string, Action<Node>> Changes => new()
     {
@@ -167,7 +191,7 @@ public sealed class KeptFrameTests : EngineTest
             + "\n  - { at: [0, 400], size: 100, Image: { colour: '#FF000080' } }\n";
     }
 
-    private bool DrawFrame()
+    protected bool DrawFrame()
     {
         ScenePainter.BeginFrame(context: null);
         if (!_kept.Changed(_painter))

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brambleshire.Desktop.Window;
+
+/// <summary>
+/// Shows only the parts of a frame that changed, where the processor draws the window: there every swap copies each of its pixels,
+/// however few changed, while a part copied leaves the rest of the window, and of the frame drawn into, as it was. A graphics card
+/// swaps whole frames for next to nothing and in step with the display, so there the window swaps as usual.
+/// </summary>
+internal sealed unsafe class PartPresenter
+{
+    private const string Extension = "GLX_MESA_copy_sub_buffer";
+    private const uint Renderer = 0x1F01;
+
+    private static readonly string[] ProcessorDrivers = ["llvmpipe", "softpipe", "Software Rasterizer"];
+
+    private readonly nint _display;
+    private readonly nint _window;
+    private readonly delegate* unmanaged<nint, nint, int, int, int, int, void> _copyPart;
+
+    private PartPresenter(nint display, nint window, delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart)
+    {
+        _display = display;
+        _window = window;
+        _copyPart = copyPart;
+    }
+
+    /// <summary>The presenter for this window and its current context; null where it would not pay or cannot be done.</summary>
+    public static PartPresenter? For(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || !IsDrawnByProcessor())
+            return null;
+
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        var xWindow = (nint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (display == 0 || xWindow == 0)
+            return null;
+
+        var queryExtensions = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (queryExtensions is null)
+            return null;
+
+        var extensions = Marshal.PtrToStringUTF8((nint)queryExtensions(display, screen)) ?? "";
+        if (!extensions.Split(' ').Contains(Extension))
+            return null;
+
+        // Under X11 every name is answered, so the address means something only once the extension is listed.
+        var copyPart = (delegate* unmanaged<nint, nint, int, int, int, int, void>)SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        return copyPart is null ? null : new PartPresenter(display, xWindow, copyPart);
+    }
+
+    /// <summary>Copies these parts of the frame drawn to the window, in pixels from its top left.</summary>
+    public void Show(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, int windowHeight)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (x, y, width, height) = parts[i];
+            // The copy counts rows from the bottom.
+            _copyPart(_display, _window, x, windowHeight - y - height, width, height);
+        }
+    }
+
+    private static bool IsDrawnByProcessor()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        return renderer is not null && ProcessorDrivers.Any(name => renderer.Contains(name, StringComparison.Ordinal));
+    }
+}
