@@ -174,6 +174,29 @@ public abstract class KeptFrameTests : EngineTest
     }
 
     [Fact]
+    public void AWorldDrawnInPartsComesOutAsAFreshPicture()
+    {
+        RendererTests.WriteSprite("square", "", "<rect width='100' height='100' fill='#fff'/>");
+        var walker = Build("""
+            Camera: { size: 5, background: '#336699' }
+            children:
+              - { at: [-6, 0], SpriteRenderer: { sprite: test/square, colour: '#FF0000' } }
+              - { at: [6, 0, 1], SpriteRenderer: { sprite: test/square, colour: '#00FF00' } }
+              - { at: [0, 3], SortingGroup: {}, children: [{ SpriteRenderer: { sprite: test/square, colour: '#0000FF' } }] }
+              - { name: Walker, at: [-8, -2, -1], SpriteRenderer: { sprite: test/square } }
+            """).Find("Walker")!;
+        Renderer.Capture();
+        DrawFrame();
+        for (var step = 0; step < 6; step++)
+        {
+            walker.LocalPosition += new Vector3(2.5f, 0.5f, 0);
+            Assert.True(DrawFrame());
+            Assert.InRange(Kept.Changes.Sum(part => part.Width * part.Height), 1, Width * Height / 2);
+            Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        }
+    }
+
+    [Fact]
     public void APictureThatCreepsByAFractionOfAPixelIsLeftUntilItHasMovedAQuarter()
     {
         // A unit of the canvas is a tenth of a pixel of this window.
