@@ -3,7 +3,9 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Pairs the draws of two frames by what they draw: the longest run of equal draws that comes in the same order in both. A pixel
 /// that no unpaired draw touches sees the same draws, in the same order, in both frames, so only the unpaired ones need drawing
-/// again. Walkers, birds and bubbles come and go in the middle of the order, and everything else still pairs around them.
+/// again. Walkers, birds and bubbles come and go in the middle of the order, and everything else still pairs around them. Then,
+/// between the pairs, a picture left over pairs with the same picture moved, which the caller weighs (see
+/// <see cref="TracedDraw.IsLike"/>): pairs within the same gaps keep the order.
 /// </summary>
 /// <remarks>
 /// Equal draws are few (two draws are equal only if they draw the same thing in the same place), so the pairs to weigh are few,
@@ -18,6 +20,7 @@ internal sealed class DrawMatch
     private int[] _earlierAlike = [];
     private bool[] _lastPaired = [];
     private bool[] _nextPaired = [];
+    private int[] _partners = [];
 
     // The runs found so far: for each length, the place in the last frame at which the best run of that length ends, and its pair.
     private int[] _endOfRun = [];
@@ -34,44 +37,69 @@ internal sealed class DrawMatch
     /// <summary>Whether each draw of the next frame, by its place, is paired with one of the last.</summary>
     public ReadOnlySpan<bool> NextPaired => _nextPaired;
 
+    /// <summary>For each draw of the next frame, by its place, the place of its pair in the last; meaningful only where paired.</summary>
+    public ReadOnlySpan<int> Partners => _partners;
+
     public void Match(List<TracedDraw> last, List<TracedDraw> next)
     {
         Fit(ref _lastPaired, last.Count);
         Fit(ref _nextPaired, next.Count);
+        Fit(ref _partners, next.Count);
         Array.Clear(_lastPaired);
         Array.Clear(_nextPaired);
 
         var first = 0;
         for (; first < last.Count && first < next.Count && last[first] == next[first]; first++)
-            _lastPaired[first] = _nextPaired[first] = true;
+            Pair(first, first);
         var (lastEnd, nextEnd) = (last.Count, next.Count);
         while (lastEnd > first && nextEnd > first && last[lastEnd - 1] == next[nextEnd - 1])
         {
             (lastEnd, nextEnd) = (lastEnd - 1, nextEnd - 1);
-            _lastPaired[lastEnd] = _nextPaired[nextEnd] = true;
+            Pair(lastEnd, nextEnd);
         }
 
         if (lastEnd > first && nextEnd > first)
-            MatchBetween(last, first, lastEnd, next, first, nextEnd);
+        {
+            MatchBetween(last, first, lastEnd, next, first, nextEnd, byKind: false);
+            MatchMoved(last, first, lastEnd, next, first, nextEnd);
+        }
     }
 
-    private void MatchBetween(List<TracedDraw> last, int lastFrom, int lastTo, List<TracedDraw> next, int nextFrom, int nextTo)
+    /// <summary>Pairs what is left in each gap between the pairs found, by kind.</summary>
+    private void MatchMoved(List<TracedDraw> last, int lastFrom, int lastTo, List<TracedDraw> next, int nextFrom, int nextTo)
+    {
+        var (gapLast, gapNext) = (lastFrom, nextFrom);
+        for (var j = nextFrom; j <= nextTo; j++)
+        {
+            if (j < nextTo && !_nextPaired[j])
+                continue;
+
+            // The gap ends at the next pair, or at the end of the stretch.
+            var endLast = j < nextTo ? _partners[j] : lastTo;
+            if (endLast > gapLast && j > gapNext)
+                MatchBetween(last, gapLast, endLast, next, gapNext, j, byKind: true);
+            (gapLast, gapNext) = (endLast + 1, j + 1);
+        }
+    }
+
+    private void MatchBetween(
+        List<TracedDraw> last, int lastFrom, int lastTo, List<TracedDraw> next, int nextFrom, int nextTo, bool byKind)
     {
         // Each draw of the last frame is chained to the one before it that draws the same, so that each hash is walked latest first.
         _latest.Clear();
         Fit(ref _earlierAlike, last.Count);
         for (var i = lastFrom; i < lastTo; i++)
         {
-            var hash = last[i].Hash;
-            _earlierAlike[i] = _latest.TryGetValue(hash, out var earlier) ? earlier : -1;
-            _latest[hash] = i;
+            var key = byKind ? last[i].Kind : last[i].Hash;
+            _earlierAlike[i] = _latest.TryGetValue(key, out var earlier) ? earlier : -1;
+            _latest[key] = i;
         }
 
         var mostPairs = MostPairsForEachDraw * (lastTo - lastFrom + nextTo - nextFrom);
         var (runs, pairs) = (0, 0);
         for (var j = nextFrom; j < nextTo; j++)
         {
-            if (!_latest.TryGetValue(next[j].Hash, out var i))
+            if (!_latest.TryGetValue(byKind ? next[j].Kind : next[j].Hash, out var i))
                 continue;
 
             // Latest first, so that a draw of the next frame ends each run at most once.
@@ -79,7 +107,7 @@ internal sealed class DrawMatch
             {
                 if (pairs == mostPairs)
                     return;
-                if (last[i] != next[j])
+                if (byKind ? !last[i].IsLike(next[j]) || _lastPaired[i] : last[i] != next[j])
                     continue;
 
                 var length = EndsAfter(i, runs);
@@ -101,7 +129,13 @@ internal sealed class DrawMatch
         }
 
         for (var pair = runs > 0 ? _pairOfRun[runs - 1] : -1; pair >= 0; pair = _pairBefore[pair])
-            _lastPaired[_pairLast[pair]] = _nextPaired[_pairNext[pair]] = true;
+            Pair(_pairLast[pair], _pairNext[pair]);
+    }
+
+    private void Pair(int last, int next)
+    {
+        _lastPaired[last] = _nextPaired[next] = true;
+        _partners[next] = last;
     }
 
     /// <summary>The length of the longest run so far that a draw at <paramref name="place"/> in the last frame can follow.</summary>

@@ -5,7 +5,8 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Where a frame would differ from the last one drawn, from the traces of both: the pixels of every draw that <see cref="DrawMatch"/>
 /// finds no equal for, in the same order among the others. Outside those pixels the same draws fall in the same order, so they
-/// come out the same, and only the rest needs drawing again.
+/// come out the same, and only the rest needs drawing again. A picture that has only crept by a fraction of a pixel is left as it
+/// is shown until it has moved farther.
 /// </summary>
 internal sealed class FrameDamage
 {
@@ -15,6 +16,11 @@ internal sealed class FrameDamage
     // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer walks for few more pixels.
     private const long Waste = 32 * 32;
 
+    // A picture that has moved by no more than this many pixels at any corner since it was drawn looks the same, within a rounding
+    // of its edges' colours, and is left as it is shown until it has moved farther.
+    private const float Creep = 0.25f;
+
+    private readonly List<int> _crept = [];
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
     private readonly List<SKRectI> _rectangles = [];
@@ -47,12 +53,26 @@ internal sealed class FrameDamage
             _match.Match(_last, _next);
             var lastPaired = _match.LastPaired;
             var nextPaired = _match.NextPaired;
+            var partners = _match.Partners;
             for (var i = 0; i < _last.Count; i++)
                 if (!lastPaired[i])
                     Add(_last[i].Bounds, frame);
-            for (var i = 0; i < _next.Count; i++)
-                if (!nextPaired[i])
-                    Add(_next[i].Bounds, frame);
+
+            _crept.Clear();
+            for (var j = 0; j < _next.Count; j++)
+            {
+                if (nextPaired[j] && _next[j].Hash == _last[partners[j]].Hash)
+                    continue;
+
+                if (!nextPaired[j])
+                    Add(_next[j].Bounds, frame);
+                else if (_next[j].DriftFrom(_last[partners[j]]) <= Creep)
+                    _crept.Add(j);
+                else
+                    Moved(j, partners[j], frame);
+            }
+
+            LeaveCrept(partners, frame);
         }
 
         Measure(size);
@@ -74,6 +94,47 @@ internal sealed class FrameDamage
 
     /// <summary>Makes the next frame whole, as when what is on screen is lost.</summary>
     public void Forget() => _knowsLast = false;
+
+    /// <summary>
+    /// Leaves on screen, where they were, the pictures that have crept by less than <see cref="Creep"/>, and takes the place on
+    /// screen for where they are in the next frame; but a picture that is drawn again in part, as something else changed over it,
+    /// is drawn again whole, lest its two parts stand apart.
+    /// </summary>
+    private void LeaveCrept(ReadOnlySpan<int> partners, SKRectI frame)
+    {
+        for (var reached = true; reached;)
+        {
+            reached = false;
+            for (var k = _crept.Count - 1; k >= 0; k--)
+            {
+                var j = _crept[k];
+                if (!Touches(SKRect.Union(_next[j].Bounds, _last[partners[j]].Bounds)))
+                    continue;
+
+                Moved(j, partners[j], frame);
+                _crept.RemoveAt(k);
+                reached = true;
+            }
+        }
+
+        foreach (var j in _crept)
+            _next[j] = _last[partners[j]];
+    }
+
+    private void Moved(int next, int last, SKRectI frame)
+    {
+        Add(_last[last].Bounds, frame);
+        Add(_next[next].Bounds, frame);
+    }
+
+    private bool Touches(SKRect bounds)
+    {
+        var pixels = SKRectI.Ceiling(bounds, outwards: true);
+        foreach (var rectangle in _rectangles)
+            if (rectangle.IntersectsWith(pixels))
+                return true;
+        return false;
+    }
 
     private void Measure(SKSizeI size)
     {

@@ -56,6 +56,7 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Traces the frame with the window's painter; false if it would look like the frame last drawn.</summary>
     public bool Changed(Painter window)
     {
+        ScenePainter.ReuseWorldOrder();
         _isUntraced = _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
         if (_isUntraced)
         {
@@ -79,6 +80,7 @@ internal sealed class KeptFrame : IDisposable
             return true;
 
         _damage.Drawn();
+        ScenePainter.EndReusingWorldOrder();
         return false;
     }
 
@@ -118,6 +120,7 @@ internal sealed class KeptFrame : IDisposable
             _damage.Forget();
         else
             _damage.Drawn();
+        ScenePainter.EndReusingWorldOrder();
     }
 
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>

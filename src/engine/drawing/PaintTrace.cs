@@ -19,6 +19,8 @@ internal sealed class PaintTrace
     private SKRect _bounds;
     private List<TracedDraw>? _draws;
     private ulong _draw;
+    private ulong _kind;
+    private TracedDraw.Corners? _corners;
     private SKRect _drawBounds;
 
     public ulong Hash => _hash;
@@ -54,13 +56,14 @@ internal sealed class PaintTrace
     public void Paint(in SKMatrix matrix, SKColor colour, bool smooth, Blend blend, bool greyscale, bool inLayer, ulong clips)
     {
         CanBeKept &= blend == Blend.Normal || inLayer;
-        (_draw, _drawBounds) = (clips, SKRect.Empty);
+        (_draw, _kind, _corners, _drawBounds) = (clips, clips, null, SKRect.Empty);
         Add(matrix);
         Add(((ulong)(uint)colour << 8) | (smooth ? 1u : 0) | (uint)blend << 1 | (greyscale ? 16u : 0));
     }
 
     public void Image(SKImage image, SKRect part, SKRect rect, in SKMatrix matrix, SKRect clip)
     {
+        Place(rect, matrix);
         Add(image.UniqueId);
         Add(part);
         Add(rect);
@@ -80,7 +83,7 @@ internal sealed class PaintTrace
 
     public void Clear(SKColor colour)
     {
-        (_draw, _drawBounds) = (Seed, SKRect.Empty);
+        (_draw, _kind, _corners, _drawBounds) = (Seed, Seed, null, SKRect.Empty);
         Add((uint)colour);
         Cover(Everywhere, Everywhere);
         EndDraw();
@@ -107,11 +110,17 @@ internal sealed class PaintTrace
 
     public void Shape(SKRect rect, float corner, in SKMatrix matrix, SKRect clip)
     {
+        Place(rect, matrix);
         Add(rect);
         Add(corner);
         Cover(matrix.MapRect(rect), clip);
         EndDraw();
     }
+
+    /// <summary>Notes where a picture or shape stands, which its kind leaves out.</summary>
+    private void Place(SKRect rect, in SKMatrix matrix) => _corners = new TracedDraw.Corners(
+        matrix.MapPoint(rect.Left, rect.Top), matrix.MapPoint(rect.Right, rect.Top),
+        matrix.MapPoint(rect.Right, rect.Bottom), matrix.MapPoint(rect.Left, rect.Bottom));
 
     private void Clip(SKRect rect, float corner, bool keepsOutside)
     {
@@ -149,18 +158,26 @@ internal sealed class PaintTrace
 
     private void EndDraw()
     {
-        if (_draws is not null && !_drawBounds.IsEmpty)
-            _draws.Add(new TracedDraw(_draw, _drawBounds));
+        if (_draws is null || _drawBounds.IsEmpty)
+            return;
+
+        // Only a picture or a shape is told apart from where it stands; anything else, as text, is known by all of it.
+        _draws.Add(_corners is { } corners
+            ? new TracedDraw(_draw, _drawBounds) { Kind = _kind, Place = corners }
+            : new TracedDraw(_draw, _drawBounds));
     }
 
+    // Where a draw stands is left out of its kind.
     private void Add(in SKMatrix matrix)
     {
+        var kind = _kind;
         Add(matrix.ScaleX);
         Add(matrix.SkewX);
         Add(matrix.TransX);
         Add(matrix.SkewY);
         Add(matrix.ScaleY);
         Add(matrix.TransY);
+        _kind = kind;
     }
 
     private void Add(SKRect rect)
@@ -177,6 +194,7 @@ internal sealed class PaintTrace
     {
         _hash = Mix(_hash, value);
         _draw = Mix(_draw, value);
+        _kind = Mix(_kind, value);
     }
 
     private static uint Bits(float value) => BitConverter.SingleToUInt32Bits(value);

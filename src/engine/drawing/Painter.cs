@@ -79,6 +79,9 @@ public sealed partial class Painter
     /// <summary>Draws what follows in world units, wherever the graphic's own node is.</summary>
     public void UseWorldSpace() => _state.Transform = View;
 
+    /// <summary>Whether all that the clip leaves is drawn, not only the pixels drawn again.</summary>
+    internal bool SeesWholeView => IsAside || Redrawn.Contains(_state.Clip);
+
     /// <summary>Whether any of a rectangle lies inside the clip.</summary>
     public bool Sees(Rect rect)
     {

@@ -19,6 +19,11 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     // Groups sort their members at the end of the same list, so it is used as a stack.
     private static readonly List<SortedItem> Items = [];
 
+    // While a frame is traced and then drawn in parts, the world is walked once for each part; its order is found only the first time.
+    private static readonly List<SortedItem> WorldOrder = [];
+    private static (Camera Camera, Rect View, bool IsStill)? _worldOrderOf;
+    private static bool _reusesWorldOrder;
+
     /// <summary>Counts the frames painted, however many times each is walked.</summary>
     internal static int Frame { get; private set; }
 
@@ -32,6 +37,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     internal static void BeginFrame(GRContext? context)
     {
         Frame++;
+        EndReusingWorldOrder();
         RasterCache.BeginFrame();
         GlyphAtlas.BeginFrame();
         var cameras = Camera.Live;
@@ -60,6 +66,14 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         }
     }
 
+    /// <summary>
+    /// Until <see cref="EndReusingWorldOrder"/>, the scene stands still, so that each walk of the world after the first may take the
+    /// order that the first found.
+    /// </summary>
+    internal static void ReuseWorldOrder() => (_reusesWorldOrder, _worldOrderOf) = (true, null);
+
+    internal static void EndReusingWorldOrder() => (_reusesWorldOrder, _worldOrderOf) = (false, null);
+
     public static void PaintWorld(Painter painter, Camera camera, Rect view, SKRect viewport, bool isStill = false)
     {
         using var saved = painter.Save();
@@ -67,9 +81,20 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         painter.IsStill = isStill;
         painter.Clear(camera.Background);
         var scene = new ScenePainter(painter, camera, isStill);
-        var first = Items.Count;
-        scene.Collect(Scene.Roots, Colour.White, depth: 0);
-        scene.PaintSorted(first);
+        if (_reusesWorldOrder && _worldOrderOf == (camera, view, isStill))
+        {
+            scene.PaintInOrder(WorldOrder, 0, WorldOrder.Count, checkSight: true);
+        }
+        else
+        {
+            var first = Items.Count;
+            scene.Collect(Scene.Roots, Colour.White, depth: 0);
+            // Only a walk that sees the whole view finds all that later walks of a part of it may need.
+            var keeps = _reusesWorldOrder && _worldOrderOf is null && painter.SeesWholeView;
+            scene.PaintSorted(first, keeps ? WorldOrder : null);
+            if (keeps)
+                _worldOrderOf = (camera, view, isStill);
+        }
 
         var components = camera.Node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -291,16 +316,29 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         Collect(node.Children, tint, depth);
     }
 
-    private void PaintSorted(int first)
+    /// <param name="keep">Where to copy the order found, or null.</param>
+    private void PaintSorted(int first, List<SortedItem>? keep = null)
     {
         var end = Items.Count;
         CollectionsMarshal.AsSpan(Items)[first..].Sort();
+        if (keep is not null)
+        {
+            keep.Clear();
+            keep.AddRange(CollectionsMarshal.AsSpan(Items)[first..end]);
+        }
+
+        PaintInOrder(Items, first, end, checkSight: false);
+        Items.RemoveRange(first, end - first);
+    }
+
+    private void PaintInOrder(List<SortedItem> items, int first, int end, bool checkSight)
+    {
         for (var i = first; i < end; i++)
         {
-            painter.Tint = Items[i].Tint;
-            switch (Items[i].Subject)
+            painter.Tint = items[i].Tint;
+            switch (items[i].Subject)
             {
-                case Graphic graphic:
+                case Graphic graphic when !checkSight || IsInSight(graphic):
                     Paint(graphic);
                     break;
                 case SortingGroup group:
@@ -313,7 +351,6 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         }
 
         painter.Tint = Colour.White;
-        Items.RemoveRange(first, end - first);
     }
 
     private bool IsInSight(Graphic graphic)

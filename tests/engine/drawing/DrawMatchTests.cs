@@ -52,6 +52,23 @@ public sealed class DrawMatchTests
         Assert.False(_match.NextPaired[0]);
     }
 
+    [Fact]
+    public void APictureMovedPairsWithItselfOnlyWhereTheOrderAllows()
+    {
+        // Two pictures moved, and in one of the frames also swapped in the order around a still draw.
+        List<TracedDraw> last = [Still('a'), Picture('p', 1), Still('b'), Picture('q', 2), Still('c'), Picture('r', 3)];
+        List<TracedDraw> next = [Still('a'), Picture('q', 4), Still('b'), Picture('p', 5), Still('c'), Picture('r', 6)];
+        _match.Match(last, next);
+
+        Assert.Equal([true, false, true, false, true, true], _match.LastPaired.ToArray());
+        Assert.Equal([true, false, true, false, true, true], _match.NextPaired.ToArray());
+        Assert.Equal(5, _match.Partners[5]);
+    }
+
+    private static TracedDraw Still(char letter) => new(letter, SKRect.Create(0, 0, 10, 10));
+
+    private static TracedDraw Picture(char kind, ulong place) => new(1000 + place, SKRect.Create(place, 0, 10, 10)) { Kind = kind };
+
     private static List<TracedDraw> Draws(string letters) =>
         letters.Select(letter => new TracedDraw(char.ToLowerInvariant(letter), SKRect.Create(0, 0, 10, 10))).ToList();
 

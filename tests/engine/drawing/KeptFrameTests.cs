@@ -173,6 +173,62 @@ public abstract class KeptFrameTests : EngineTest
         Assert.False(DrawFrame(), change);
     }
 
+    [Fact]
+    public void AWorldDrawnInPartsComesOutAsAFreshPicture()
+    {
+        RendererTests.WriteSprite("square", "", "<rect width='100' height='100' fill='#fff'/>");
+        var walker = Build("""
+            Camera: { size: 5, background: '#336699' }
+            children:
+              - { at: [-6, 0], SpriteRenderer: { sprite: test/square, colour: '#FF0000' } }
+              - { at: [6, 0, 1], SpriteRenderer: { sprite: test/square, colour: '#00FF00' } }
+              - { at: [0, 3], SortingGroup: {}, children: [{ SpriteRenderer: { sprite: test/square, colour: '#0000FF' } }] }
+              - { name: Walker, at: [-8, -2, -1], SpriteRenderer: { sprite: test/square } }
+            """).Find("Walker")!;
+        Renderer.Capture();
+        DrawFrame();
+        for (var step = 0; step < 6; step++)
+        {
+            walker.LocalPosition += new Vector3(2.5f, 0.5f, 0);
+            Assert.True(DrawFrame());
+            Assert.InRange(Kept.Changes.Sum(part => part.Width * part.Height), 1, Width * Height / 2);
+            Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        }
+    }
+
+    [Fact]
+    public void APictureThatCreepsByAFractionOfAPixelIsLeftUntilItHasMovedAQuarter()
+    {
+        // A unit of the canvas is a tenth of a pixel of this window.
+        var right = Build(Scene).Find("Right")!;
+        DrawFrame();
+        right.LocalPosition += new Vector3(1, 0, 0);
+        Assert.False(DrawFrame());
+        right.LocalPosition += new Vector3(1, 0, 0);
+        Assert.False(DrawFrame());
+
+        right.LocalPosition += new Vector3(1, 0, 0);
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+        Assert.False(DrawFrame());
+    }
+
+    [Fact]
+    public void ACreepingPictureThatAChangeReachesIsDrawnAgainWhole()
+    {
+        // The left edge of Left moves from 0.4 to 0.6 of a pixel, which takes a column from it, under the spot and beside it.
+        var scene = Build(Scene);
+        var left = scene.Find("Left")!;
+        left.LocalPosition = new Vector3(-596, 0, 0);
+        var spot = Build("{ name: Spot, at: [-696, 0], size: 40, Image: { colour: '#FFFFFF' } }", scene);
+        DrawFrame();
+        left.LocalPosition += new Vector3(2, 0, 0);
+        spot.Get<Image>()!.Colour = Colour.Black;
+
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
     public override void Dispose()
     {
         _kept.Dispose();

@@ -246,7 +246,7 @@ public sealed class RendererTests : EngineTest
 
     private static string ColourAt(int x, int y) => Renderer.Capture()[96 + x / 10, 54 - y / 10].ToString();
 
-    private static void WriteSprite(string name, string attributes, string body)
+    internal static void WriteSprite(string name, string attributes, string body)
     {
         var folder = Directory.CreateDirectory(Path.Combine(ContentFiles.Roots[^1], "test"));
         var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100' {attributes}>{body}</svg>";
