@@ -73,8 +73,8 @@ public sealed class GameWindow : IDisposable
             return;
 
         _sinceDrawn.Restart();
-        if (_renderer.Draw())
-            _window.Present(_renderer.Changed);
+        if (_renderer.Draw() && !_window.Present(_renderer.Changed, _renderer.FrameSize))
+            _renderer.Forget();
     }
 
     public void Resize(WindowSize size)
@@ -127,6 +127,7 @@ public sealed class GameWindow : IDisposable
 
     private void FitScreen()
     {
+        _window.Refit();
         var (width, height) = _window.PixelSize;
         Screen.Resize(width, height);
     }

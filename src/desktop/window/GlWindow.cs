@@ -92,13 +92,32 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Shows the whole frame drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(_window);
 
-    /// <summary>Shows the frame drawn: only the parts given, in pixels from the top left, where the window keeps its frame.</summary>
-    public void Present(IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
+    /// <summary>
+    /// Shows a frame drawn at this size: only the parts given, in pixels from the top left, where the window keeps its frame.
+    /// </summary>
+    /// <returns>False if it was not all shown, as when the window has just changed its size; the next must be drawn whole.</returns>
+    public bool Present(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, (int Width, int Height) frame)
     {
         if (_parts is null)
+        {
             Present();
-        else
-            _parts.Show(parts, PixelSize.Height);
+            return true;
+        }
+
+        // A frame drawn for the size that the window had is not shown in one that has another.
+        if (frame == PixelSize && _parts.Show(parts, frame.Width, frame.Height))
+            return true;
+
+        Refit();
+        return false;
+    }
+
+    /// <summary>Has the frame drawn into take the window's size, which the driver learns only when a frame is swapped.</summary>
+    public void Refit()
+    {
+        // What the swap shows is the frame last drawn, which the window already shows.
+        if (_parts is not null)
+            Present();
     }
 
     public void Dispose()

@@ -53,15 +53,22 @@ internal sealed unsafe class PartPresenter
         return copyPart is null ? null : new PartPresenter(display, xWindow, copyPart);
     }
 
-    /// <summary>Copies these parts of the frame drawn to the window, in pixels from its top left.</summary>
-    public void Show(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, int windowHeight)
+    /// <summary>Copies these parts of a frame of this size, drawn to the window, in pixels from its top left.</summary>
+    /// <returns>False if the window did not take them all, as when it has just been resized.</returns>
+    public bool Show(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, int frameWidth, int frameHeight)
     {
+        CopyErrors.Begin(_display);
         for (var i = 0; i < parts.Count; i++)
         {
             var (x, y, width, height) = parts[i];
+            width = Math.Min(width, frameWidth - x);
+            height = Math.Min(height, frameHeight - y);
             // The copy counts rows from the bottom.
-            _copyPart(_display, _window, x, windowHeight - y - height, width, height);
+            if (x >= 0 && y >= 0 && width > 0 && height > 0)
+                _copyPart(_display, _window, x, frameHeight - y - height, width, height);
         }
+
+        return CopyErrors.End(_display);
     }
 
     private static bool IsDrawnByProcessor()

@@ -123,6 +123,9 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>The size in pixels of the frame last drawn.</summary>
+    public (int Width, int Height) FrameSize => _target is { } target ? (target.Size.Width, target.Size.Height) : (0, 0);
+
     /// <summary>Where the frame last drawn differs from the one before, in pixels from the window's top left.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Changed => _target?.Kept.Shown ?? [];
 
