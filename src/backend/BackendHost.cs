@@ -12,6 +12,7 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
     private readonly WebApplication _app;
     private readonly World _world;
     private readonly Timer? _ticker;
+    private readonly Task _logStarted;
     private bool _disposed;
 
     private BackendHost(WebApplication app, World world, bool hostTicks)
@@ -20,6 +21,8 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
         _world = world;
         _ticker = hostTicks ? null : new Timer(_ => Tick(), null, TickPeriod, TickPeriod);
         BaseAddress = new Uri(app.Urls.First());
+        // Beside the game's own start, so that its first log-in finds the log ready; a request that comes sooner waits its turn.
+        _logStarted = Task.Run(world.StartLog);
     }
 
     /// <summary>Where the server listens, ending with a slash.</summary>
@@ -64,6 +67,7 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
             await _ticker.DisposeAsync().ConfigureAwait(false);
 
         _world.Sockets.DropAll();
+        await _logStarted.ConfigureAwait(false);
         await _app.StopAsync().ConfigureAwait(false);
         await _app.DisposeAsync().ConfigureAwait(false);
         _world.Dispose();
