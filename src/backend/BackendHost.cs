@@ -1,3 +1,4 @@
+using Brambleshire.Backend.Accounts;
 using Brambleshire.Backend.Hosting;
 using Brambleshire.Backend.Sockets;
 using Microsoft.AspNetCore.Builder;
@@ -12,6 +13,7 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
     private readonly WebApplication _app;
     private readonly World _world;
     private readonly Timer? _ticker;
+    private readonly Task _prepared;
     private bool _disposed;
 
     private BackendHost(WebApplication app, World world, bool hostTicks)
@@ -20,6 +22,9 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
         _world = world;
         _ticker = hostTicks ? null : new Timer(_ => Tick(), null, TickPeriod, TickPeriod);
         BaseAddress = new Uri(app.Urls.First());
+        // Beside the game's own start, so that its first log-in finds the log and the JSON code ready; a request that comes sooner
+        // waits its turn.
+        _prepared = Task.WhenAll(Task.Run(world.StartLog), Task.Run(AccountEndpoints.PrepareAhead));
     }
 
     /// <summary>Where the server listens, ending with a slash.</summary>
@@ -64,6 +69,7 @@ public sealed class BackendHost : IAsyncDisposable, IDisposable
             await _ticker.DisposeAsync().ConfigureAwait(false);
 
         _world.Sockets.DropAll();
+        await _prepared.ConfigureAwait(false);
         await _app.StopAsync().ConfigureAwait(false);
         await _app.DisposeAsync().ConfigureAwait(false);
         _world.Dispose();

@@ -58,6 +58,25 @@ public sealed class DatabaseFileTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
+    [Fact]
+    public async Task The_write_ahead_log_is_started_before_any_request_and_keeps_what_was_stored()
+    {
+        var user = (string)(await _server.LogIn())["userId"]!;
+        _server.Restart();
+
+        var log = new FileInfo(Path.Combine(_server.Folder, DatabaseFile.Name + "-wal"));
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!(log.Exists && log.Length > 0) && DateTime.UtcNow < deadline)
+        {
+            await Task.Delay(20);
+            log.Refresh();
+        }
+
+        Assert.True(log.Length > 0, "The server opened its database but wrote nothing to the write-ahead log.");
+        Assert.Equal(user, (string)(await _server.LogIn())["userId"]!);
+        Assert.Empty(_server.Warnings);
+    }
+
     private static void Make(string path, string kind)
     {
         switch (kind)

@@ -18,6 +18,13 @@ internal sealed class AccountEndpoints(World world, Func<int, int> countInbox)
         api.MapWithoutSession("ping", Ping);
     }
 
+    /// <summary>Reads a log-in and writes its reply once, off the record, so that the first real one finds the JSON code ready.</summary>
+    public static void PrepareAhead()
+    {
+        Wire.Read<LoginRequest>("{}"u8);
+        Wire.Write(new LoginReply("", "", IsNewUser: false, 0, new GameVersionSettings(new VersionData(1, 0)), BingoSetting.All));
+    }
+
     private LoginReply LogIn(Call call)
     {
         var identities = call.Read<LoginRequest>().Identities();

@@ -7,6 +7,7 @@ using Brambleshire.Backend.Saves;
 using Brambleshire.Backend.Social;
 using Brambleshire.Backend.Sockets;
 using Brambleshire.Backend.Storage;
+using Microsoft.Data.Sqlite;
 
 namespace Brambleshire.Backend.Hosting;
 
@@ -65,6 +66,23 @@ internal sealed class World : IDisposable
     {
         lock (Gate)
             return Database.InTransaction(work);
+    }
+
+    /// <summary>Starts the database's write-ahead log, as <see cref="Storage.Database.StartLog"/> says. A failure is left to the first
+    /// request that stores something, which reports it to its caller.</summary>
+    public void StartLog()
+    {
+        try
+        {
+            Run(() =>
+            {
+                Database.StartLog();
+                return true;
+            });
+        }
+        catch (SqliteException)
+        {
+        }
     }
 
     /// <summary>Runs work that has no caller to fail to, and reports its failure instead.</summary>

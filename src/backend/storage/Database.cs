@@ -29,6 +29,16 @@ internal sealed class Database(SqliteConnection connection) : IDisposable
     public int? QueryNumber(string sql, params ReadOnlySpan<object?> values) =>
         Query(sql, row => (int?)row.GetInt32(0), values).FirstOrDefault();
 
+    /// <summary>
+    /// Writes the header's user version back as it is. The first write after the file is opened starts a fresh write-ahead log and
+    /// waits for the disk to keep it, a tenth of a second or more, which otherwise falls on the first request that stores anything.
+    /// </summary>
+    public void StartLog()
+    {
+        var version = QueryNumber("PRAGMA user_version") ?? 0;
+        Execute($"PRAGMA user_version = {version}");
+    }
+
     public T InTransaction<T>(Func<T> work)
     {
         if (_transaction is not null)

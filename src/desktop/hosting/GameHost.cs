@@ -3,6 +3,7 @@ using Brambleshire.Desktop.Options;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Network;
 using Brambleshire.Engine.Storage;
 using Brambleshire.Engine.Text;
 using Brambleshire.Engine.Timing;
@@ -32,6 +33,10 @@ public sealed class GameHost : IDisposable
         _serverKey = Keys.Server(_folder.FullPath);
         if (options.Server is null)
             _backend = StartBackend(seed);
+
+        // Not for a run that repeats from a seed, which must send nothing but what the game sends.
+        if (_backend is not null && seed is null)
+            _backend.ContinueWith(started => Link.OpenAhead(started.Result.BaseAddress), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         if (seed is not null)
             Chance.Seed(seed.Value);

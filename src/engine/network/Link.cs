@@ -16,6 +16,23 @@ public static class Link
 
     public static void Restore() => (Latency, IsSilent) = (0, false);
 
+    /// <summary>
+    /// Opens a connection to a server while the game starts, so that its first request finds the connection, and the code on both ends
+    /// that every request runs, ready. The server's answer, whatever it is, is dropped.
+    /// </summary>
+    public static void OpenAhead(Uri address) => Task.Run(async () =>
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Head, address);
+            using var reply = await TransportFor(address).SendAsync(request, CancellationToken.None);
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
+        {
+            // The first real request meets the trouble, and reports it.
+        }
+    });
+
     /// <summary>The system's proxy cannot reach a server on this machine.</summary>
     internal static HttpMessageInvoker TransportFor(Uri address) => (address.IsLoopback ? Direct : Proxied).Value;
 
