@@ -76,27 +76,6 @@ public class ServiceKitTests : OnlineTest
         Assert.DoesNotContain(lines, line => line.Contains(user.fcm!));
     }
 
-    [Fact]
-    public void TheKitsServicesShareOneLogIn()
-    {
-        List<string> lines = [];
-        void Hear(LogKind kind, string text, string trace) => lines.Add(text);
-        LogIn();
-        DebugLogAdvanced.forceLog = true;
-        Log.Written += Hear;
-
-        new PushNotificationsManager().Init(Server.UserId);
-        Core.Init(Server.UserId);
-        Run();
-        Outcome<string?>(done => Referrals.Init(Server.UserId, done), 0.3);
-
-        Log.Written -= Hear;
-        DebugLogAdvanced.forceLog = false;
-        Assert.True(Core.IsLoggedIn);
-        Assert.Single(lines, line => line.Contains("user.my"));
-        Assert.True(Ask<User[]>(Referrals.ReferralList).IsStatusOK);
-    }
-
     private ServerResponse<T> Ask<T>(Action<Action<ServerResponse<T>>> request) where T : class => Outcome(request, 0.3);
 
     /// <summary>Logs in as the player with that social-network id, on a device of their own.</summary>

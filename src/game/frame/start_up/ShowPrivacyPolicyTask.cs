@@ -10,15 +10,7 @@ public sealed class ShowPrivacyPolicyTask(bool isAsync = false) : BaseTask(isAsy
         if (Preferences.GetInt(PreferencesConstants.PRIVACY_POLICY_ACCEPTED) > 0)
             Complete();
         else
-            AskOnceLoadingHasOpened().Forget();
+            WindowsController.Instance.OpenImmediate(WindowsConstants.PRIVACY_POLICY, new IncomingData { onWindowClose = _ => Complete() });
         return this;
-    }
-
-    // The loading window's open animation plays alongside the first tasks; the question comes only once it has played.
-    private async Task AskOnceLoadingHasOpened()
-    {
-        var windows = WindowsController.Instance;
-        await Delay.Until(() => windows.GetWindowById(WindowsConstants.LOADING) is not { Status: Status.Opening });
-        windows.OpenImmediate(WindowsConstants.PRIVACY_POLICY, new IncomingData { onWindowClose = _ => Complete() });
     }
 }

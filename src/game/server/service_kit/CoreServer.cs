@@ -18,18 +18,13 @@ public sealed class CoreServer : Asset
     private IServerRequester? _requester;
     private Routine? _loginCoroutine;
     private Action? _onLogin;
-    private bool _isLoggingIn;
 
     /// <summary>True from the first successful log-in on.</summary>
     public bool IsLoggedIn { get; private set; }
 
-    /// <summary>Each of the kit's services calls this, with the same id. They share one log-in, so a call for the user already logged in,
-    /// or being logged in, asks nothing again.</summary>
+    /// <summary>Each of the kit's services calls this, with the same id.</summary>
     public void Init(string? userId)
     {
-        if (_user is not null && _user.id == userId && (IsLoggedIn || _isLoggingIn))
-            return;
-
         if (_user is null)
             App.PauseChanged += OnPause;
         if (Json.TryRead<User>(Preferences.GetString(USER_SAVE_KEY), out var stored) && stored.id == userId)
@@ -65,10 +60,8 @@ public sealed class CoreServer : Asset
         if (string.IsNullOrEmpty(_user.id))
             _user.id = Locator.GetService<ServerController>().UserId;
         _requester = new ServerRequester(_user.id, _serverConfig);
-        _isLoggingIn = true;
         _requester.Request<User>(null, CoreServerPaths.API_GET_MY_USER, reply =>
         {
-            _isLoggingIn = false;
             _loginCoroutine?.Stop();
             if (reply.IsStatusOK)
                 OnLoggedIn(reply.data);
