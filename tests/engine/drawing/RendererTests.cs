@@ -7,6 +7,7 @@ using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Motion;
 using Brambleshire.Engine.Ui;
+using SkiaSharp;
 
 namespace Brambleshire.Engine.Tests.Drawing;
 
@@ -167,6 +168,26 @@ public sealed class RendererTests : EngineTest
         finally
         {
             Renderer.CacheFolder = null;
+        }
+    }
+
+    [Theory]
+    [InlineData("square", SKAlphaType.Opaque, White)]
+    [InlineData("disc", SKAlphaType.Premul, "#00000000")]
+    public void APictureKeepsItsPixelsAndIsMarkedOpaqueOnlyWhereItCoversEverything(string name, SKAlphaType alpha, string corner)
+    {
+        var file = Path.Combine(ContentFiles.Roots[^1], "test", name + ".svg");
+        var folder = new RasterFolder(Path.Combine(App.DataFolder, "cache"));
+        // Drawn afresh, then read back from the disk cache; each time the picture outlives what it was made in.
+        foreach (var _ in new[] { "drawn", "read" })
+        {
+            using var image = SvgRasteriser.Rasterise(file, new SKSizeI(40, 40), folder);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            var pixels = new Pixels(image);
+
+            Assert.Equal(alpha, image.AlphaType);
+            Assert.Equal([White, corner], [pixels[20, 20].ToString(), pixels[0, 0].ToString()]);
         }
     }
 

@@ -42,6 +42,9 @@ internal static class RasterCache
 
     public static int ResidentCount => Resident.Count;
 
+    /// <summary>How many frames have drawn a sprite whose pixels were still being made, or made again sharper.</summary>
+    public static long LateFrames { get; private set; }
+
     /// <summary>How many frames have begun.</summary>
     public static long Frame => _frame;
 
@@ -57,6 +60,8 @@ internal static class RasterCache
 
     public static void BeginFrame()
     {
+        if (IsBusy)
+            LateFrames++;
         Collect(TimeSpan.Zero);
         while (Pending.Count < IdleJobs && Wishes.TryDequeue(out var wish))
         {

@@ -9,9 +9,14 @@ internal static class SvgRasteriser
     public static SKImage Rasterise(string file, SKSizeI size, RasterFolder? folder)
     {
         var svg = File.ReadAllBytes(file);
-        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (bitmap)
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // The image takes these very pixels, never a copy: a backdrop is several megabytes, and until it is sent to the driver a copy
+        // would double it at the moment a window opens, when memory is at its height.
+        using var pixels = SKData.Create(info.BytesSize64);
+        var isOpaque = false;
+        using (var bitmap = new SKBitmap())
         {
+            bitmap.InstallPixels(info, pixels.Data, info.RowBytes);
             var entry = folder?.Entry(svg, size);
             if (entry is null || !RasterFolder.TryRead(entry, bitmap.GetPixelSpan()))
             {
@@ -20,21 +25,13 @@ internal static class SvgRasteriser
                     RasterFolder.Write(entry, bitmap.GetPixelSpan());
             }
 
-            // An image shares the pixels of an immutable bitmap instead of copying them.
-            bitmap.SetImmutable();
-            return ToImage(bitmap);
+            using var pixmap = bitmap.PeekPixels();
+            isOpaque = pixmap.ComputeIsOpaque();
         }
-    }
 
-    /// <summary>A picture that covers everything is marked so, which spares the backdrops their blending.</summary>
-    private static SKImage ToImage(SKBitmap bitmap)
-    {
-        using var pixels = bitmap.PeekPixels();
-        if (!pixels.ComputeIsOpaque())
-            return SKImage.FromBitmap(bitmap);
-
-        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(opaque);
+        // A picture that covers everything is marked so, which spares the backdrops their blending.
+        return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes)
+            ?? throw new InvalidDataException("its pixels cannot be made into a picture");
     }
 
     private static void Draw(byte[] source, SKBitmap bitmap)
