@@ -53,7 +53,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
         if (_job.IsCompletedSuccessfully)
         {
-            Image?.Dispose();
+            RasterCache.LetGo(Image);
             Image = _job.Result;
             ImageDensity = _density;
         }
@@ -76,7 +76,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     public void Release()
     {
-        Image?.Dispose();
+        RasterCache.LetGo(Image);
         Image = null;
         _density = ImageDensity = 0;
     }

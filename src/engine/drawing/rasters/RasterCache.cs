@@ -30,6 +30,7 @@ internal static class RasterCache
     private static readonly Queue<(Raster Raster, float Density)> Wishes = [];
     private static readonly Queue<Raster> Prepared = [];
     private static TimeSpan _patience;
+    private static long _texturesLetGo;
     private static long _frame;
     private static long _lastUpload = -1;
 
@@ -70,6 +71,7 @@ internal static class RasterCache
         }
 
         UploadPrepared();
+        PurgeLetGo();
         _frame++;
         _patience = PatiencePerFrame;
     }
@@ -98,6 +100,7 @@ internal static class RasterCache
             raster.Release();
         Resident.Clear();
         Prepared.Clear();
+        _texturesLetGo = 0;
         Device = device;
     }
 
@@ -114,6 +117,14 @@ internal static class RasterCache
         _lastUpload = _frame;
         pixels.Dispose();
         return texture;
+    }
+
+    /// <summary>Disposes of pixels that the cache no longer holds; a texture among them leaves the device at the next frame.</summary>
+    public static void LetGo(SKImage? image)
+    {
+        if (image is { IsTextureBacked: true } && Device is not null)
+            _texturesLetGo += 4L * image.Width * image.Height;
+        image?.Dispose();
     }
 
     public static void RequestWhenIdle(Raster raster, float density) => Wishes.Enqueue((raster, density));
@@ -144,6 +155,18 @@ internal static class RasterCache
                 raster.Upload();
             }
         }
+    }
+
+    // The device keeps a texture that nothing holds any more for two seconds, in case one of the same size is wanted; while a window
+    // opens and its pictures take the place of those it hides, both would be in memory together. The frames that drew them are done
+    // by now, so the textures can go, least recently used first, which are these.
+    private static void PurgeLetGo()
+    {
+        if (_texturesLetGo == 0)
+            return;
+
+        Device?.PurgeUnlockedResources(_texturesLetGo, preferScratchResources: true);
+        _texturesLetGo = 0;
     }
 
     private static void Request(Raster raster, float density)
