@@ -173,8 +173,7 @@ internal sealed class PaintedMesh : IDisposable
 
         // Each side runs from the first row's reach to the last's, moved out by as much as any row between pokes past it.
         var (firstRow, lastRow) = (rows[0], rows[^1]);
-        var (left0, left1) = (firstRow.Left - 0f, lastRow.Left - 0f);
-        var (right0, right1) = (firstRow.Right - 0f, lastRow.Right - 0f);
+        float left0 = firstRow.Left, left1 = lastRow.Left, right0 = firstRow.Right, right1 = lastRow.Right;
         var (outLeft, outRight) = (0f, 0f);
         foreach (var (y, left, right) in rows)
         {
