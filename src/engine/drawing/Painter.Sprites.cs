@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -13,6 +14,9 @@ public sealed partial class Painter
     // A picture drawn fainter than this, as one is in the first frames of fading in, is not waited for: its absence would not show
     // and it arrives a frame or two later.
     private const byte FaintAlpha = 64;
+
+    private const int MostTintFilters = 16;
+    private static readonly Dictionary<SKColor, SKColorFilter> TintFilters = [];
 
     private readonly SKRect[] _tintedPart = new SKRect[1];
     private readonly SKColor[] _tintedColour = new SKColor[1];
@@ -135,7 +139,7 @@ public sealed partial class Painter
         if (!image.IsTextureBacked && sprite.Upload(image) is { } texture)
             sprite.ShownImage = image = texture;
 
-        return new Picture(image, image.Width, image.Height, tint, smooth);
+        return new Picture(image, image.Width, image.Height, tint, smooth, sprite.MeshOf(image));
     }
 
     private void Draw(in Picture picture, Rect part, Rect rect)
@@ -145,6 +149,10 @@ public sealed partial class Painter
         {
             Prepare(ToMatrix(), picture.Colour, picture.Smooth);
             _trace.Image(picture.Image, pixels, Flip(rect), ToMatrix(), _state.Clip);
+        }
+        else if (picture.Mesh is { } mesh && part == Whole && !Greyscale)
+        {
+            DrawPainted(picture, mesh, Stretching(pixels.Size, rect));
         }
         else if (picture.Colour.WithAlpha(255) == SKColors.White)
         {
@@ -158,6 +166,35 @@ public sealed partial class Painter
             var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
             _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
         }
+    }
+
+    // Only the painted parts of a mostly clear picture are shaded; its clear rest would add nothing. The paint's alpha and a filter
+    // of the tint's colour multiply the picture as the tint of an atlas does.
+    private void DrawPainted(in Picture picture, PaintedMesh mesh, in SKMatrix matrix)
+    {
+        var paint = Prepare(matrix, picture.Colour, smooth: false);
+        paint.Shader = mesh.ShaderFor(picture.Image);
+        paint.ColorFilter = picture.Colour.WithAlpha(255) == SKColors.White ? null : TintFilter(picture.Colour.WithAlpha(255));
+        _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    // Few colours tint large clear pictures, and a filter made for every draw would be an object a frame.
+    private static SKColorFilter TintFilter(SKColor colour)
+    {
+        if (!TintFilters.TryGetValue(colour, out var filter))
+        {
+            if (TintFilters.Count >= MostTintFilters)
+            {
+                foreach (var old in TintFilters.Values)
+                    old.Dispose();
+                TintFilters.Clear();
+            }
+
+            TintFilters[colour] = filter = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+        }
+
+        return filter;
     }
 
     private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
@@ -180,5 +217,5 @@ public sealed partial class Painter
         surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
     }
 
-    private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth);
+    private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth, PaintedMesh? Mesh);
 }

@@ -75,6 +75,10 @@ public sealed class Sprite : Asset
     internal SKImage? Upload(SKImage image) =>
         _raster?.Image == image ? _raster.Upload() : _reduced?.Image == image ? _reduced.Upload() : image;
 
+    /// <summary>Where the pixels of <see cref="GetImage"/>, or their texture, are painted, if they are large and mostly clear.</summary>
+    internal PaintedMesh? MeshOf(SKImage image) =>
+        _raster?.Image == image ? _raster.Mesh : _reduced?.Image == image ? _reduced.Mesh : null;
+
     /// <summary>
     /// Pixels made for <paramref name="density"/> pixels to an SVG unit, for a showing of <paramref name="shown"/>. Unless
     /// <paramref name="mayWait"/> is false, the frame waits a little for the first pixels to be made.

@@ -17,11 +17,14 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     private readonly float _maxDensity = maxSide / MathF.Max(size.X, size.Y);
     private readonly float _minDensity = MathF.Min(MinSide, maxSide) / MathF.Max(size.X, size.Y);
-    private Task<SKImage>? _job;
+    private Task<(SKImage Image, PaintedMesh? Mesh)>? _job;
     private float _density;
     private bool _broken;
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Where <see cref="Image"/> is painted, if it is large and mostly clear; it holds for its texture too.</summary>
+    public PaintedMesh? Mesh { get; private set; }
 
     /// <summary>Pixels of <see cref="Image"/> to an SVG unit.</summary>
     public float ImageDensity { get; private set; }
@@ -54,7 +57,8 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         if (_job.IsCompletedSuccessfully)
         {
             RasterCache.LetGo(Image);
-            Image = _job.Result;
+            Mesh?.Dispose();
+            (Image, Mesh) = _job.Result;
             ImageDensity = _density;
         }
         else
@@ -77,7 +81,8 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     public void Release()
     {
         RasterCache.LetGo(Image);
-        Image = null;
+        Mesh?.Dispose();
+        (Image, Mesh) = (null, null);
         _density = ImageDensity = 0;
     }
 

@@ -131,10 +131,10 @@ internal static class RasterCache
 
     public static void WaitForAll() => Collect(Timeout.InfiniteTimeSpan);
 
-    public static Task<SKImage> StartJob(string file, SKSizeI size)
+    public static Task<(SKImage, PaintedMesh?)> StartJob(string file, SKSizeI size)
     {
         var folder = Folder;
-        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder));
+        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder) is var image ? (image, PaintedMesh.Find(image)) : default);
     }
 
     // Only after a frame that sent nothing: a window that is opening has pictures of its own to send.
