@@ -10,8 +10,10 @@ namespace Brambleshire.Engine.Drawing;
 /// </summary>
 internal sealed class FrameDamage
 {
-    // Each rectangle costs another walk of the scene; more damage than this is gathered into fewer, larger ones.
-    private const int MostRectangles = 16;
+    // Each rectangle costs another walk of the scene, though one that passes by what the trace found elsewhere in the world; past
+    // this many, more damage is gathered into fewer, larger ones. In the idle town, with walkers, the fountain's spray and the ripples,
+    // fewer rectangles draw more pixels than they save walks, and more save too few pixels for their walks.
+    private const int MostRectangles = 28;
 
     // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer walks for few more pixels.
     private const long Waste = 32 * 32;

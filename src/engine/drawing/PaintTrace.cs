@@ -31,6 +31,18 @@ internal sealed class PaintTrace
     /// <summary>False once something was drawn that would come out otherwise in a picture of its own than over the scene.</summary>
     public bool CanBeKept { get; private set; }
 
+    /// <summary>How many draws are noted so far in the list given to <see cref="Begin"/>; -1 if none was given.</summary>
+    public int Noted => _draws?.Count ?? -1;
+
+    /// <summary>The pixels that the draws noted from the <paramref name="first"/>th on touch.</summary>
+    public SKRect NotedSince(int first)
+    {
+        var bounds = SKRect.Empty;
+        for (var i = first; i < _draws!.Count; i++)
+            bounds = bounds.IsEmpty ? _draws[i].Bounds : SKRect.Union(bounds, _draws[i].Bounds);
+        return bounds;
+    }
+
     /// <param name="draws">Where to note each draw, or null.</param>
     public void Begin(List<TracedDraw>? draws = null)
     {

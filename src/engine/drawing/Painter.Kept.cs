@@ -26,6 +26,9 @@ public sealed partial class Painter
         _trace.Begin(draws);
     }
 
+    /// <summary>The trace being noted, while one is.</summary>
+    internal PaintTrace? Tracing => _isTracing ? _trace : null;
+
     internal PaintTrace EndTrace()
     {
         (_canvas, _resumed, _isTracing) = (_resumed!, null, false);

@@ -21,6 +21,10 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
 
     // While a frame is traced and then drawn in parts, the world is walked once for each part; its order is found only the first time.
     private static readonly List<SortedItem> WorldOrder = [];
+
+    // The pixels that each item of that order drew when it was traced, so that a walk of a part passes by all that lie elsewhere.
+    private static readonly List<SKRect> WorldPixels = [];
+    private static bool _knowsWorldPixels;
     private static (Camera Camera, Rect View, bool IsStill)? _worldOrderOf;
     private static bool _reusesWorldOrder;
 
@@ -83,7 +87,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         var scene = new ScenePainter(painter, camera, isStill);
         if (_reusesWorldOrder && _worldOrderOf == (camera, view, isStill))
         {
-            scene.PaintInOrder(WorldOrder, 0, WorldOrder.Count, checkSight: true);
+            scene.PaintInOrder(WorldOrder, 0, WorldOrder.Count, checkSight: true, pixels: _knowsWorldPixels ? WorldPixels : null);
         }
         else
         {
@@ -91,6 +95,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
             scene.Collect(Scene.Roots, Colour.White, depth: 0);
             // Only a walk that sees the whole view finds all that later walks of a part of it may need.
             var keeps = _reusesWorldOrder && _worldOrderOf is null && painter.SeesWholeView;
+            _knowsWorldPixels = keeps && painter.Tracing?.Noted >= 0;
             scene.PaintSorted(first, keeps ? WorldOrder : null);
             if (keeps)
                 _worldOrderOf = (camera, view, isStill);
@@ -316,7 +321,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         Collect(node.Children, tint, depth);
     }
 
-    /// <param name="keep">Where to copy the order found, or null.</param>
+    /// <param name="keep">Where to copy the order found, or null; and, while a trace notes each draw, the pixels of each item.</param>
     private void PaintSorted(int first, List<SortedItem>? keep = null)
     {
         var end = Items.Count;
@@ -325,20 +330,30 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         {
             keep.Clear();
             keep.AddRange(CollectionsMarshal.AsSpan(Items)[first..end]);
+            WorldPixels.Clear();
         }
 
-        PaintInOrder(Items, first, end, checkSight: false);
+        PaintInOrder(Items, first, end, checkSight: false, noted: _knowsWorldPixels && keep is not null ? WorldPixels : null);
         Items.RemoveRange(first, end - first);
     }
 
-    private void PaintInOrder(List<SortedItem> items, int first, int end, bool checkSight)
+    /// <param name="pixels">The pixels each item drew when traced, to pass by those outside the pixels drawn again; or null.</param>
+    /// <param name="noted">Where to note the pixels each item draws, from the trace; or null.</param>
+    private void PaintInOrder(
+        List<SortedItem> items, int first, int end, bool checkSight, List<SKRect>? pixels = null, List<SKRect>? noted = null)
     {
+        var trace = noted is null ? null : painter.Tracing;
+        var passesBy = pixels is not null && !painter.IsAside;
         for (var i = first; i < end; i++)
         {
+            if (passesBy && !pixels![i].IntersectsWith(painter.Redrawn))
+                continue;
+
+            var from = trace?.Noted ?? 0;
             painter.Tint = items[i].Tint;
             switch (items[i].Subject)
             {
-                case Graphic graphic when !checkSight || IsInSight(graphic):
+                case Graphic graphic when !checkSight || passesBy || IsInSight(graphic):
                     Paint(graphic);
                     break;
                 case SortingGroup group:
@@ -348,6 +363,8 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
                     PaintTree(canvas.Node, canvas);
                     break;
             }
+
+            noted?.Add(trace!.NotedSince(from));
         }
 
         painter.Tint = Colour.White;

@@ -176,13 +176,15 @@ public abstract class KeptFrameTests : EngineTest
     [Fact]
     public void AWorldDrawnInPartsComesOutAsAFreshPicture()
     {
+        // The walker crosses the group, and each part passes by what the trace found elsewhere, as the still sprite far off.
         RendererTests.WriteSprite("square", "", "<rect width='100' height='100' fill='#fff'/>");
         var walker = Build("""
             Camera: { size: 5, background: '#336699' }
             children:
               - { at: [-6, 0], SpriteRenderer: { sprite: test/square, colour: '#FF0000' } }
               - { at: [6, 0, 1], SpriteRenderer: { sprite: test/square, colour: '#00FF00' } }
-              - { at: [0, 3], SortingGroup: {}, children: [{ SpriteRenderer: { sprite: test/square, colour: '#0000FF' } }] }
+              - { at: [0, -1], SortingGroup: {}, children: [{ SpriteRenderer: { sprite: test/square, colour: '#0000FF' } }] }
+              - { at: [8, 4], SpriteRenderer: { sprite: test/square, colour: '#FFFF00' } }
               - { name: Walker, at: [-8, -2, -1], SpriteRenderer: { sprite: test/square } }
             """).Find("Walker")!;
         Renderer.Capture();
