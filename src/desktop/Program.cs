@@ -27,10 +27,13 @@ internal static class Program
             BenchProbe.Attach();
 
         using var signals = new StopSignals();
-        using var host = new GameHost(options);
+        using var host = StartBesideVideo(options);
         Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache", "art");
-        using var window = new GameWindow(options.Size);
-        host.Start();
+        using var window = new GameWindow(options.Size, meanwhile: host.Start);
+
+        // The start asks for the built-in server's address only when it first sends something; one that could not start ends the
+        // game here, before its first frame, with the reason.
+        _ = host.Backend;
 
         while (!App.IsQuitRequested && !signals.Received)
         {
@@ -43,5 +46,28 @@ internal static class Program
         }
 
         GameHost.Quit();
+    }
+
+    /// <summary>
+    /// Claims the data folder and sets the server starting on a spare core while the system's video starts here, as neither needs
+    /// the other; the window opens only once the folder is known to be free.
+    /// </summary>
+    private static GameHost StartBesideVideo(GameOptions options)
+    {
+        var host = Task.Run(() => new GameHost(options));
+        try
+        {
+            GlWindow.StartVideo();
+        }
+        catch
+        {
+            // The folder and the server are let go, as they would be had the host been made first.
+            Task.WaitAny(host);
+            if (host.IsCompletedSuccessfully)
+                host.Result.Dispose();
+            throw;
+        }
+
+        return host.GetAwaiter().GetResult();
     }
 }

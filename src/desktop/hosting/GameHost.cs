@@ -81,7 +81,8 @@ public sealed class GameHost : IDisposable
         var launch = new LaunchOptions
         {
             Environment = _options.Environment ?? Environments.Production,
-            Server = _options.Server is { } address and not GameOptions.NoServer ? new Uri(address) : Backend?.BaseAddress,
+            Server = _options.Server is { } address and not GameOptions.NoServer ? ServerAt(new Uri(address))
+                : _backend is null ? null : () => Backend!.BaseAddress,
             ServerKey = _serverKey,
             ShareKey = Keys.Share(_folder.FullPath),
             SocialKey = Keys.Social(_folder.FullPath),
@@ -100,6 +101,8 @@ public sealed class GameHost : IDisposable
 
         _folder.Dispose();
     }
+
+    private static Func<Uri> ServerAt(Uri address) => () => address;
 
     private static IEnumerable<System.Reflection.Assembly> GameAssemblies() =>
         [System.Reflection.Assembly.Load("Brambleshire.Outside"), typeof(GameStart).Assembly];

@@ -31,16 +31,39 @@ public sealed class GameWindow : IDisposable
     private Task<Pixels>? _icon;
 
     /// <param name="paced">False shows frames as fast as they come, for measuring.</param>
+    /// <param name="meanwhile">
+    /// The game's start, which needs the window's shape and the system's language but not the window itself: it runs on another
+    /// thread while the window and its OpenGL context open, which takes a while, and is done when this returns.
+    /// </param>
     /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
-    public GameWindow(WindowSize? size, bool paced = true)
+    public GameWindow(WindowSize? size, bool paced = true, Action? meanwhile = null)
     {
         var icon = Assets.Load<Sprite>(Icon);
         _icon = Task.Run(() => icon.ToPixels(IconSide, IconSide));
-        _window = new GlWindow(size, verticalSync: paced);
-        _renderer = Renderer.ForOpenGl(GlWindow.FindFunction, _window.KeepsFrame) ?? throw new StartException("This display's OpenGL is too old for the game.");
-        _sound = new SoundDevice();
-        _pacer = paced ? new FramePacer() : null;
+        GlWindow.StartVideo();
         SystemServices.Connect();
+        var shape = size ?? GlWindow.UsualSize();
+
+        // Laid out for the window's shape; the display's density, if it has one, comes with the first fitting below.
+        Screen.Resize(shape.Width, shape.Height);
+        var starting = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
+        try
+        {
+            _window = new GlWindow(shape, verticalSync: paced);
+            _renderer = Renderer.ForOpenGl(GlWindow.FindFunction, _window.KeepsFrame)
+                ?? throw new StartException("This display's OpenGL is too old for the game.");
+            _sound = new SoundDevice();
+            starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The start must not go on building while the process ends.
+            Task.WaitAny(starting);
+            Dispose();
+            throw;
+        }
+
+        _pacer = paced ? new FramePacer() : null;
         FitScreen();
     }
 
@@ -85,9 +108,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _sound.Dispose();
-        _renderer.Dispose();
-        _window.Dispose();
+        _sound?.Dispose();
+        _renderer?.Dispose();
+        _window?.Dispose();
     }
 
     private void Handle(in SDL_Event happened)

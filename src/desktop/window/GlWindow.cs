@@ -127,7 +127,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo()
+    /// <summary>Starts the system's video, which a window needs; a window starts it too, so calling this first only saves time.</summary>
+    /// <exception cref="StartException">There is no display.</exception>
+    public static void StartVideo()
     {
         SDL_SetAppMetadata(Title, Engine.Hosting.App.Version, "brambleshire");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -138,7 +140,8 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartException("There is no display to open the game's window on.");
     }
 
-    private static WindowSize UsualSize()
+    /// <summary>The size a window takes when none is asked for: the game's own, grown for a dense display. Needs the video started.</summary>
+    public static WindowSize UsualSize()
     {
         const float shareOfDisplay = 0.9f;
         var display = SDL_GetPrimaryDisplay();

@@ -5,8 +5,11 @@ public sealed class LaunchOptions
 {
     public required Environments Environment { get; init; }
 
-    /// <summary>The server's base address, ending with a slash; null when the game is to run without one.</summary>
-    public Uri? Server { get; init; }
+    /// <summary>
+    /// Gives the server's base address, ending with a slash; null when the game is to run without one. The game asks for it only when
+    /// it first needs it, so that a server that is still starting holds nothing back until then.
+    /// </summary>
+    public Func<Uri>? Server { get; init; }
 
     /// <summary>Signs requests to the game server and the service kit.</summary>
     public required string ServerKey { get; init; }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Economy.DailyTasks;
@@ -44,7 +45,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
                 new InitializeControllersTask(_gameController.PasserbyControllers),
                 .. EventTasks(),
                 new MakeActionTask<EnterMetaGameState>(this, state => state._loadingWindow?.LetTapsThrough()),
-                new MakeActionTask<EnterMetaGameState>(this, _ => Assets.PlanAhead()),
+                new MakeActionTask<EnterMetaGameState>(this, state => state.PlanAheadOnceLoadingHasGone()),
             ])
             .OnDone(Locator.GetService<ApplicationStateMachine>().Enter<EmptyState>);
     }
@@ -62,6 +63,18 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         new MakeActionTask<EventsController>(Locator.GetService<EventsController>(), events => events.InitEvents()),
         new MakeActionTask<UIMainController>(Locator.GetService<UIMainController>(), ui => ui.MainUIWindow.RefreshEventsPanel()),
     ];
+
+    /// <summary>
+    /// Planning every template makes much garbage, and its collection stops the main thread too; the town takes its first taps
+    /// while the loading window fades, so the plans wait until it has gone. Nothing that the town first shows needs them.
+    /// </summary>
+    private void PlanAheadOnceLoadingHasGone() => Routine.Start(PlanAheadWhenLoadingHasGone());
+
+    private IEnumerator PlanAheadWhenLoadingHasGone()
+    {
+        yield return Wait.Until(() => _windowsController.GetWindowById(WindowsConstants.LOADING) is null);
+        Assets.PlanAhead();
+    }
 
     private static void OfferDailies()
     {

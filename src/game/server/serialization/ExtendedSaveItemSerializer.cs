@@ -12,7 +12,7 @@ internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
     {
         foreach (var (mark, property) in SavedMembers.Of(typeof(T)))
         {
-            var kind = typeof(ExtendedDataMemberSerializer<,>).MakeGenericType(typeof(T), property.PropertyType);
+            var kind = typeof(ExtendedDataMemberSerializer<,>).MakeGenericType(typeof(T), StoredAs(property.PropertyType));
             if (!_members.TryAdd(mark.Name, (IDataMemberSerializer<T>)Instances.Of(kind, property, mark)))
                 throw new InvalidOperationException($"{typeof(T).Name} has two members under the key \"{mark.Name}\".");
         }
@@ -51,6 +51,12 @@ internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
         (record as IDeserializeHandler)?.OnDeserialize();
         return record;
     }
+
+    /// <summary>
+    /// An enumeration over int is written as its number, and its property is reached as an int: one member serializer then serves
+    /// every such enumeration, and is compiled once, where one for each enumeration would be compiled as the game starts.
+    /// </summary>
+    private static Type StoredAs(Type type) => type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int) ? typeof(int) : type;
 
     /// <summary>Counts values where it could recurse, so that no depth of nesting overflows the stack.</summary>
     private static void Skip(ref MessagePackReader reader)

@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Network;
 using Brambleshire.Game.Frame.Bus;
+using Brambleshire.Game.Frame.Settings;
 using Brambleshire.Game.Server.Client;
 using Brambleshire.Game.Server.Records;
 using static Brambleshire.Game.Server.Client.ServerTimer;
@@ -27,6 +28,23 @@ public sealed class ServerControllerTests : OnlineTest
         Assert.Contains(lines, line => line.Contains("\"session\":\"\"") && line.Contains(Server.UserId));
         Assert.DoesNotContain(lines, line => line.Contains(Server.Session));
         Assert.Equal("ok", Ask(ServerApi.USER_EVENTS)?.status);
+    }
+
+    [Fact]
+    public void A_server_that_may_still_be_starting_is_asked_for_its_address_once_and_only_when_a_request_needs_it()
+    {
+        var asked = 0;
+        Server.Config.Launch(Environments.Production, () =>
+        {
+            asked++;
+            return Backend.BaseAddress;
+        }, Server.Config.ServerKey);
+        Assert.Equal(0, asked);
+
+        LogIn();
+        Assert.Equal("ok", Ask(ServerApi.USER_EVENTS)?.status);
+        Assert.StartsWith("ws://127.0.0.1:", Server.Config.GetBingoWSURL());
+        Assert.Equal(1, asked);
     }
 
     [Fact]
