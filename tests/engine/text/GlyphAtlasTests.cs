@@ -25,4 +25,25 @@ public sealed class GlyphAtlasTests
         GlyphAtlas.BeginFrame();
         Assert.NotNull(GlyphAtlas.Get(face, second, Step, Stroke, mayWait: true).Page);
     }
+
+    [Fact]
+    public void AGlyphWaitingAtANewSizeIsDrawnMeanwhileFromTheNearestSizeThatThereIs()
+    {
+        const float ownStroke = 0.41f;
+        var face = Faces.For('K');
+        var glyph = (ushort)face.Shape("K").GlyphInfos[0].Codepoint;
+        GlyphAtlas.BeginFrame();
+        var far = GlyphAtlas.Get(face, glyph, 8, ownStroke);
+        var near = GlyphAtlas.Get(face, glyph, 14, ownStroke);
+        near.Page!.DrawnIn = GlyphAtlas.Frame;
+
+        var meanwhile = GlyphAtlas.Get(face, glyph, 12, ownStroke, mayWait: true);
+        Assert.Equal(near, meanwhile);
+        Assert.NotEqual(far, meanwhile);
+
+        GlyphAtlas.BeginFrame();
+        var own = GlyphAtlas.Get(face, glyph, 12, ownStroke, mayWait: true);
+        Assert.NotNull(own.Page);
+        Assert.True(own.PixelsPerEm < near.PixelsPerEm && own.PixelsPerEm > far.PixelsPerEm);
+    }
 }

@@ -31,8 +31,10 @@ internal static class GlyphAtlas
 
     /// <summary>
     /// The mask of a glyph that is thickened by a stroke, in ems, along its edge. With <paramref name="mayWait"/>, a new glyph
-    /// whose page this frame has drawn already is made as the next frame begins, and shows nothing until then: drawing on that page
-    /// would have the page copied and sent to the graphics driver again, once for every label of a window that opens.
+    /// whose page this frame has drawn already is made as the next frame begins: drawing on that page would have the page copied
+    /// and sent to the graphics driver again, once for every label of a window that opens. Until then the glyph is drawn from its
+    /// mask of the nearest size that there is, so that text that grows past a size keeps all its coats; one never drawn before
+    /// shows nothing for that frame.
     /// </summary>
     public static GlyphMask Get(Face face, ushort glyph, int step, float stroke, bool mayWait = false)
     {
@@ -42,7 +44,7 @@ internal static class GlyphAtlas
         if (mayWait && Pages.Count > 0 && Pages[^1].DrawnIn == Frame)
         {
             Waiting.Add(key);
-            return default;
+            return Nearest(key);
         }
 
         return Masks[key] = Make(key);
@@ -62,6 +64,19 @@ internal static class GlyphAtlas
         foreach (var key in Waiting)
             Masks.TryAdd(key, Make(key));
         Waiting.Clear();
+    }
+
+    private static GlyphMask Nearest((Face Face, ushort Glyph, int Step, int Stroke) key)
+    {
+        for (var away = 1; away <= LargestStep - SmallestStep; away++)
+        {
+            if (Masks.TryGetValue(key with { Step = key.Step + away }, out var larger))
+                return larger;
+            if (Masks.TryGetValue(key with { Step = key.Step - away }, out var smaller))
+                return smaller;
+        }
+
+        return default;
     }
 
     private static GlyphMask Make((Face Face, ushort Glyph, int Step, int Stroke) key) =>
