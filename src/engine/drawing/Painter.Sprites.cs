@@ -134,7 +134,9 @@ public sealed partial class Painter
         var wanted = Vector2.Max(shown, stretch * RestingScale);
         if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y), mayWait: tint.Alpha >= FaintAlpha) is not { } image)
         {
-            Uploads?.LeaveOut();
+            // A faint one is hardly missed.
+            if (tint.Alpha >= FaintAlpha)
+                Uploads?.LeaveOut();
             return null;
         }
 
