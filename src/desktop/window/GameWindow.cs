@@ -21,11 +21,15 @@ public sealed class GameWindow : IDisposable
     // A window that is not being played still shows what happens, but seldom: its clock keeps the game's own pace.
     private const double UnfocusedFrameSeconds = 1.0 / 8;
 
+    // Frames that leave out pictures still on their way are kept back for at most this long.
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.1);
+
     private readonly GlWindow _window;
     private readonly Renderer _renderer;
     private readonly SoundDevice _sound;
     private readonly FramePacer? _pacer;
     private readonly Stopwatch _sinceDrawn = Stopwatch.StartNew();
+    private readonly FrameHold _hold = new(LongestHold);
 
     // The first picture that is rasterised takes a while, and the window need not wait for it.
     private Task<Pixels>? _icon;
@@ -96,7 +100,13 @@ public sealed class GameWindow : IDisposable
             return;
 
         _sinceDrawn.Restart();
-        if (_renderer.Draw() && !_window.Present(_renderer.Changed, _renderer.FrameSize))
+        var drawn = _renderer.Draw();
+        var showing = _hold.Next(drawn, drawn && _renderer.DrewAll, Stopwatch.GetTimestamp());
+        if (showing == Showing.Nothing)
+            return;
+
+        var (width, height) = _renderer.FrameSize;
+        if (!_window.Present(showing == Showing.Whole ? [(0, 0, width, height)] : _renderer.Changed, _renderer.FrameSize))
             _renderer.Forget();
     }
 

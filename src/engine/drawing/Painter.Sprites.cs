@@ -132,8 +132,15 @@ public sealed partial class Painter
 
         var shown = stretch * PixelScale;
         var wanted = Vector2.Max(shown, stretch * RestingScale);
-        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y), mayWait: tint.Alpha >= FaintAlpha) is not { } image
-            || Uploads?.Admits(sprite, image) == false)
+        if (sprite.GetImage(MathF.Max(wanted.X, wanted.Y), MathF.Max(shown.X, shown.Y), mayWait: tint.Alpha >= FaintAlpha) is not { } image)
+        {
+            // A faint one is hardly missed.
+            if (tint.Alpha >= FaintAlpha)
+                Uploads?.LeaveOut();
+            return null;
+        }
+
+        if (Uploads?.Admits(sprite, image) == false)
             return null;
 
         if (!image.IsTextureBacked && sprite.Upload(image) is { } texture)

@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Text.Glyphs;
 using Brambleshire.Engine.Ui;
 using SkiaSharp;
 
@@ -122,6 +123,9 @@ public sealed class Renderer : IDisposable
         _context.Flush();
         return true;
     }
+
+    /// <summary>Whether the frame last drawn had all its pictures and letters, none left out for a later frame.</summary>
+    public bool DrewAll => _target is { } target && !target.Painter.Uploads!.LeftOut && !GlyphAtlas.LeftOut;
 
     /// <summary>The size in pixels of the frame last drawn.</summary>
     public (int Width, int Height) FrameSize => _target is { } target ? (target.Size.Width, target.Size.Height) : (0, 0);

@@ -14,11 +14,17 @@ internal sealed class UploadBudget(long forgetAfterMilliseconds)
     private long _spent;
     private long _now;
 
+    /// <summary>Whether this frame has left a sprite out, as its pixels were still being made or are to be sent later.</summary>
+    public bool LeftOut { get; private set; }
+
     public void BeginFrame()
     {
-        _spent = 0;
+        (_spent, LeftOut) = (0, false);
         _now = Environment.TickCount64;
     }
+
+    /// <summary>Notes a sprite left out of the frame, as it has no pixels yet.</summary>
+    public void LeaveOut() => LeftOut = true;
 
     /// <summary>Whether the sprite may be drawn with these pixels this frame.</summary>
     public bool Admits(Sprite sprite, SKImage image)
@@ -30,7 +36,10 @@ internal sealed class UploadBudget(long forgetAfterMilliseconds)
         {
             var bytes = 4L * image.Width * image.Height;
             if (!wasShown && _spent > 0 && _spent + bytes > BytesPerFrame)
+            {
+                LeftOut = true;
                 return false;
+            }
 
             _spent += bytes;
             sprite.ShownImage = image;

@@ -16,9 +16,11 @@ public sealed class UploadBudgetTests
         var sprites = Enumerable.Range(0, 5).Select(_ => Picture(Side)).ToList();
         _budget.BeginFrame();
         Assert.Equal([true, true, true, false, false], sprites.Select(Admits));
+        Assert.True(_budget.LeftOut);
 
         _budget.BeginFrame();
         Assert.Equal([true, true, true, true, true], sprites.Select(Admits));
+        Assert.False(_budget.LeftOut);
     }
 
     [Fact]

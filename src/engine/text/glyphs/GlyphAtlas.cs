@@ -19,6 +19,9 @@ internal static class GlyphAtlas
     private static readonly HashSet<(Face Face, ushort Glyph, int Step, int Stroke)> Waiting = [];
     private static readonly List<GlyphPage> Pages = [];
 
+    /// <summary>Whether this frame has left out a glyph that waits for the next and has no other size to be drawn from.</summary>
+    public static bool LeftOut { get; private set; }
+
     /// <summary>Counts the frames, so that a page knows whether this one has drawn it.</summary>
     public static long Frame { get; private set; }
 
@@ -44,7 +47,9 @@ internal static class GlyphAtlas
         if (mayWait && Pages.Count > 0 && Pages[^1].DrawnIn == Frame)
         {
             Waiting.Add(key);
-            return Nearest(key);
+            var nearest = Nearest(key);
+            LeftOut |= nearest.Page is null;
+            return nearest;
         }
 
         return Masks[key] = Make(key);
@@ -54,6 +59,7 @@ internal static class GlyphAtlas
     public static void BeginFrame()
     {
         Frame++;
+        LeftOut = false;
         if (Pages.Count > MaxPages)
         {
             Pages.ForEach(page => page.Dispose());
