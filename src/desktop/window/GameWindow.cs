@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     private const double UnfocusedFrameSeconds = 1.0 / 8;
 
     // Frames that leave out pictures still on their way are kept back for at most this long.
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
 
     private readonly GlWindow _window;
     private readonly Renderer _renderer;
