@@ -14,7 +14,7 @@ internal sealed class CalendarEndpoints(World world)
         return new EventRun(scheduled.Id, run.Start.ToUnixTimeMilliseconds(), run.End.ToUnixTimeMilliseconds(), scheduled.MinLevel);
     }
 
-    private sealed record EventRun(string Id, long Start, long End, int MinLevel);
+    internal sealed record EventRun(string Id, long Start, long End, int MinLevel);
 
-    private sealed record CalendarReply(IReadOnlyList<EventRun> AvailableEvents) : Reply;
+    internal sealed record CalendarReply(IReadOnlyList<EventRun> AvailableEvents) : Reply;
 }

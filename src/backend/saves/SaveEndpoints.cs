@@ -36,7 +36,7 @@ internal sealed class SaveEndpoints(World world)
         return new Conflict(device, device, stored.ChainId, stored.Level, stored.Coins);
     }
 
-    private sealed record UploadReply(string? Sc, Conflict? Conflict) : Reply;
+    internal sealed record UploadReply(string? Sc, Conflict? Conflict) : Reply;
 
-    private sealed record Conflict(string DeviceId, string DeviceName, string ChainId, int Level, int Coins);
+    internal sealed record Conflict(string DeviceId, string DeviceName, string ChainId, int Level, int Coins);
 }

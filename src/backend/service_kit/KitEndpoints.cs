@@ -72,7 +72,7 @@ internal sealed class KitEndpoints(World world)
         return new Answer<string>(key);
     }
 
-    private sealed record Answer<T>(T? Data) : Reply;
+    internal sealed record Answer<T>(T? Data) : Reply;
 
     private sealed record Other(string? Id, int Score);
 

@@ -64,10 +64,10 @@ internal sealed class TournamentEndpoints(World world)
 
     private sealed record FinishRequest(string? Id);
 
-    private sealed record DataReply<T>(IReadOnlyList<T> Data) : Reply;
+    internal sealed record DataReply<T>(IReadOnlyList<T> Data) : Reply;
 
     /// <summary>A run's state and the user's place in it, under the wire's names.</summary>
-    private sealed record Standing(string Id, string Eid, string St, int N);
+    internal sealed record Standing(string Id, string Eid, string St, int N);
 
     private sealed record Table(string Eid, string Id, IReadOnlyList<Row> List, int TotalCount);
 

@@ -28,6 +28,10 @@ public sealed class GameHost : IDisposable
     public GameHost(GameOptions options, int? seed = null)
     {
         _options = options;
+
+        // First, as they need nothing else and the start waits on them: the first file parsed also readies the parser's code.
+        Assets.ReadAhead(GameStart.StartScene);
+        Fonts.OpenAhead();
         Kinds.RegisterAhead(GameAssemblies);
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);
         _serverKey = Keys.Server(_folder.FullPath);
@@ -47,8 +51,6 @@ public sealed class GameHost : IDisposable
         App.DataFolder = _folder.FullPath;
         App.LaunchLink = options.Link ?? "";
         Preferences.Open(_folder.FullPath);
-        Assets.ReadAhead();
-        Fonts.OpenAhead();
     }
 
     /// <summary>The backend inside this process, once it listens; null with another server or none.</summary>

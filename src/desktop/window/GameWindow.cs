@@ -42,8 +42,6 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
     public GameWindow(WindowSize? size, bool paced = true, Action? meanwhile = null)
     {
-        var icon = Assets.Load<Sprite>(Icon);
-        _icon = Task.Run(() => icon.ToPixels(IconSide, IconSide));
         GlWindow.StartVideo();
         SystemServices.Connect();
         var shape = size ?? GlWindow.UsualSize();
@@ -67,6 +65,9 @@ public sealed class GameWindow : IDisposable
             throw;
         }
 
+        // Only once the start has been built, as content is loaded on one thread at a time.
+        var icon = Assets.Load<Sprite>(Icon);
+        _icon = Task.Run(() => icon.ToPixels(IconSide, IconSide));
         _pacer = paced ? new FramePacer() : null;
         FitScreen();
     }

@@ -45,19 +45,52 @@ public static class ContentFiles
         Locate(path, Yaml) is { } file ? Parsed.GetOrAdd(file, static name => new Lazy<Entry>(() => YamlFile.Read(name))).Value : null;
 
     /// <summary>
-    /// Parses every YAML file on spare cores, so that the main thread seldom has to. Faults wait for whoever asks for the file.
+    /// Parses every YAML file on spare cores, so that the main thread seldom has to: <paramref name="first"/> and the files that it
+    /// names, as the start needs them in about that order, and then the rest. Faults wait for whoever asks for the file.
     /// </summary>
-    public static Task ReadAhead() =>
-        Task.Run(() => Parallel.ForEach(List("", Yaml), new ParallelOptions { MaxDegreeOfParallelism = 2 }, path =>
+    public static Task ReadAhead(string? first = null) => Task.Run(() =>
+    {
+        var rest = List("", Yaml).ToHashSet();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        foreach (var wave in Waves(first, rest))
+            Parallel.ForEach(wave, options, path => ReadQuietly(path));
+        Parallel.ForEach(rest.Order(StringComparer.Ordinal), options, path => ReadQuietly(path));
+    });
+
+    /// <summary>
+    /// The files that <paramref name="first"/> names, each wave of them parsed before the next is known: first itself, then the files
+    /// it names, then the files that those name. Each is taken out of <paramref name="files"/>, and only those in it are named.
+    /// </summary>
+    internal static IEnumerable<List<string>> Waves(string? first, HashSet<string> files)
+    {
+        for (var wave = first is not null && files.Remove(first) ? [first] : new List<string>(); wave.Count > 0;)
         {
-            try
-            {
-                Read(path);
-            }
-            catch (Exception error) when (error is ContentException or IOException)
-            {
-            }
-        }));
+            yield return wave;
+            wave = [.. wave.SelectMany(path => Named(ReadQuietly(path))).Where(files.Remove)];
+        }
+    }
+
+    /// <summary>The files that the texts in an entry name, as a path or as a path and a name in its library.</summary>
+    private static IEnumerable<string> Named(Entry? entry) => entry switch
+    {
+        null => [],
+        { IsText: true } => [entry.Text.Split('#', 2)[0]],
+        { IsList: true } => entry.Items.SelectMany(Named),
+        { IsMap: true } => entry.Fields.SelectMany(field => Named(field.Value)),
+        _ => [],
+    };
+
+    private static Entry? ReadQuietly(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (Exception error) when (error is ContentException or IOException)
+        {
+            return null;
+        }
+    }
 
     private static IEnumerable<string> PathsUnder(string root, string folder, string extension) =>
         Directory.Exists(Path.Combine(root, folder))

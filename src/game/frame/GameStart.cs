@@ -5,7 +5,8 @@ namespace Brambleshire.Game.Frame;
 /// <summary>The game's entry: the host calls it once, before the first frame.</summary>
 public static class GameStart
 {
-    private const string StartScene = "frame/start";
+    /// <summary>The scene that the game starts from, and that stays for the whole run.</summary>
+    public const string StartScene = "frame/start";
 
     public static void Run(LaunchOptions options)
     {
