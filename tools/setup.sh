@@ -98,7 +98,10 @@ run() {
 
 # precompile PROJECT_FILE: compiles it to machine code beforehand, which shortens the start and spares each window a stutter when it
 # first opens. The runtime is compiled in one piece with the game, so that its collections and tasks of the game's own types need no
-# compiling at run time either. Where the compiler for that cannot be had, it makes the ordinary build and fails.
+# compiling at run time either. The runtime's own libraries are first trimmed of what the game never reaches, which leaves that piece
+# a third smaller, and the process some 30 MB; the game's own are kept whole, as content reaches their members by name. It builds in
+# a tree of its own, as its settings would otherwise reach the ordinary build's, which the tests run. Where the compiler for that
+# cannot be had, it makes the ordinary build and fails.
 precompile() {
   local name folder sources
   name=$(basename "$1" .csproj)
@@ -108,7 +111,8 @@ precompile() {
   say "Building..."
   rm -rf "$folder"
   if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" --use-current-runtime --self-contained \
-    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true >/dev/null; then
+    -p:ArtifactsPath="$root/artifacts/precompiling" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    -p:PublishTrimmed=true -p:TrimMode=partial >/dev/null; then
     build "$1" src "$(dirname "$1")"
     return 1
   fi

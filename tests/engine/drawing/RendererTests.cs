@@ -219,6 +219,20 @@ public sealed class RendererTests : EngineTest
         Assert.Equal((200, 50), widths[^1]);
     }
 
+    [Theory]
+    [InlineData(1, 200)]
+    [InlineData(2, 200)]
+    [InlineData(3, 336)]
+    public void PixelsLetGoAreMadeAgainAtTheSizeTheyHadUnlessShownLarger(float density, int width)
+    {
+        var sprite = Assets.Load<Sprite>("test/disc");
+        Assert.Equal(200, WidthWhenMade(sprite, density: 2));
+
+        RasterCache.UploadTo(null);
+
+        Assert.Equal(width, WidthWhenMade(sprite, density));
+    }
+
     [Fact]
     public void BrokenPicturesAreReportedOnce()
     {
@@ -266,6 +280,14 @@ public sealed class RendererTests : EngineTest
     private static (string, string) CardColours() => (ColourAt(-200, 0), ColourAt(250, 0));
 
     private static string ColourAt(int x, int y) => Renderer.Capture()[96 + x / 10, 54 - y / 10].ToString();
+
+    private static int WidthWhenMade(Sprite sprite, float density)
+    {
+        RasterCache.BeginFrame();
+        sprite.GetImage(density, shown: density);
+        RasterCache.WaitForAll();
+        return sprite.GetImage(density, shown: density)?.Width ?? 0;
+    }
 
     internal static void WriteSprite(string name, string attributes, string body)
     {

@@ -35,15 +35,22 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     public bool IsPending => _job is not null;
 
-    /// <summary>Starts making pixels, unless those at hand or on their way have about this many to an SVG unit.</summary>
+    /// <summary>
+    /// Starts making pixels, unless those at hand or on their way have about this many to an SVG unit. Pixels that were let go are
+    /// made again at the size they had, so that a picture looks the same whether or not it was kept meanwhile.
+    /// </summary>
     public bool Request(float density)
     {
         density = Math.Clamp(density, _minDensity, _maxDensity);
-        if (_broken || _job is not null || density <= _density * Stretch)
+        if (_broken || _job is not null || (density <= _density * Stretch && Image is not null))
             return false;
 
-        var step = MathF.Ceiling(MathF.Log2(MathF.Max(density, _density * LeastGrowth)) * StepsPerDoubling - 0.01f);
-        _density = MathF.Min(MathF.Pow(2, step / StepsPerDoubling), _maxDensity);
+        if (density > _density * Stretch)
+        {
+            var step = MathF.Ceiling(MathF.Log2(MathF.Max(density, _density * LeastGrowth)) * StepsPerDoubling - 0.01f);
+            _density = MathF.Min(MathF.Pow(2, step / StepsPerDoubling), _maxDensity);
+        }
+
         _job = RasterCache.StartJob(file, new SKSizeI(Pixels(size.X), Pixels(size.Y)));
         return true;
     }
@@ -83,7 +90,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         RasterCache.LetGo(Image);
         Mesh?.Dispose();
         (Image, Mesh) = (null, null);
-        _density = ImageDensity = 0;
+        ImageDensity = 0;
     }
 
     /// <summary>Another raster of the same SVG, to be made at a size of its own.</summary>

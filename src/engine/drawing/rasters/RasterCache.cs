@@ -6,8 +6,11 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// <summary>Hands out the pixels of sprites, makes missing ones on workers and drops the longest unseen when memory is short.</summary>
 internal static class RasterCache
 {
-    /// <summary>What the pictures at hand may take, as textures under a window or as pixels without one.</summary>
-    public const long MaxBytes = 48L << 20;
+    /// <summary>
+    /// What the pictures at hand may take, as textures under a window or as pixels without one. The town, the lobby, a round and its
+    /// results each show less than this, so that more would mostly keep the pictures of screens left behind.
+    /// </summary>
+    public const long MaxBytes = 32L << 20;
 
     // Pictures made in idle moments go to the driver in idle moments too, this much a frame, so that the window that first shows
     // them need not send them. As a texture takes the place of the pixels, this costs no memory.
