@@ -22,6 +22,11 @@ internal sealed class FrameDamage
     // of its edges' colours, and is left as it is shown until it has moved farther.
     private const float Creep = 0.25f;
 
+    // A picture that a change reaches is drawn again where the change is, and left as shown elsewhere, while it has crept by no more
+    // than this since it was shown: the two parts stand apart by too little to be seen. Trees sway by a few hundredths of a pixel a
+    // frame, and a walker passing one would otherwise have the whole tree drawn again every frame.
+    private const float Seam = 1f / 16;
+
     private readonly List<int> _crept = [];
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
@@ -100,7 +105,7 @@ internal sealed class FrameDamage
     /// <summary>
     /// Leaves on screen, where they were, the pictures that have crept by less than <see cref="Creep"/>, and takes the place on
     /// screen for where they are in the next frame; but a picture that is drawn again in part, as something else changed over it,
-    /// is drawn again whole, lest its two parts stand apart.
+    /// is drawn again whole once it has crept by more than <see cref="Seam"/>, lest its two parts stand apart.
     /// </summary>
     private void LeaveCrept(ReadOnlySpan<int> partners, SKRectI frame)
     {
@@ -110,7 +115,8 @@ internal sealed class FrameDamage
             for (var k = _crept.Count - 1; k >= 0; k--)
             {
                 var j = _crept[k];
-                if (!Touches(SKRect.Union(_next[j].Bounds, _last[partners[j]].Bounds)))
+                var (next, last) = (_next[j], _last[partners[j]]);
+                if (next.DriftFrom(last) <= Seam || !Touches(SKRect.Union(next.Bounds, last.Bounds)))
                     continue;
 
                 Moved(j, partners[j], frame);

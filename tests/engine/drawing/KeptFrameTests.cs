@@ -231,6 +231,27 @@ public abstract class KeptFrameTests : EngineTest
         Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
     }
 
+    // A unit of the canvas is a tenth of a pixel of this window; the spot covers a corner of Left.
+    [Theory]
+    [InlineData("by a twentieth of a pixel, drawn only where the spot is", 0.5f, false)]
+    [InlineData("by a tenth of a pixel, drawn whole", 1f, true)]
+    public void ACreepingPictureThatAChangeReachesIsDrawnWholeOnlyOnceItHasCreptASixteenth(string what, float creep, bool whole)
+    {
+        var scene = Build(Scene);
+        var left = scene.Find("Left")!;
+        var spot = Build("{ name: Spot, at: [-690, 90], size: 40, Image: { colour: '#FFFFFF' } }", scene);
+        DrawFrame();
+        left.LocalPosition += new Vector3(creep, 0, 0);
+        spot.Get<Image>()!.Colour = Colour.Black;
+
+        Assert.True(_kept.Changed(_painter));
+        var drawn = _kept.Changes.Sum(part => part.Width * part.Height);
+        Assert.True(whole == drawn > 20 * 20, what);
+        _kept.Draw(_painter);
+        var (shown, fresh) = (Shown().Rgba, Renderer.Capture().Rgba);
+        Assert.True(shown.Zip(fresh).All(pair => Math.Abs(pair.First - pair.Second) <= (whole ? 0 : 16)), what);
+    }
+
     public override void Dispose()
     {
         _kept.Dispose();
