@@ -79,7 +79,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
 
     private static void OfferDailies()
     {
-        PurchaseDelivery.HandOverOwed();
+        OwedGifts.HandOver();
         var weeklyGifts = Locator.GetService<WeeklyGiftsController>();
         weeklyGifts.Initialize(weeklyGifts.TryShowGifts);
         Locator.GetService<DailyBonusController>().TryOpenDailyBonusWindow();

@@ -13,9 +13,9 @@ public sealed class PurchasesBlock
     [ExtendedDataMember("pp")]
     public List<PurchaseInfo> PurchasedProducts { get; private set; } = [];
 
-    /// <summary>Ids of products paid for whose rewards have not been granted yet, so that a crash between the two loses nothing.</summary>
+    /// <summary>What was paid for and has not been granted yet, so that a crash between the two loses nothing.</summary>
     [ExtendedDataMember("ow")]
-    public List<string> OwedProducts { get; private set; } = [];
+    public List<OwedGift> OwedGifts { get; private set; } = [];
 
     /// <param name="offerId">The offer through which the product was bought, if any.</param>
     public void AddPurchasedProduct(string productId, float price, string offerId = "")
