@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Brambleshire.Engine.Storage;
 
 /// <summary>
-/// Small values by key that outlive the run. Changes reach the disk on <see cref="Save"/>, which the host also calls on pause and quit.
-/// Until a folder is opened the values live in memory only.
+/// Small values by key that outlive the run. Changes reach the disk at the end of the frame that made them, so that a crash loses
+/// none, and on <see cref="Save"/>, which the host also calls on pause and quit. Until a folder is opened the values live in memory only.
 /// </summary>
 public static class Preferences
 {
@@ -16,6 +16,9 @@ public static class Preferences
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
     private static string? _path;
     private static bool _changed;
+    private static bool _changedThisFrame;
+
+    static Preferences() => FrameLoop.Add(Phase.EndOfFrame, SaveFrameChanges);
 
     /// <summary>
     /// Forgets the current values and reads those kept in <paramref name="dataFolder"/>; with none, starts empty in memory.
@@ -23,7 +26,7 @@ public static class Preferences
     public static void Open(string? dataFolder)
     {
         Values.Clear();
-        _changed = false;
+        _changed = _changedThisFrame = false;
         _path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
         if (_path is null)
             return;
@@ -59,11 +62,11 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public static void DeleteKey(string key) => _changed |= Values.Remove(key);
+    public static void DeleteKey(string key) => MarkChanged(Values.Remove(key));
 
     public static void DeleteAll()
     {
-        _changed |= Values.Count > 0;
+        MarkChanged(Values.Count > 0);
         Values.Clear();
     }
 
@@ -87,8 +90,24 @@ public static class Preferences
 
     private static void Set(string key, object value)
     {
-        _changed |= !value.Equals(Values.GetValueOrDefault(key));
+        MarkChanged(!value.Equals(Values.GetValueOrDefault(key)));
         Values[key] = value;
+    }
+
+    private static void MarkChanged(bool changed)
+    {
+        _changed |= changed;
+        _changedThisFrame |= changed;
+    }
+
+    /// <summary>A write that the disk refuses is tried again at the next change, or on pause and quit, not in every frame.</summary>
+    private static void SaveFrameChanges()
+    {
+        if (!_changedThisFrame)
+            return;
+
+        _changedThisFrame = false;
+        Save();
     }
 
     private static void Read(string path)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brambleshire.Engine.Storage;
+using Brambleshire.Engine.Timing;
 
 namespace Brambleshire.Engine.Tests.Storage;
 
@@ -43,6 +44,50 @@ public sealed class StoredFileTests : IDisposable
         Assert.False(Preferences.HasKey("gone"));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Fact]
+    public void APreferenceReachesTheDiskWithTheFrameThatChangedIt()
+    {
+        Preferences.Open(_folder);
+        Preferences.SetInt("kept", 1);
+        FrameLoop.Step();
+        Assert.Contains("\"kept\": 1", File.ReadAllText(PreferencesPath));
+
+        File.Delete(PreferencesPath);
+        Preferences.SetInt("kept", 1);
+        FrameLoop.Step();
+        Assert.False(File.Exists(PreferencesPath), "a frame without a change writes nothing");
+    }
+
+    [Fact]
+    public void APreferenceThatTheDiskRefusesIsTriedAgainAtTheNextChangeNotInEveryFrame()
+    {
+        var said = new StringWriter();
+        var stderr = Console.Error;
+        Console.SetError(said);
+        try
+        {
+            Preferences.Open(_folder);
+            Directory.CreateDirectory(PreferencesPath + ".tmp");
+            Preferences.SetInt("a", 1);
+            for (var frame = 0; frame < 5; frame++)
+                FrameLoop.Step();
+            Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+            Directory.Delete(PreferencesPath + ".tmp");
+            FrameLoop.Step();
+            Assert.False(File.Exists(PreferencesPath));
+            Preferences.SetInt("b", 2);
+            FrameLoop.Step();
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+
+        Preferences.Open(_folder);
+        Assert.Equal((1, 2), (Preferences.GetInt("a"), Preferences.GetInt("b")));
     }
 
     [Fact]

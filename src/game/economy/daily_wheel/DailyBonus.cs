@@ -1,7 +1,9 @@
 using System.Collections;
 using Brambleshire.Engine.Text;
+using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Server.Saves.Blocks;
 using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Economy.DailyWheel;
@@ -23,6 +25,11 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
 
     /// <summary>The wheel is turning, and its prize has not been handed on yet.</summary>
     private bool _owesPrize;
+
+    /// <summary>A paid spin's prize, taken when it is paid and kept owed in the save while the wheel turns.</summary>
+    private GetGiftsData? _paidPrize;
+
+    private OwedGift? _debt;
 
     /// <summary>From the tap on Spin, through any purchase, until the gifts window has taken over.</summary>
     public bool IsSpinning
@@ -61,6 +68,8 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
     public void OnPurchase(IPurchaseResult result)
     {
         _draw.Product?.RemoveListener(this);
+        _paidPrize = _draw.Redeem();
+        _debt = OwedGifts.Owe(_paidPrize.Rewards);
         StartRoutine(SpinRoutine());
     }
 
@@ -102,8 +111,9 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
 
         _owesPrize = false;
         StopRoutines();
-        var prize = _draw.Redeem();
+        var (prize, debt) = TakePrize();
         prize.Rewards.Receive(prize.ReceiveRewardData);
+        OwedGifts.Settle(debt);
         Locator.GetService<SaveController>().SaveUserState(immediately: true);
     }
 
@@ -162,9 +172,17 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         Pay();
     }
 
+    /// <summary>Uses the spin up, unless it was used up when it was paid.</summary>
+    private (GetGiftsData Prize, OwedGift? Debt) TakePrize()
+    {
+        var taken = (_paidPrize ?? _draw.Redeem(), _debt);
+        (_paidPrize, _debt) = (null, null);
+        return taken;
+    }
+
     private void Pay()
     {
-        var prize = _draw.Redeem();
+        var (prize, debt) = TakePrize();
         if (prize.Rewards.Count == 0)
         {
             Locator.GetService<SaveController>().SaveUserState();
@@ -172,6 +190,7 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
             return;
         }
 
+        prize.SettledBy(debt);
         prize.onWindowOpen = gifts => gifts.ParentWindowData = new ParentWindowData(WindowsConstants.DAILY_BONUS, null);
         prize.onOpenAnimPlayed = _ =>
         {

@@ -2,6 +2,7 @@ using System.Collections;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.DailyWheel;
 using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.WeeklyGifts;
 using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Events.Tournaments;
@@ -16,7 +17,7 @@ using Brambleshire.Game.Story.Tutorial;
 
 namespace Brambleshire.Game.Frame.States;
 
-/// <summary>Hands the loaded town to the player, offers the day's gifts and catches up with the live events.</summary>
+/// <summary>Hands the loaded town to the player, offers the day's gifts and what was paid for, and catches up with the live events.</summary>
 public sealed class EnterMetaGameState(string firstQuestId) : IState
 {
     private const float UnreadableSaveDimming = 5;
@@ -78,6 +79,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
 
     private static void OfferDailies()
     {
+        OwedGifts.HandOver();
         var weeklyGifts = Locator.GetService<WeeklyGiftsController>();
         weeklyGifts.Initialize(weeklyGifts.TryShowGifts);
         Locator.GetService<DailyBonusController>().TryOpenDailyBonusWindow();

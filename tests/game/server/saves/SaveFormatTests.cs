@@ -14,7 +14,7 @@ public sealed class SaveFormatTests
     public void ANewRecordHoldsOnlyItsBlocksListsAndDefaults()
     {
         const string expected = """
-            {"uP":{"l":1},"cc":1,"ct":1,"blc":1,"qb":{"rgc":-1},"lb":{"bld":[]},"chb":{"lch":[]},"pb":{"pp":[]},"prb":{"tpi":[],"rA":[]},
+            {"uP":{"l":1},"cc":1,"ct":1,"blc":1,"qb":{"rgc":-1},"lb":{"bld":[]},"chb":{"lch":[]},"pb":{"pp":[],"ow":[]},"prb":{"tpi":[],"rA":[]},
             "spb":{"sp":[]},"esb":{"pe":[]},"otrb":{},"tlcb":{"tlc":[]},"gb":{"gs":[]},"adsb":{"ads":[]},"unb":{"nsd":[]},
             "dtb":{"ctks":[]},"wgb":{"rwg":[]},"dads":{"dbr":[],"dbrr":[]},"cr":[],"str":[],"ci":[],"lt":[],"mf2":[]}
             """;

@@ -3,7 +3,7 @@ using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Game.Server.Saves.Blocks;
 
-/// <summary>A reward that waits in the inbox.</summary>
+/// <summary>A reward kept in the save: one that waits in the inbox, or one that was paid for and is owed.</summary>
 public sealed class GiftSaveData
 {
     [ExtendedDataMember("sid")]

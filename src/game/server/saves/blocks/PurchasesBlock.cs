@@ -13,6 +13,10 @@ public sealed class PurchasesBlock
     [ExtendedDataMember("pp")]
     public List<PurchaseInfo> PurchasedProducts { get; private set; } = [];
 
+    /// <summary>What was paid for and has not been granted yet, so that a crash between the two loses nothing.</summary>
+    [ExtendedDataMember("ow")]
+    public List<OwedGift> OwedGifts { get; private set; } = [];
+
     /// <param name="offerId">The offer through which the product was bought, if any.</param>
     public void AddPurchasedProduct(string productId, float price, string offerId = "")
     {

@@ -1,0 +1,67 @@
+using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Server.Saves.Blocks;
+
+namespace Brambleshire.Game.Economy.Purchases;
+
+/// <summary>
+/// Keeps what was paid for in the save until it is granted, so that a crash between the two loses nothing: the next start
+/// offers it in the gifts window. A grant is followed by an immediate save, which takes the settled debt with the rewards.
+/// </summary>
+public static class OwedGifts
+{
+    private static SaveController Saves => Locator.GetService<SaveController>();
+
+    private static List<OwedGift> Owed => Saves.UserState.PurchasingBlock.OwedGifts;
+
+    /// <summary>Records the debt and writes it at once; null when there is nothing to owe.</summary>
+    public static OwedGift? Owe(IEnumerable<IReward> rewards)
+    {
+        var debt = new OwedGift();
+        debt.Rewards.AddRange(rewards.Select(reward => reward.RewardData).Select(data => new GiftSaveData
+        {
+            RewardType = data.RewardType,
+            RewardView = data.RewardViewId,
+            Amount = data.Amount,
+            SpecialData = data.SpecialData,
+        }));
+        if (debt.Rewards.Count == 0)
+            return null;
+
+        Owed.Add(debt);
+        Saves.SaveUserState(immediately: true);
+        return debt;
+    }
+
+    public static void Settle(OwedGift? debt)
+    {
+        if (debt is not null)
+            Owed.Remove(debt);
+    }
+
+    /// <summary>Makes the gifts window settle the debt when it has granted the rewards.</summary>
+    public static GetGiftsData SettledBy(this GetGiftsData gifts, OwedGift? debt)
+    {
+        var received = gifts.onRewardsReceived;
+        gifts.onRewardsReceived = () =>
+        {
+            Settle(debt);
+            received?.Invoke();
+        };
+        return gifts;
+    }
+
+    /// <summary>Offers what a run that ended too soon left owed.</summary>
+    public static void HandOver()
+    {
+        foreach (var debt in Owed.ToList())
+        {
+            var gifts = new GetGiftsData
+            {
+                Rewards = [.. debt.Rewards.Select(reward => reward.CreateReward()).OfType<IReward>()],
+                ReceiveRewardData = new BaseReceiveRewardData(),
+            };
+            WindowsController.Instance.Open(WindowsConstants.GET_GIFTS, gifts.SettledBy(debt));
+        }
+    }
+}
