@@ -3,7 +3,6 @@ using System.Xml.Linq;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Drawing.Rasters;
-using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Ui;
 using SkiaSharp;
 
@@ -31,7 +30,7 @@ public sealed class ShapeDrawingTests : EngineTest
 
     public ShapeDrawingTests()
     {
-        Screen.Resize(640, 360);
+        Hosting.Screen.Resize(640, 360);
         foreach (var (name, body) in new[] { ("spokes", Spokes), ("warm", Warm) })
         {
             RendererTests.WriteSprite(name, Link, body);
