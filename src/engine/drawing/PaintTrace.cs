@@ -73,10 +73,14 @@ internal sealed class PaintTrace
         Add(((ulong)(uint)colour << 8) | (smooth ? 1u : 0) | (uint)blend << 1 | (greyscale ? 16u : 0));
     }
 
-    public void Image(SKImage image, SKRect part, SKRect rect, in SKMatrix matrix, SKRect clip)
+    public void Image(SKImage image, SKRect part, SKRect rect, in SKMatrix matrix, SKRect clip) =>
+        Image(image.UniqueId, part, rect, matrix, clip);
+
+    /// <summary>A picture known by a number of its own, as one drawn from its shapes is.</summary>
+    public void Image(ulong picture, SKRect part, SKRect rect, in SKMatrix matrix, SKRect clip)
     {
         Place(rect, matrix);
-        Add(image.UniqueId);
+        Add(picture);
         Add(part);
         Add(rect);
         Cover(matrix.MapRect(rect), clip);

@@ -41,6 +41,8 @@ public sealed partial class Painter
 
         if (sprite.Texture is { } texture)
             DrawTexture(texture, part, rect, colour);
+        else if (sprite.Shapes is { } shapes && part == Whole)
+            DrawShapes(shapes, sprite.Size, rect, colour);
         else if (Pick(sprite, rect.Size / (part.Size * sprite.Size), colour, IsTurned) is { } picture)
             Draw(picture, part, rect);
     }
@@ -184,6 +186,26 @@ public sealed partial class Painter
         paint.ColorFilter = picture.Colour.WithAlpha(255) == SKColors.White ? null : TintFilter(picture.Colour.WithAlpha(255));
         _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
+    }
+
+    // The tint multiplies the colours of the corners, as it does a picture's pixels.
+    private void DrawShapes(ShapeMesh shapes, Vector2 size, Rect rect, Colour colour)
+    {
+        var tint = Tinted(colour);
+        if (tint.Alpha == 0)
+            return;
+
+        if (_isTracing)
+        {
+            Prepare(ToMatrix(), tint, smooth: false);
+            _trace.Image(shapes.Id, new SKRect(0, 0, size.X, size.Y), Flip(rect), ToMatrix(), _state.Clip);
+            return;
+        }
+
+        var matrix = Stretching(new SKSize(size.X, size.Y), rect);
+        var paint = Prepare(matrix, tint, smooth: false);
+        var pixelsPerUnit = MathF.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
+        _canvas.DrawVertices(shapes.For(pixelsPerUnit), SKBlendMode.Modulate, paint);
     }
 
     // Few colours tint large clear pictures, and a filter made for every draw would be an object a frame.

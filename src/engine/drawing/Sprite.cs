@@ -29,6 +29,12 @@ public sealed class Sprite : Asset
         var header = SvgHeader.Read(file);
         (Size, Pivot, Slices) = (header.Size, header.Pivot, header.Slices);
         (_file, _raster) = (file, new Raster(file, Size, header.MaxSide));
+        if (header.FromShapes)
+        {
+            Shapes = SvgShapes.Read(file) is { } shapes ? new ShapeMesh(shapes) : null;
+            if (Shapes is null)
+                Log.Warning($"{file} says it is drawn from its shapes, but holds what they cannot draw; it is drawn as a picture.");
+        }
     }
 
     internal Sprite(RenderTexture texture) => (Texture, Size) = (texture, new Vector2(texture.Width, texture.Height));
@@ -47,6 +53,9 @@ public sealed class Sprite : Asset
 
     internal RenderTexture? Texture { get; }
 
+    /// <summary>What draws the sprite from its shapes, where its SVG says so and they can; it is then a picture only when sliced or tiled.</summary>
+    internal ShapeMesh? Shapes { get; }
+
     /// <summary>The pixels last drawn on a screen, and when: what <see cref="UploadBudget"/> reckons the driver still holds.</summary>
     internal SKImage? ShownImage { get; set; }
 
@@ -59,7 +68,7 @@ public sealed class Sprite : Asset
     /// <summary>Rasterises an SVG in an idle moment, as it will soon be shown with this many pixels to an SVG unit.</summary>
     public void Prepare(float density)
     {
-        if (_raster is not null && Renderer.HasWindow)
+        if (_raster is not null && Shapes is null && Renderer.HasWindow)
             RasterCache.RequestWhenIdle(_raster, density);
     }
 

@@ -5,7 +5,7 @@ using Brambleshire.Engine.Drawing.Rasters;
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>What the root element of an SVG says about a sprite, read without parsing the picture.</summary>
-internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Slices, int MaxSide)
+internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Slices, int MaxSide, bool FromShapes)
 {
     private static readonly XmlReaderSettings Settings = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
 
@@ -45,8 +45,16 @@ internal readonly record struct SvgHeader(Vector2 Size, Vector2 Pivot, Slices Sl
         if (maxSide < 1)
             throw new InvalidDataException("data-max-side should be at least one pixel");
 
+        // Art of a few gradient shapes, such as rays, is drawn from them, with no pixels of its own (see ShapeMesh).
+        var fromShapes = root.GetAttribute("data-shapes") switch
+        {
+            null or "false" => false,
+            "true" => true,
+            var other => throw new InvalidDataException($"data-shapes=\"{other}\" should be true or false"),
+        };
+
         var pivot = PivotOf(Numbers(root, "data-pivot", 2), box ?? [0, 0, size.X, size.Y]);
-        return new SvgHeader(size, pivot, slices, (int)MathF.Min(maxSide, Raster.MaxSide));
+        return new SvgHeader(size, pivot, slices, (int)MathF.Min(maxSide, Raster.MaxSide), fromShapes);
     }
 
     private static Vector2 PivotOf(float[]? point, float[] box) =>
