@@ -79,9 +79,9 @@ internal sealed unsafe class PartPresenter
     private void Gather(IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
     {
         _copies.Clear();
-        foreach (var part in parts)
+        for (var part = 0; part < parts.Count; part++)
         {
-            var copy = part;
+            var copy = parts[part];
             for (var i = _copies.Count - 1; i >= 0; i--)
             {
                 var joined = Union(copy, _copies[i]);

@@ -20,10 +20,10 @@ public sealed partial class Painter
     {
         _partPixels.Clear();
         var bounds = SKRect.Empty;
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Count; i++)
         {
-            _partPixels.Add(part);
-            bounds = bounds.IsEmpty ? part : SKRect.Union(bounds, part);
+            _partPixels.Add(parts[i]);
+            bounds = bounds.IsEmpty ? parts[i] : SKRect.Union(bounds, parts[i]);
         }
 
         (_parts, Redrawn) = (_partPixels, bounds);
