@@ -172,7 +172,6 @@ public sealed partial class Painter
         else
         {
             // A colour filter would be a new object for every tint; an atlas of one takes its colour as a plain value.
-            _tintedPart[0] = pixels;
             _tintedColour[0] = picture.Colour;
             var matrix = Stretching(pixels.Size, rect);
             var paint = Prepare(matrix, SKColors.White, smooth: false);
