@@ -16,9 +16,14 @@ internal sealed unsafe class PartPresenter
 
     private static readonly string[] ProcessorDrivers = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
+    // Each copy waits for the display to take it, which costs as much as copying many pixels more; parts are copied as one where
+    // that copies at most this many more. The window holds the whole frame drawn, so what else such a copy takes is as shown.
+    private const long Waste = 128 * 128;
+
     private readonly nint _display;
     private readonly nint _window;
     private readonly delegate* unmanaged<nint, nint, int, int, int, int, void> _copyPart;
+    private readonly List<(int X, int Y, int Width, int Height)> _copies = [];
 
     private PartPresenter(nint display, nint window, delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart)
     {
@@ -57,12 +62,11 @@ internal sealed unsafe class PartPresenter
     /// <returns>False if the window did not take them all, as when it has just been resized.</returns>
     public bool Show(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, int frameWidth, int frameHeight)
     {
+        Gather(parts);
         CopyErrors.Begin(_display);
-        for (var i = 0; i < parts.Count; i++)
+        foreach (var (x, y, wide, high) in _copies)
         {
-            var (x, y, width, height) = parts[i];
-            width = Math.Min(width, frameWidth - x);
-            height = Math.Min(height, frameHeight - y);
+            var (width, height) = (Math.Min(wide, frameWidth - x), Math.Min(high, frameHeight - y));
             // The copy counts rows from the bottom.
             if (x >= 0 && y >= 0 && width > 0 && height > 0)
                 _copyPart(_display, _window, x, frameHeight - y - height, width, height);
@@ -70,6 +74,37 @@ internal sealed unsafe class PartPresenter
 
         return CopyErrors.End(_display);
     }
+
+    /// <summary>Gathers the parts into as few copies as cost no more than copying them apart.</summary>
+    private void Gather(IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
+    {
+        _copies.Clear();
+        for (var part = 0; part < parts.Count; part++)
+        {
+            var copy = parts[part];
+            for (var i = _copies.Count - 1; i >= 0; i--)
+            {
+                var joined = Union(copy, _copies[i]);
+                if (Area(joined) - Area(copy) - Area(_copies[i]) > Waste)
+                    continue;
+
+                // The two become one, which may now reach others.
+                copy = joined;
+                _copies.RemoveAt(i);
+                i = _copies.Count;
+            }
+
+            _copies.Add(copy);
+        }
+    }
+
+    private static (int X, int Y, int Width, int Height) Union((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b)
+    {
+        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return (left, top, Math.Max(a.X + a.Width, b.X + b.Width) - left, Math.Max(a.Y + a.Height, b.Y + b.Height) - top);
+    }
+
+    private static long Area((int X, int Y, int Width, int Height) part) => (long)part.Width * part.Height;
 
     private static bool IsDrawnByProcessor()
     {

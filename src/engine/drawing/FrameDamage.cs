@@ -10,12 +10,13 @@ namespace Brambleshire.Engine.Drawing;
 /// </summary>
 internal sealed class FrameDamage
 {
-    // Each rectangle costs another walk of the scene, though one that passes by what the trace found elsewhere in the world; past
-    // this many, more damage is gathered into fewer, larger ones. In the idle town, with walkers, the fountain's spray and the ripples,
-    // fewer rectangles draw more pixels than they save walks, and more save too few pixels for their walks.
+    // Each rectangle costs more draws, as whatever reaches it is drawn there apart, and the pieces of one picture in several go
+    // together only while nothing comes between them; past this many, more damage is gathered into fewer, larger ones. In the idle
+    // town, with walkers, the fountain's spray and the ripples, fewer rectangles draw more pixels than they save draws, and more save
+    // too few pixels for their draws.
     private const int MostRectangles = 28;
 
-    // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer walks for few more pixels.
+    // Two rectangles are drawn as one where that draws at most this many more pixels, which costs fewer draws for few more pixels.
     private const long Waste = 32 * 32;
 
     // A picture that has moved by no more than this many pixels at any corner since it was drawn looks the same, within a rounding
@@ -31,14 +32,19 @@ internal sealed class FrameDamage
     private List<TracedDraw> _last = [];
     private List<TracedDraw> _next = [];
     private readonly List<SKRectI> _rectangles = [];
+    private readonly List<SKRectI> _parts = [];
+    private readonly List<SKRectI> _pieces = [];
     private readonly DrawMatch _match = new();
     private bool _knowsLast;
 
     /// <summary>Where to trace the next frame.</summary>
     public List<TracedDraw> Next => _next;
 
-    /// <summary>Where the frame traced into <see cref="Next"/> differs from the last one drawn; empty when it would look the same.</summary>
-    public IReadOnlyList<SKRectI> Rectangles => _rectangles;
+    /// <summary>
+    /// Where the frame traced into <see cref="Next"/> differs from the last one drawn, in rectangles that do not overlap; empty when it
+    /// would look the same.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Rectangles => _parts;
 
     /// <summary>Whether the last frame drawn was traced, so that the next can be compared with it.</summary>
     public bool KnowsLast => _knowsLast;
@@ -146,9 +152,10 @@ internal sealed class FrameDamage
 
     private void Measure(SKSizeI size)
     {
+        Disjoin();
         long covered = 0;
-        foreach (var rectangle in _rectangles)
-            covered += Area(rectangle);
+        foreach (var part in _parts)
+            covered += Area(part);
         Share = size.Width * size.Height > 0 ? MathF.Min(1, (float)covered / (size.Width * size.Height)) : 0;
     }
 
@@ -208,6 +215,48 @@ internal sealed class FrameDamage
         _rectangles.RemoveAt(bestWith);
         _rectangles.RemoveAt(best);
         Gather(merged);
+    }
+
+    /// <summary>Cuts the rectangles gathered into parts that do not overlap, each pixel in one of them.</summary>
+    private void Disjoin()
+    {
+        _parts.Clear();
+        foreach (var rectangle in _rectangles)
+        {
+            var first = _pieces.Count;
+            _pieces.Add(rectangle);
+            foreach (var part in _parts)
+            {
+                for (var i = _pieces.Count - 1; i >= first; i--)
+                {
+                    if (!_pieces[i].IntersectsWith(part))
+                        continue;
+
+                    var piece = _pieces[i];
+                    _pieces.RemoveAt(i);
+                    CutAround(piece, part);
+                }
+            }
+
+            for (var i = first; i < _pieces.Count; i++)
+                _parts.Add(_pieces[i]);
+            _pieces.Clear();
+        }
+    }
+
+    /// <summary>Adds to the pieces what of a rectangle lies outside another that it overlaps: bands above and below, then beside.</summary>
+    private void CutAround(SKRectI piece, SKRectI hole)
+    {
+        if (piece.Top < hole.Top)
+            _pieces.Add(new SKRectI(piece.Left, piece.Top, piece.Right, hole.Top));
+        if (hole.Bottom < piece.Bottom)
+            _pieces.Add(new SKRectI(piece.Left, hole.Bottom, piece.Right, piece.Bottom));
+
+        var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+        if (piece.Left < hole.Left)
+            _pieces.Add(new SKRectI(piece.Left, top, hole.Left, bottom));
+        if (hole.Right < piece.Right)
+            _pieces.Add(new SKRectI(hole.Right, top, piece.Right, bottom));
     }
 
     /// <summary>How many more pixels one rectangle around both would draw than the two drawn apart, where they overlap twice.</summary>

@@ -16,7 +16,6 @@ internal sealed class KeptFrame : IDisposable
     private readonly List<(int X, int Y, int Width, int Height)> _shown = [];
     // Null where the window keeps its frame.
     private readonly SKSurface? _surface;
-    private readonly SKCanvas _canvas;
     private readonly Painter _painter;
     private readonly SKSizeI _size;
     private readonly SKRectI[] _whole;
@@ -35,11 +34,11 @@ internal sealed class KeptFrame : IDisposable
     {
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface = (context is null ? null : SKSurface.Create(context, budgeted: true, format)) ?? SKSurface.Create(format);
-        (_canvas, _painter, _size, _whole) = (_surface.Canvas, new Painter(_surface.Canvas, context) { Uploads = uploads }, size, [SKRectI.Create(size)]);
+        (_painter, _size, _whole) = (new Painter(_surface.Canvas, context) { Uploads = uploads }, size, [SKRectI.Create(size)]);
     }
 
     private KeptFrame(SKCanvas window, Painter painter, SKSizeI size) =>
-        (_canvas, _painter, _size, _whole) = (window, painter, size, [SKRectI.Create(size)]);
+        (_painter, _size, _whole) = (painter, size, [SKRectI.Create(size)]);
 
     /// <summary>Where the frame last traced differs from the one drawn before it.</summary>
     internal IReadOnlyList<SKRectI> Changes => _damage.Rectangles;
@@ -97,9 +96,9 @@ internal sealed class KeptFrame : IDisposable
         else
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
-            for (var i = 0; i < parts.Count; i++)
-                Paint(parts[i]);
-            _painter.Redrawn = Painter.Everywhere;
+            _painter.BeginParts(parts);
+            ScenePainter.PaintScene(_painter);
+            _painter.EndParts();
 
             if (_surface is null)
             {
@@ -127,13 +126,4 @@ internal sealed class KeptFrame : IDisposable
     public void Forget() => _damage.Forget();
 
     public void Dispose() => _surface?.Dispose();
-
-    private void Paint(SKRectI part)
-    {
-        _canvas.Save();
-        _canvas.ClipRect(part);
-        _painter.Redrawn = part;
-        ScenePainter.PaintScene(_painter);
-        _canvas.Restore();
-    }
 }

@@ -147,6 +147,15 @@ internal sealed class PaintTrace
 
     public void Layer() => Add(3u);
 
+    /// <summary>The bounds of the parts of an atlas where their rotations and scales put them.</summary>
+    public static SKRect Placed(ReadOnlySpan<SKRect> parts, ReadOnlySpan<SKRotationScaleMatrix> places)
+    {
+        var bounds = SKRect.Empty;
+        for (var i = 0; i < parts.Length; i++)
+            bounds = i == 0 ? Placed(parts[i], places[i]) : SKRect.Union(bounds, Placed(parts[i], places[i]));
+        return bounds;
+    }
+
     /// <summary>The bounds of a part of an atlas where a rotation and scale puts it.</summary>
     private static SKRect Placed(SKRect part, SKRotationScaleMatrix place)
     {

@@ -58,7 +58,8 @@ public sealed partial class Painter
     internal void DrawKept(SKImage picture, SKPointI origin)
     {
         _canvas.ResetMatrix();
-        _canvas.DrawImage(picture, origin.X, origin.Y, PixelForPixel, _keptPaint);
+        for (var part = Parts(Reach(SKMatrix.Identity, SKRect.Create(origin.X, origin.Y, picture.Width, picture.Height))); part.Next();)
+            _canvas.DrawImage(picture, origin.X, origin.Y, PixelForPixel, _keptPaint);
     }
 
     /// <summary>Covers the whole target with a picture of a frame.</summary>

@@ -8,7 +8,6 @@ public sealed partial class Painter
 {
     // A sprite much smaller on screen than its pixels is given pixels of its own size (see Sprite), so none needs mip maps.
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
-    private static readonly SKRotationScaleMatrix[] InPlace = [SKRotationScaleMatrix.Identity];
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     // A picture drawn fainter than this, as one is in the first frames of fading in, is not waited for: its absence would not show
@@ -20,6 +19,7 @@ public sealed partial class Painter
 
     private readonly SKRect[] _tintedPart = new SKRect[1];
     private readonly SKColor[] _tintedColour = new SKColor[1];
+    private readonly SKRotationScaleMatrix[] _tintedPlace = new SKRotationScaleMatrix[1];
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void DrawSprite(Sprite sprite, Rect rect, Colour colour) => DrawPart(sprite, Whole, rect, colour);
@@ -96,7 +96,11 @@ public sealed partial class Painter
         if (_isTracing)
             _trace.Atlas(image, parts, places, colours, ToMatrix(), _state.Clip);
         else
-            _canvas.DrawAtlas(image, parts, places, colours, SKBlendMode.Modulate, Linear, paint);
+        {
+            var reach = DrawnParts is null ? SKRect.Empty : Reach(PaintTrace.Placed(parts, places));
+            for (var part = Parts(reach); part.Next();)
+                _canvas.DrawAtlas(image, parts, places, colours, SKBlendMode.Modulate, Linear, paint);
+        }
     }
 
     internal SKColor Tinted(Colour colour) => ToSkia(colour * Tint);
@@ -165,15 +169,20 @@ public sealed partial class Painter
         }
         else if (picture.Colour.WithAlpha(255) == SKColors.White)
         {
-            _canvas.DrawImage(picture.Image, pixels, Flip(rect), Linear, Prepare(ToMatrix(), picture.Colour, picture.Smooth));
+            DrawImageCut(picture.Image, pixels, Flip(rect), ToMatrix(), Prepare(ToMatrix(), picture.Colour, picture.Smooth));
         }
         else
         {
             // A colour filter would be a new object for every tint; an atlas of one takes its colour as a plain value.
-            _tintedPart[0] = pixels;
             _tintedColour[0] = picture.Colour;
-            var paint = Prepare(Stretching(pixels.Size, rect), SKColors.White, smooth: false);
-            _canvas.DrawAtlas(picture.Image, _tintedPart, InPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
+            var matrix = Stretching(pixels.Size, rect);
+            var paint = Prepare(matrix, SKColors.White, smooth: false);
+            for (var cut = Cut(matrix, SKRect.Create(pixels.Size), smooth: false); cut.Next();)
+            {
+                _tintedPart[0] = SKRect.Create(pixels.Left + cut.Local.Left, pixels.Top + cut.Local.Top, cut.Local.Width, cut.Local.Height);
+                _tintedPlace[0] = SKRotationScaleMatrix.CreateTranslation(cut.Local.Left, cut.Local.Top);
+                _canvas.DrawAtlas(picture.Image, _tintedPart, _tintedPlace, _tintedColour, SKBlendMode.Modulate, Linear, paint);
+            }
         }
     }
 
@@ -184,7 +193,8 @@ public sealed partial class Painter
         var paint = Prepare(matrix, picture.Colour, smooth: false);
         paint.Shader = mesh.ShaderFor(picture.Image);
         paint.ColorFilter = picture.Colour.WithAlpha(255) == SKColors.White ? null : TintFilter(picture.Colour.WithAlpha(255));
-        _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
+        for (var part = Parts(Reach(matrix, SKRect.Create(picture.Width, picture.Height))); part.Next();)
+            _canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
@@ -243,7 +253,8 @@ public sealed partial class Painter
         }
 
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
-        surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
+        for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
+            surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
     }
 
     private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth, PaintedMesh? Mesh);

@@ -57,7 +57,7 @@ public sealed partial class Painter
     /// The pixels of the target that are drawn again, outside which the painter need not draw; only what is drawn to the target
     /// itself is left out, and not what goes into a trace or a kept picture, which must be whole.
     /// </summary>
-    internal SKRect Redrawn { get; set; } = Everywhere;
+    internal SKRect Redrawn { get; private set; } = Everywhere;
 
     internal static SKRect Everywhere => SKRect.Create(1 << 14, 1 << 14);
 
@@ -80,13 +80,13 @@ public sealed partial class Painter
     public void UseWorldSpace() => _state.Transform = View;
 
     /// <summary>Whether all that the clip leaves is drawn, not only the pixels drawn again.</summary>
-    internal bool SeesWholeView => IsAside || Redrawn.Contains(_state.Clip);
+    internal bool SeesWholeView => IsAside || (_parts is not { Count: > 1 } && Redrawn.Contains(_state.Clip));
 
     /// <summary>Whether any of a rectangle lies inside the clip.</summary>
     public bool Sees(Rect rect)
     {
         var pixels = ToMatrix().MapRect(Flip(rect));
-        return pixels.IntersectsWith(_state.Clip) && (IsAside || pixels.IntersectsWith(Redrawn));
+        return pixels.IntersectsWith(_state.Clip) && (IsAside || Redraws(pixels));
     }
 
     public void Clip(Rect rect, float cornerRadius = 0)
@@ -147,9 +147,14 @@ public sealed partial class Painter
         if (_isTracing)
             _trace.Shape(Flip(rect), cornerRadius, ToMatrix(), _state.Clip);
         else if (cornerRadius > 0)
-            _canvas.DrawRoundRect(Flip(rect), cornerRadius, cornerRadius, paint);
+        {
+            for (var part = Parts(Reach(Flip(rect))); part.Next();)
+                _canvas.DrawRoundRect(Flip(rect), cornerRadius, cornerRadius, paint);
+        }
         else
-            _canvas.DrawRect(Flip(rect), paint);
+        {
+            FillCut(Flip(rect), ToMatrix(), paint);
+        }
     }
 
     public void FillCircle(Vector2 centre, float radius, Colour colour)
@@ -159,7 +164,10 @@ public sealed partial class Painter
         if (_isTracing)
             _trace.Shape(circle, radius, ToMatrix(), _state.Clip);
         else
-            _canvas.DrawCircle(centre.X, -centre.Y, radius, paint);
+        {
+            for (var part = Parts(Reach(circle)); part.Next();)
+                _canvas.DrawCircle(centre.X, -centre.Y, radius, paint);
+        }
     }
 
     /// <summary>Draws a line with round ends.</summary>
@@ -167,15 +175,16 @@ public sealed partial class Painter
     {
         _paint.StrokeWidth = width;
         var paint = Prepare(colour, smooth: true);
-        if (!_isTracing)
+        var line = new SKRect(MathF.Min(from.X, to.X), -MathF.Max(from.Y, to.Y), MathF.Max(from.X, to.X), -MathF.Min(from.Y, to.Y));
+        line.Inflate(width / 2, width / 2);
+        if (_isTracing)
         {
-            _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
+            _trace.Shape(line, width, ToMatrix(), _state.Clip);
             return;
         }
 
-        var line = new SKRect(MathF.Min(from.X, to.X), -MathF.Max(from.Y, to.Y), MathF.Max(from.X, to.X), -MathF.Min(from.Y, to.Y));
-        line.Inflate(width / 2, width / 2);
-        _trace.Shape(line, width, ToMatrix(), _state.Clip);
+        for (var part = Parts(Reach(line)); part.Next();)
+            _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
     }
 
     /// <summary>Starts drawing into a part of the surface, in pixels. Call inside a <see cref="Save"/>.</summary>
@@ -193,6 +202,8 @@ public sealed partial class Painter
     {
         if (_isTracing)
             _trace.Clear(ToSkia(colour));
+        else if (DrawnParts is not null)
+            ClearParts(ToSkia(colour));
         else
             _canvas.Clear(ToSkia(colour));
     }

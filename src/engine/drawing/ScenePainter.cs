@@ -346,7 +346,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         var passesBy = pixels is not null && !painter.IsAside;
         for (var i = first; i < end; i++)
         {
-            if (passesBy && !pixels![i].IntersectsWith(painter.Redrawn))
+            if (passesBy && !painter.Redraws(pixels![i]))
                 continue;
 
             var from = trace?.Noted ?? 0;

@@ -252,6 +252,57 @@ public abstract class KeptFrameTests : EngineTest
         Assert.True(shown.Zip(fresh).All(pair => Math.Abs(pair.First - pair.Second) <= (whole ? 0 : 16)), what);
     }
 
+    // Parts of the window, in its pixels, drawn again with the curtain's place, which spans 45..147 across and 18..90 down; none is
+    // near enough to another to be gathered with it.
+    public static TheoryData<string, SKRectI[]> PartsDrawnTogether => new()
+    {
+        { "the curtain's place alone", [] },
+        { "overlapping it at two corners", [new SKRectI(10, 5, 80, 50), new SKRectI(120, 60, 185, 104)] },
+        { "touching its right and bottom edges", [new SKRectI(147, 18, 190, 60), new SKRectI(20, 90, 150, 108)] },
+        { "crossing each other and it", [new SKRectI(0, 40, 190, 50), new SKRectI(90, 0, 100, 108)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartsDrawnTogether))]
+    public void PartsDrawnInOneWalkComeOutAsAFreshPicture(string parts, SKRectI[] spoiled)
+    {
+        // Under the curtain: a picture cut where parts meet, a turned one, a faint tinted one that shows if drawn twice, text, and a
+        // picture clipped by its view.
+        RendererTests.WriteSprite("stripes", "", """
+            <defs><linearGradient id='across'><stop offset='0' stop-color='#f00'/><stop offset='1' stop-color='#00f'/></linearGradient></defs>
+            <rect width='100' height='100' fill='url(#across)'/><rect x='31' width='7' height='100' fill='#fff'/>
+            <rect y='47' width='100' height='5' fill='#0f0'/>
+            """);
+        var scene = Build("""
+            Canvas: {}
+            children:
+              - { size: 2000, Image: { colour: "#336699" } }
+              - { at: [-213, 97], size: [733, 437], Image: { sprite: test/stripes } }
+              - { at: [247, -151], size: 313, angle: 31, Image: { sprite: test/stripes } }
+              - { at: [96, 203], size: [517, 191], Image: { sprite: test/stripes, colour: "#FFCC0080" } }
+              - { at: [-20, -290], size: [600, 160], Label: { text: Parts, size: 130 } }
+              - { at: [-480, -260], size: 300, Clipper: {}, children: [{ at: [70, 40], size: 600, Image: { sprite: test/stripes } }] }
+              - { name: Curtain, size: [1000, 700], Image: { colour: "#000000" } }
+            """);
+        Renderer.Capture();
+        DrawFrame();
+        scene.Find("Curtain")!.Get<Image>()!.Colour = Colour.White;
+        DrawFrame();
+
+        scene.Find("Curtain")!.SetActive(false);
+        Assert.True(_kept.Changed(_painter));
+        foreach (var part in spoiled)
+            _kept.Spoil(part);
+        var changes = _kept.Changes;
+        Assert.All(changes.SelectMany((part, i) => changes.Skip(i + 1), (part, other) => part.IntersectsWith(other)), Assert.False);
+        Assert.All(spoiled, part => Assert.Equal(Area(part), changes.Sum(change => Area(SKRectI.Intersect(change, part)))));
+        _kept.Draw(_painter);
+        // The smoothed edges of a turned picture come out a few levels apart where a part's edge clips it, as they did when each part
+        // was walked on its own; a piece cut astray or a faint picture drawn twice would be off by far more.
+        var (fresh, shown) = (Renderer.Capture().Rgba, Shown().Rgba);
+        Assert.True(fresh.Zip(shown).All(pair => Math.Abs(pair.First - pair.Second) <= 16), parts);
+    }
+
     public override void Dispose()
     {
         _kept.Dispose();
@@ -279,6 +330,8 @@ public abstract class KeptFrameTests : EngineTest
         _kept.Draw(_painter);
         return true;
     }
+
+    private static int Area(SKRectI part) => part.Width * part.Height;
 
     private Pixels Shown()
     {
