@@ -215,7 +215,9 @@ public sealed partial class Painter
         var matrix = Stretching(new SKSize(size.X, size.Y), rect);
         var paint = Prepare(matrix, tint, smooth: false);
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
-        _canvas.DrawVertices(shapes.For(pixelsPerUnit), SKBlendMode.Modulate, paint);
+        var mesh = shapes.For(pixelsPerUnit);
+        for (var part = Parts(Reach(matrix, SKRect.Create(size.X, size.Y))); part.Next();)
+            _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
     // Few colours tint large clear pictures, and a filter made for every draw would be an object a frame.

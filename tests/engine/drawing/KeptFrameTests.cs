@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Engine.Hosting;
@@ -266,13 +267,18 @@ public abstract class KeptFrameTests : EngineTest
     [MemberData(nameof(PartsDrawnTogether))]
     public void PartsDrawnInOneWalkComeOutAsAFreshPicture(string parts, SKRectI[] spoiled)
     {
-        // Under the curtain: a picture cut where parts meet, a turned one, a faint tinted one that shows if drawn twice, text, and a
-        // picture clipped by its view.
+        // Under the curtain: a picture cut where parts meet, a turned one, a faint tinted one that shows if drawn twice, text, a
+        // picture clipped by its view, and a faint turned shape drawn from its triangles.
         RendererTests.WriteSprite("stripes", "", """
             <defs><linearGradient id='across'><stop offset='0' stop-color='#f00'/><stop offset='1' stop-color='#00f'/></linearGradient></defs>
             <rect width='100' height='100' fill='url(#across)'/><rect x='31' width='7' height='100' fill='#fff'/>
             <rect y='47' width='100' height='5' fill='#0f0'/>
             """);
+        RendererTests.WriteSprite("wedge", "data-shapes='true'", """
+            <defs><radialGradient id='out' gradientUnits='userSpaceOnUse' cx='50' cy='50' r='50'><stop offset='0' stop-color='#fff'/>
+            <stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient></defs><path d='M50 50L100 0L100 60Z' fill='url(#out)'/>
+            """);
+        Assert.NotNull(Assets.Load<Sprite>("test/wedge").Shapes);
         var scene = Build("""
             Canvas: {}
             children:
@@ -282,6 +288,7 @@ public abstract class KeptFrameTests : EngineTest
               - { at: [96, 203], size: [517, 191], Image: { sprite: test/stripes, colour: "#FFCC0080" } }
               - { at: [-20, -290], size: [600, 160], Label: { text: Parts, size: 130 } }
               - { at: [-480, -260], size: 300, Clipper: {}, children: [{ at: [70, 40], size: 600, Image: { sprite: test/stripes } }] }
+              - { at: [440, -20], size: 700, angle: 17, Image: { sprite: test/wedge, colour: "#FFEE8899" } }
               - { name: Curtain, size: [1000, 700], Image: { colour: "#000000" } }
             """);
         Renderer.Capture();
