@@ -18,6 +18,11 @@ public sealed class Renderer : IDisposable
     private const long UnusedTextureMilliseconds = 2000;
     private const int FramesBetweenCleanups = 30;
 
+    // The device keeps the shader programs of this many ways of drawing, dropping the longest unused first. Under a software driver
+    // each program, with the variants that the driver compiles for it while drawing, is a megabyte or more of the process's own
+    // memory. The busiest screens draw no slower with this many, and the programs of screens left behind go.
+    private const int ProgramsKept = 16;
+
     private readonly GRGlInterface _gl;
     private readonly GRContext _context;
     private readonly WarmUp _warmUp = new();
@@ -60,7 +65,8 @@ public sealed class Renderer : IDisposable
 
         // Under X11 the loader answers for EGL's names too, with functions that crash when called.
         var gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
-        return gl is not null && GRContext.CreateGl(gl) is { } context ? new Renderer(gl, context, windowKeepsFrame) : null;
+        var options = new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept };
+        return gl is not null && GRContext.CreateGl(gl, options) is { } context ? new Renderer(gl, context, windowKeepsFrame) : null;
     }
 
     /// <summary>Draws the whole window into memory, waiting for every sprite.</summary>

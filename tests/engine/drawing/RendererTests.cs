@@ -233,6 +233,27 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(width, WidthWhenMade(sprite, density));
     }
 
+    // Two pictures at 24 pixels to a unit take over 50 MB, more than the cache keeps; the second takes far longer to paint than a
+    // frame's beginning, so it is still on its way when the cache looks.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void APictureLeftUnseenMakesRoomForOneOnItsWay(bool drawnMeanwhile, bool letGo)
+    {
+        var (shown, coming) = (Assets.Load<Sprite>("test/square"), Assets.Load<Sprite>("test/disc"));
+        Assert.True(WidthWhenMade(shown, density: 24) > 2400);
+        var pixels = shown.GetImage(24, shown: 24)!;
+
+        RasterCache.BeginFrame();
+        Assert.Null(coming.GetImage(24, shown: 24, mayWait: false));
+        if (drawnMeanwhile)
+            shown.GetImage(24, shown: 24);
+        RasterCache.BeginFrame();
+
+        Assert.Equal(letGo, pixels.Handle == IntPtr.Zero);
+        RasterCache.WaitForAll();
+    }
+
     [Fact]
     public void BrokenPicturesAreReportedOnce()
     {

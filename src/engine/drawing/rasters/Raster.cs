@@ -19,6 +19,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     private readonly float _minDensity = MathF.Min(MinSide, maxSide) / MathF.Max(size.X, size.Y);
     private Task<(SKImage Image, PaintedMesh? Mesh)>? _job;
     private float _density;
+    private long _jobBytes;
     private bool _broken;
 
     public SKImage? Image { get; private set; }
@@ -34,6 +35,9 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
 
     public bool IsPending => _job is not null;
+
+    /// <summary>What the pixels on their way will take, if any are.</summary>
+    public long PendingBytes => _job is null ? 0 : _jobBytes;
 
     /// <summary>
     /// Starts making pixels, unless those at hand or on their way have about this many to an SVG unit. Pixels that were let go are
@@ -51,7 +55,9 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
             _density = MathF.Min(MathF.Pow(2, step / StepsPerDoubling), _maxDensity);
         }
 
-        _job = RasterCache.StartJob(file, new SKSizeI(Pixels(size.X), Pixels(size.Y)));
+        var pixels = new SKSizeI(Pixels(size.X), Pixels(size.Y));
+        _jobBytes = 4L * pixels.Width * pixels.Height;
+        _job = RasterCache.StartJob(file, pixels);
         return true;
     }
 

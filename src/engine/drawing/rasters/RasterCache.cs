@@ -7,8 +7,8 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 internal static class RasterCache
 {
     /// <summary>
-    /// What the pictures at hand may take, as textures under a window or as pixels without one. The town, the lobby, a round and its
-    /// results each show less than this, so that more would mostly keep the pictures of screens left behind.
+    /// What the pictures at hand and those on their way may take, as textures under a window or as pixels without one. The town, the
+    /// lobby, a round and its results each show less than this, so that more would mostly keep the pictures of screens left behind.
     /// </summary>
     public const long MaxBytes = 32L << 20;
 
@@ -36,6 +36,7 @@ internal static class RasterCache
     private static long _texturesLetGo;
     private static long _frame;
     private static long _lastUpload = -1;
+    private static bool _jobsStarted;
 
     public static RasterFolder? Folder { get; private set; }
 
@@ -176,7 +177,10 @@ internal static class RasterCache
     {
         raster.LastFrame = _frame;
         if (raster.Request(density))
+        {
             Pending.Add(raster);
+            _jobsStarted = true;
+        }
     }
 
     private static void Collect(TimeSpan patience)
@@ -193,13 +197,16 @@ internal static class RasterCache
             Resident.Add(raster);
         }
 
-        if (Pending.Count < before)
+        if (Pending.Count < before || _jobsStarted)
             Trim();
+        _jobsStarted = false;
     }
 
+    // Pictures on their way count as well, so that those of a screen left behind make room for them as soon as they are asked for:
+    // counted only once they had come, the new pixels, their textures and the old textures were all in memory at once.
     private static void Trim()
     {
-        var excess = Resident.Sum(raster => raster.Bytes) - MaxBytes;
+        var excess = Resident.Sum(raster => raster.Bytes) + Pending.Sum(raster => raster.PendingBytes) - MaxBytes;
         if (excess <= 0)
             return;
 
