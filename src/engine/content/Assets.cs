@@ -30,7 +30,10 @@ public static class Assets
     /// Plans every template on a spare core, so that windows open without working out their layout first. Planning them all makes
     /// much garbage, and collecting it stops every thread, so the game asks for this once it has started.
     /// </summary>
-    public static Task PlanAhead() => Task.Run(() => TemplatePlans.PlanAhead(Templates()));
+    public static Task PlanAhead() => Task.Run(() => TemplatePlans.PlanAhead(Templates(PathsIn("", typeof(Template)))));
+
+    /// <summary>Plans those templates on a spare core, so that building them later on the main thread only makes their nodes.</summary>
+    public static Task PlanAhead(params string[] paths) => Task.Run(() => TemplatePlans.PlanAhead(Templates(paths)));
 
     public static T Load<T>(string path) where T : Asset =>
         Find<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} '{path}'.");
@@ -121,10 +124,10 @@ public static class Assets
     private static IEnumerable<string> FilesOf(string extension) =>
         ContentFiles.List("", extension).Select(path => ContentFiles.Locate(path, extension)).OfType<string>();
 
-    /// <summary>The templates among the content, described on whichever thread asks; those at fault are left out.</summary>
-    private static IEnumerable<(Entry, string)> Templates()
+    /// <summary>The templates among those paths, described on whichever thread asks; those at fault are left out.</summary>
+    private static IEnumerable<(Entry, string)> Templates(IEnumerable<string> paths)
     {
-        foreach (var path in PathsIn("", typeof(Template)))
+        foreach (var path in paths)
         {
             (Entry Entry, Type? Kind)? found;
             try

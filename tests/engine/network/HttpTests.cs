@@ -1,7 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Collections;
 using Brambleshire.Engine.Network;
+using Brambleshire.Engine.Routines;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Tests;
 
@@ -69,6 +71,18 @@ public sealed class HttpTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_waits_for_a_reply_goes_on_in_the_frame_that_the_reply_arrives()
+    {
+        Serve(Fine);
+        long? wentOnIn = null;
+        Routine.Start(Ask(new HttpRequest(Url), () => wentOnIn = Clock.Frame));
+        var sentIn = Clock.Frame;
+
+        Step();
+        Assert.Equal(sentIn + 1, wentOnIn);
+    }
+
+    [Fact]
     public void On_a_silent_link_nothing_arrives_and_the_request_times_out()
     {
         Link.IsSilent = true;
@@ -91,6 +105,13 @@ public sealed class HttpTests : EngineTest
         }
 
         Assert.Equal(HttpOutcome.ConnectionError, OutcomeOf(sending));
+    }
+
+    /// <summary>Sends from inside a routine, as the game's server client does, so that the request's own watch comes after it.</summary>
+    private static IEnumerator Ask(HttpRequest request, Action then)
+    {
+        yield return Http.Send(request);
+        then();
     }
 
     private static HttpOutcome OutcomeOf(Task<HttpResponse> ended) => ended.Result.Outcome;

@@ -42,7 +42,14 @@ public sealed class LoadApplicationState(
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
     private LoadingWindow? _loadingWindow;
 
-    public void Enter() => Run(0, InitialTasks(), OnInitialLoadingComplete);
+    private string LocationScene => locationSceneRef is { IsSet: true } ? locationSceneRef.Key : DefaultScene;
+
+    /// <summary>The town is planned on a spare core while the loading window opens, so that loading it only builds its nodes.</summary>
+    public void Enter()
+    {
+        Assets.PlanAhead(LocationScene).Forget();
+        Run(0, InitialTasks(), OnInitialLoadingComplete);
+    }
 
     public void Exit()
     {
@@ -103,8 +110,7 @@ public sealed class LoadApplicationState(
         new InitializeControllerTask(Locator.GetService<GameNotificationsController>()),
         new SetLoadingTextTask("Loading.LoadingResources"),
         new LoadBundlesTask(new LoadBundlesTaskData()),
-        locationSceneRef is { IsSet: true } ? new LoadSceneTask(locationSceneRef, isAsync: true)
-            : new LoadSceneTask(DefaultScene, isAsync: true),
+        new LoadSceneTask(LocationScene, isAsync: true),
     ];
 
     /// <summary>Built only once the town is loaded, as its tasks count what stands there.</summary>
