@@ -2,6 +2,8 @@ using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Loading;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.Bus;
 using Brambleshire.Game.Frame.Services;
@@ -135,6 +137,31 @@ public sealed class RewardTests : OnlineTest
             chest.Receive(null);
             Assert.Equal((type, drawn), (chest.ChestType, State.GetBalance(CurrencyIds.Coins)));
         }
+    }
+
+    [Fact]
+    public void AnOwedGiftThatIsGrantedInStepsStaysOwedOnDiskOnlyForTheStepsNotYetGranted()
+    {
+        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
+        Locator.Register(chests);
+        chests.Initialize(() => { });
+        Run();
+        State.SetCurrency(CurrencyIds.Coins, 0);
+        var rewards = RewardData.CreateRewards([Record("Coins 5"), Record("Chest 2 WoodenChest")]);
+        var queue = new GetGiftsData { Rewards = rewards }.SettledBy(OwedGifts.Owe(rewards)).Queue;
+
+        // What a crash after each step would find at the next start.
+        List<(int, string)> onDisk = [];
+        while (queue.Count > 0)
+        {
+            queue.GrantNext();
+            var saved = Storage.ParseUserStateFromMsgPack(File.ReadAllBytes(StorageController.SavePath));
+            onDisk.Add((saved.GetBalance(CurrencyIds.Coins) == 0 ? 0 : 5,
+                string.Join(", ", saved.PurchasingBlock.OwedGifts.SelectMany(debt => debt.Rewards).Select(owed => $"{owed.RewardType} {owed.Amount}"))));
+        }
+
+        Assert.Equal([(5, "ChestReward 2"), (5, "ChestReward 1"), (5, "")], onDisk);
+        Assert.Empty(State.PurchasingBlock.OwedGifts);
     }
 
     [Fact]
