@@ -6,10 +6,10 @@ using Brambleshire.Game.Server.Saves.Blocks;
 namespace Brambleshire.Game.Economy.Purchases;
 
 /// <summary>
-/// Keeps what was paid for in the save until it is granted, so that a crash between the two loses nothing: the next start
-/// offers it in the gifts window. A grant is followed by an immediate save, which takes the settled debt with the rewards. Chests
-/// are granted one step at a time, so each step takes its part off the debt and is written at once: a crash between steps then
-/// hands over only the steps still owed.
+/// Keeps what was paid for, or what the server has given up, in the save until it is granted, so that a crash between the two
+/// loses nothing: the next start offers it in the gifts window. A grant is followed by an immediate save, which takes the settled
+/// debt with the rewards. Chests are granted one step at a time, so each step takes its part off the debt and is written at once:
+/// a crash between steps then hands over only the steps still owed.
 /// </summary>
 public static class OwedGifts
 {
