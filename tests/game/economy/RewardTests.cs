@@ -123,10 +123,7 @@ public sealed class RewardTests : OnlineTest
     [Fact]
     public void AChestPaysWhatItDrew()
     {
-        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
-        Locator.Register(chests);
-        chests.Initialize(() => { });
-        Run();
+        StartChests();
 
         // The better chests may hold skins, which need the town; the plays open those.
         foreach (var type in new[] { ChestType.WoodenChest, ChestType.BronzeChest })
@@ -142,10 +139,7 @@ public sealed class RewardTests : OnlineTest
     [Fact]
     public void AnOwedGiftThatIsGrantedInStepsStaysOwedOnDiskOnlyForTheStepsNotYetGranted()
     {
-        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
-        Locator.Register(chests);
-        chests.Initialize(() => { });
-        Run();
+        StartChests();
         State.SetCurrency(CurrencyIds.Coins, 0);
         var rewards = RewardData.CreateRewards([Record("Coins 5"), Record("Chest 2 WoodenChest")]);
         var queue = new GetGiftsData { Rewards = rewards }.SettledBy(OwedGifts.Owe(rewards)).Queue;
@@ -204,6 +198,14 @@ public sealed class RewardTests : OnlineTest
 
         Assert.Empty(drawnEarly.Intersect(needCards));
         Assert.Equal(needCards, drawnLater.Intersect(needCards).Order());
+    }
+
+    private void StartChests()
+    {
+        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
+        Locator.Register(chests);
+        chests.Initialize(() => { });
+        Run();
     }
 
     private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));
