@@ -2,6 +2,8 @@ using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Loading;
 using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.DailyTasks;
+using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Frame.Bus;
 using Brambleshire.Game.Frame.Services;
@@ -121,10 +123,7 @@ public sealed class RewardTests : OnlineTest
     [Fact]
     public void AChestPaysWhatItDrew()
     {
-        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
-        Locator.Register(chests);
-        chests.Initialize(() => { });
-        Run();
+        StartChests();
 
         // The better chests may hold skins, which need the town; the plays open those.
         foreach (var type in new[] { ChestType.WoodenChest, ChestType.BronzeChest })
@@ -135,6 +134,28 @@ public sealed class RewardTests : OnlineTest
             chest.Receive(null);
             Assert.Equal((type, drawn), (chest.ChestType, State.GetBalance(CurrencyIds.Coins)));
         }
+    }
+
+    [Fact]
+    public void AnOwedGiftThatIsGrantedInStepsStaysOwedOnDiskOnlyForTheStepsNotYetGranted()
+    {
+        StartChests();
+        State.SetCurrency(CurrencyIds.Coins, 0);
+        var rewards = RewardData.CreateRewards([Record("Coins 5"), Record("Chest 2 WoodenChest")]);
+        var queue = new GetGiftsData { Rewards = rewards }.SettledBy(OwedGifts.Owe(rewards)).Queue;
+
+        // What a crash after each step would find at the next start.
+        List<(int, string)> onDisk = [];
+        while (queue.Count > 0)
+        {
+            queue.GrantNext();
+            var saved = Storage.ParseUserStateFromMsgPack(File.ReadAllBytes(StorageController.SavePath));
+            onDisk.Add((saved.GetBalance(CurrencyIds.Coins) == 0 ? 0 : 5,
+                string.Join(", ", saved.PurchasingBlock.OwedGifts.SelectMany(debt => debt.Rewards).Select(owed => $"{owed.RewardType} {owed.Amount}"))));
+        }
+
+        Assert.Equal([(5, "ChestReward 2"), (5, "ChestReward 1"), (5, "")], onDisk);
+        Assert.Empty(State.PurchasingBlock.OwedGifts);
     }
 
     [Fact]
@@ -177,6 +198,14 @@ public sealed class RewardTests : OnlineTest
 
         Assert.Empty(drawnEarly.Intersect(needCards));
         Assert.Equal(needCards, drawnLater.Intersect(needCards).Order());
+    }
+
+    private void StartChests()
+    {
+        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
+        Locator.Register(chests);
+        chests.Initialize(() => { });
+        Run();
     }
 
     private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));

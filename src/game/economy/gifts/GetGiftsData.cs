@@ -1,3 +1,4 @@
+using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.Rewards;
 
 namespace Brambleshire.Game.Economy.Gifts;
@@ -7,6 +8,9 @@ public sealed class GetGiftsData : IncomingData
 {
     /// <summary>Called once, when everything has been granted and just before the save.</summary>
     public Action? onRewardsReceived;
+
+    /// <summary>Called as each step is granted: the plain rewards with null, then each copy of a chest with that chest.</summary>
+    public Action<ChestReward?>? onStepGranted;
 
     public List<IReward> Rewards { get; init; } = [];
 

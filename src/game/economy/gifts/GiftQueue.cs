@@ -33,6 +33,7 @@ internal sealed class GiftQueue
         if (_owed.TryDequeue(out var gift))
         {
             gift.Rewards.Receive(_data.ReceiveRewardData);
+            Log.Guard(() => _data.onStepGranted?.Invoke(gift.Chest));
             GiftShowing.ShowInTown(gift.Rewards).Forget();
         }
 

@@ -1,3 +1,4 @@
+using Brambleshire.Game.Economy.Chests;
 using Brambleshire.Game.Economy.Gifts;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Server.Saves.Blocks;
@@ -5,8 +6,10 @@ using Brambleshire.Game.Server.Saves.Blocks;
 namespace Brambleshire.Game.Economy.Purchases;
 
 /// <summary>
-/// Keeps what was paid for in the save until it is granted, so that a crash between the two loses nothing: the next start
-/// offers it in the gifts window. A grant is followed by an immediate save, which takes the settled debt with the rewards.
+/// Keeps what was paid for, or what the server has given up, in the save until it is granted, so that a crash between the two
+/// loses nothing: the next start offers it in the gifts window. A grant is followed by an immediate save, which takes the settled
+/// debt with the rewards. Chests are granted one step at a time, so each step takes its part off the debt and is written at once:
+/// a crash between steps then hands over only the steps still owed.
 /// </summary>
 public static class OwedGifts
 {
@@ -39,9 +42,14 @@ public static class OwedGifts
             Owed.Remove(debt);
     }
 
-    /// <summary>Makes the gifts window settle the debt when it has granted the rewards.</summary>
+    /// <summary>Makes the gifts window settle the debt step by step as it grants the rewards.</summary>
     public static GetGiftsData SettledBy(this GetGiftsData gifts, OwedGift? debt)
     {
+        gifts.onStepGranted = chest =>
+        {
+            if (debt is not null)
+                TakeOff(debt, chest);
+        };
         var received = gifts.onRewardsReceived;
         gifts.onRewardsReceived = () =>
         {
@@ -49,6 +57,20 @@ public static class OwedGifts
             received?.Invoke();
         };
         return gifts;
+    }
+
+    /// <param name="chest">One copy of this chest was granted; null for the plain rewards, which are granted together.</param>
+    private static void TakeOff(OwedGift debt, ChestReward? chest)
+    {
+        if (chest is null)
+            debt.Rewards.RemoveAll(reward => reward.RewardType != nameof(ChestReward));
+        else if (debt.Rewards.Find(reward => reward.RewardType == nameof(ChestReward) && reward.SpecialData == chest.RewardData.SpecialData)
+            is { } owed && --owed.Amount <= 0)
+            debt.Rewards.Remove(owed);
+
+        // With the last step the window saves by itself.
+        if (debt.Rewards.Count > 0)
+            Saves.SaveUserState(immediately: true);
     }
 
     /// <summary>Offers what a run that ended too soon left owed.</summary>

@@ -1,4 +1,5 @@
 using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Events.Tournaments.Windows;
 
@@ -60,12 +61,18 @@ public abstract partial class TournamentEvent
         });
     }
 
-    private void ReceiveRewards(TournamentRewardData tier) => Windows.Open(WindowsConstants.GET_GIFTS, new GetGiftsData
+    /// <summary>The server has closed the run and will not pay it again, so the prize is owed in the save until it is granted.</summary>
+    private void ReceiveRewards(TournamentRewardData tier)
     {
-        Rewards = RewardData.CreateRewards(tier.rewardDatas),
-        ReceiveRewardData = new BaseReceiveRewardData(TriggerType, PaymentTriggerId),
-        onRewardsReceived = OnPaid,
-    });
+        var rewards = RewardData.CreateRewards(tier.rewardDatas);
+        var gifts = new GetGiftsData
+        {
+            Rewards = rewards,
+            ReceiveRewardData = new BaseReceiveRewardData(TriggerType, PaymentTriggerId),
+            onRewardsReceived = OnPaid,
+        };
+        Windows.Open(WindowsConstants.GET_GIFTS, gifts.SettledBy(OwedGifts.Owe(rewards)));
+    }
 
     private void OnPaid()
     {

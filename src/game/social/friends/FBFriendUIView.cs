@@ -1,6 +1,9 @@
 using Brambleshire.Engine.Text;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Server.Referrals;
+using Brambleshire.Game.Server.Saves.Blocks;
 using Brambleshire.Game.Server.ServiceKit;
 using Brambleshire.Game.Social.Profile;
 using Brambleshire.Game.Ui.Dialogs;
@@ -44,10 +47,18 @@ public sealed class FBFriendUIView : Component
     public void InfoClick() => WindowsController.Instance.OpenImmediate(
         WindowsConstants.HINT, new HintIncomingData { text = Texts.Get("Referrals.referrerhint") });
 
+    /// <summary>
+    /// The kit takes the reward at once and never offers it again, so the coins are owed in the save while they fly: a crash
+    /// meanwhile hands them over at the next start.
+    /// </summary>
     public void RewardClick()
     {
         if (Referrals.TakeReward(Id))
-            FriendViews.FlyReward(_rewardIcon, Node.GetInParents<ProfileWindow>()?.coinsIcon ?? Node, GrantReward);
+        {
+            var debt = OwedGifts.Owe([BaseReward.Create<CoinsReward>(RewardCoins, "Coins")]);
+            FriendViews.FlyReward(_rewardIcon, Node.GetInParents<ProfileWindow>()?.coinsIcon ?? Node, () => GrantReward(debt));
+        }
+
         _rewardButton.SetActive(false);
     }
 
@@ -58,8 +69,13 @@ public sealed class FBFriendUIView : Component
             _rewardButton.SetActive(false);
     }
 
-    private static void GrantReward() => Locator.GetService<SaveController>().UserState
-        .AddCurrency(CurrencyIds.Coins, RewardCoins, new BaseReceiveRewardData(ProductMotionTriggerType.Refferals, "FBFriend"));
+    private static void GrantReward(OwedGift? debt)
+    {
+        var saves = Locator.GetService<SaveController>();
+        saves.UserState.AddCurrency(CurrencyIds.Coins, RewardCoins, new BaseReceiveRewardData(ProductMotionTriggerType.Refferals, "FBFriend"));
+        OwedGifts.Settle(debt);
+        saves.SaveUserState(immediately: true);
+    }
 
     private void ShowReferral(User? referral)
     {

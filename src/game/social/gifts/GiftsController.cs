@@ -40,13 +40,17 @@ public sealed partial class GiftsController
         Send(new SendRequest { to = ids, typeId = GiftTypeId.Energy, amount = 1, isReq = true });
     }
 
-    /// <summary>Grants a gift, or answers a request, only once the server has given it up, and then whatever became of the inbox.</summary>
+    /// <summary>
+    /// Grants a gift, or answers a request, only once the server has given it up, and then whatever became of the inbox. The server
+    /// holds the gift no more, so the grant is written at once: a deferred save could lag a second behind, and a crash then lose it.
+    /// </summary>
     public void Claim(IGift gift, Action<bool> callback) =>
         Accept(new SendRequest { typeId = gift.typeId, isReq = gift.isReq, to = [gift.id] }, accepted =>
         {
             if (accepted)
             {
                 Settle(gift);
+                Locator.GetService<SaveController>().SaveUserState(immediately: true);
                 Server.Ping();
             }
 
