@@ -61,7 +61,8 @@ public class ServiceKitTests : OnlineTest
         (DebugLogAdvanced.forceLog, Backend.Scenario.AnswersNonsense) = (true, true);
         Log.Written += Hear;
 
-        new PushNotificationsManager().Init(Server.UserId);
+        // As in the game, the token is asked for on the frame loop, so that it arrives in a frame and not on a thread of its own.
+        InFrame(() => new PushNotificationsManager().Init(Server.UserId));
         Assert.Equal("Error user connect", Ask<User[]>(Referrals.ReferralList).status);
         Backend.Scenario.AnswersNonsense = false;
         Run(11);
