@@ -42,6 +42,9 @@ public static class OwedGifts
             Owed.Remove(debt);
     }
 
+    /// <summary>Owes the window's rewards until it has granted them, for a grant whose cause is already spent in the save.</summary>
+    public static GetGiftsData OweUntilGranted(this GetGiftsData gifts) => gifts.SettledBy(Owe(gifts.Rewards));
+
     /// <summary>Makes the gifts window settle the debt step by step as it grants the rewards.</summary>
     public static GetGiftsData SettledBy(this GetGiftsData gifts, OwedGift? debt)
     {

@@ -1,13 +1,19 @@
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
+using Brambleshire.Game.Server.Saves.Blocks;
 
 namespace Brambleshire.Game.Events.LuckySheep;
 
-/// <summary>One climb of the ladder: what has been won, and how much of that is safe from the wolf. None of it is saved.</summary>
+/// <summary>
+/// One climb of the ladder: what has been won, and how much of that is safe from the wolf. Only what is safe is saved, as owed,
+/// so that a crash hands it over at the next start as leaving would have.
+/// </summary>
 public sealed class LuckySheepGame
 {
     private readonly LuckySheepEvent _event;
     private readonly OrderedDictionary<string, IReward> _cachedRewards = [];
+    private OwedGift? _debt;
 
     public LuckySheepGame(LuckySheepEvent sheep)
     {
@@ -27,6 +33,12 @@ public sealed class LuckySheepGame
 
     /// <summary>What the player would leave with now.</summary>
     public List<IReward> Earnings => IsWon ? [.. Rewards, .. RewardData.CreateRewards([_event.mainReward])] : [.. FireproofRewards];
+
+    /// <summary>Owes what the player leaves with, in place of what was safe, until the gifts window grants it.</summary>
+    public OwedGift? OweEarnings() => Owe(Earnings);
+
+    /// <summary>What was owed has been granted some other way.</summary>
+    public void Settle() => Owe([]);
 
     /// <summary>Rewards of one key are banked as one.</summary>
     public static string KeyOf(IReward reward) =>
@@ -48,7 +60,10 @@ public sealed class LuckySheepGame
         _event.CurrentRoundId++;
         Bank(won);
         if (_event.GetFireproofRoundSettings(roundId) is not null)
+        {
             FireproofRewards = [.. Rewards];
+            Owe(FireproofRewards);
+        }
 
         var shown = new IReward?[stacks];
         var wolfShown = false;
@@ -59,6 +74,12 @@ public sealed class LuckySheepGame
         }
 
         return shown;
+    }
+
+    private OwedGift? Owe(IEnumerable<IReward> rewards)
+    {
+        OwedGifts.Settle(_debt);
+        return _debt = OwedGifts.Owe(rewards);
     }
 
     private static IReward? Draw(List<IReward> rewards)

@@ -108,6 +108,13 @@ public sealed partial class ServerController
         CrashReport.Set("Bundle Version", Managers.AssetsManager.GeneralSettings.bundleVersion.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The game started without its server, so what it saved since then reached the file only.</summary>
+    private static void OnLateLogin(AuthResponseData? reply)
+    {
+        if (reply is { IsStatusOK: true })
+            Locator.GetService<SaveController>().SaveUserState();
+    }
+
     private void OnPong(PongResponseData reply)
     {
         IsOnline = reply.IsStatusOK;
@@ -115,7 +122,7 @@ public sealed partial class ServerController
         {
             ServerTimer.UpdateServerTS(reply.t);
             if (!_isLogined && !_isLogining)
-                Auth();
+                Auth(OnLateLogin);
         }
 
         EventsHandler.Instance.Call<IMainUIEvents>(handler => handler.OnCheckInbox(reply.inbox));

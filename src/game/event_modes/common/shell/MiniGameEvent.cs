@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Round;
 using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Events.MiniGames;
 using Brambleshire.Game.Events.Model;
@@ -46,7 +47,8 @@ public abstract class MiniGameEvent<TSave>(LogicAssistant.GameType gameType) : B
     public void ReceiveMiniGameRewards()
     {
         var windows = WindowsController.Instance;
-        windows.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = RewardData.CreateRewards(_rewardsDatas) });
+        var gifts = new GetGiftsData { Rewards = RewardData.CreateRewards(_rewardsDatas) };
+        windows.OpenImmediate(WindowsConstants.GET_GIFTS, gifts.OweUntilGranted());
         windows.CloseWindow(PlayBingoWindowId);
         windows.CloseWindow(windowId);
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Brambleshire.Game.Economy.Gifts;
+using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Events.Model;
@@ -142,6 +143,7 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
             return;
 
         _game.Earnings.Receive(new BaseReceiveRewardData(ProductMotionTriggerType.Event_Lush, EndOfGame));
+        _game.Settle();
         Event.ResetGame();
         Locator.GetService<SaveController>().SaveUserState(immediately: true);
     }
@@ -225,8 +227,8 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
         if (_game.Earnings is [_, ..] earnings)
         {
             var cause = new BaseReceiveRewardData(ProductMotionTriggerType.Event_Lush, triggerId);
-            WindowsController.Instance.OpenImmediate(
-                WindowsConstants.GET_GIFTS, new GetGiftsData { Rewards = earnings, ReceiveRewardData = cause });
+            var gifts = new GetGiftsData { Rewards = earnings, ReceiveRewardData = cause };
+            WindowsController.Instance.OpenImmediate(WindowsConstants.GET_GIFTS, gifts.SettledBy(_game.OweEarnings()));
         }
 
         Event.ResetGame();
