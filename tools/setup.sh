@@ -109,7 +109,9 @@ precompile() {
   sources=$(fingerprint src "$(dirname "$1")")
   [ "$(cat "$folder.built" 2>/dev/null)" != "$sources" ] || return 0
   say "Building..."
-  rm -rf "$folder"
+  # A build made over what an earlier one left has come out unlike a clean build of the same code (it could not read the shapes
+  # of the rays it draws); each build starts clean.
+  rm -rf "$folder" "$root/artifacts/precompiling"
   if ! quiet_dotnet publish "$1" --configuration Debug --output "$folder" --use-current-runtime --self-contained \
     -p:ArtifactsPath="$root/artifacts/precompiling" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
     -p:PublishTrimmed=true -p:TrimMode=partial >/dev/null; then
