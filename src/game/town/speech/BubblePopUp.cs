@@ -17,6 +17,9 @@ public sealed class BubblePopUp : UILocationElement
     [Authored] private Label _bubbleText = null!;
     [Authored] private LayoutElement _textLayout = null!;
     [Authored] private ClipPlayer _animationComponent = null!;
+
+    /// <summary>Hangs below the balloon, towards the speaker.</summary>
+    [Authored] private Node? _tail;
     [Authored] private string _openAnimName = "open";
     [Authored] private string _closeAnimName = "close";
 
@@ -24,6 +27,11 @@ public sealed class BubblePopUp : UILocationElement
     private double _endTime;
 
     public bool IsClosing { get; private set; }
+
+    /// <summary>What is seen of it with its tail, in its parent's units from the lower left.</summary>
+    public Rect Outline => _tail?.Parent is { } balloon
+        ? SeenInParent.Union(new Rect(_tail.Rect.Min + (_tail.LocalPosition + balloon.LocalPosition).XY() + Node.AnchoredPosition, _tail.Size))
+        : SeenInParent;
 
     /// <summary>Set by whoever keeps the bubbles, to move this one clear of the others once it is placed.</summary>
     public Action<BubblePopUp>? KeepClear { get; set; }
