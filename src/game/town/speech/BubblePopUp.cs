@@ -17,11 +17,11 @@ public sealed class BubblePopUp : UILocationElement
     [Authored] private Label _bubbleText = null!;
     [Authored] private LayoutElement _textLayout = null!;
     [Authored] private ClipPlayer _animationComponent = null!;
+    [Authored] private string _openAnimName = "open";
+    [Authored] private string _closeAnimName = "close";
 
     /// <summary>Hangs below the balloon, towards the speaker.</summary>
     [Authored] private Node? _tail;
-    [Authored] private string _openAnimName = "open";
-    [Authored] private string _closeAnimName = "close";
 
     private Action? _onShowed;
     private double _endTime;
