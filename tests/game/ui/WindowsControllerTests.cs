@@ -1,4 +1,7 @@
 using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Ui.Windows;
 
 namespace Brambleshire.Game.Tests.Ui;
@@ -18,6 +21,7 @@ public class WindowsControllerTests : EngineTest
                     - { windowId: A, windowRef: test/windows#A }
                     - { windowId: Gifts, windowRef: test/windows#Gifts, showsEveryCall: true }
                     - { windowId: Broken, windowRef: test/nothing }
+                    - { windowId: Tapped, windowRef: test/tapped }
                 - id: Other
                   windowsData:
                     - { windowId: B, windowRef: test/windows#B }
@@ -29,6 +33,11 @@ public class WindowsControllerTests : EngineTest
               B: { PlainWindow: { windowId: B } }
               Gifts: { PlainWindow: { windowId: Gifts } }
               Kept: { PlainWindow: { windowId: Kept, dontDestroyWhenClosed: true } }
+            """);
+        WriteContent("test/tapped", """
+            use: kit/window
+            PlainWindow: { windowId: Tapped }
+            children: [{ name: Panel, stretch: both, Button: { onClick: BaseWindow.OnDecline } }]
             """);
         _windows = Assets.Load<Template>("ui/window_manager").Instantiate<WindowsController>();
         _windows.OnAllWindowsClosedEvent += () => _heard.Add("all closed");
@@ -113,6 +122,40 @@ public class WindowsControllerTests : EngineTest
 
         Assert.Equal(["Kept"], Opened);
         Assert.Equal("first opened", _heard[^1]);
+    }
+
+    /// <summary>The second tap lands after the window's close has ended, on the place that it covered.</summary>
+    [Theory]
+    [InlineData(true, 0.25, false)]
+    [InlineData(true, 0.5, true)]
+    [InlineData(false, 0.25, true)]
+    public void TheSecondTapOfADoubleTapThatClosedAWindowIsStillTheWindows(bool tapCloses, double secondsBetween, bool reachesBeneath)
+    {
+        var clicksBeneath = 0;
+        Build("{ stretch: both, Button: {} }", _windows.Node.Find("Beneath")).Require<Button>().OnClick.Add(() => clicksBeneath++);
+        _windows.Open("Tapped");
+        Pass(0.5);
+        var window = _windows.GetWindowById("Tapped")!;
+
+        if (tapCloses)
+            TapTheMiddle();
+        else
+            _windows.CloseWindow("Tapped");
+        Pass(secondsBetween);
+        Assert.Equal(Status.Closed, window.Status);
+        TapTheMiddle();
+
+        Assert.Equal(reachesBeneath ? 1 : 0, clicksBeneath);
+        Pass(LateTaps.DoubleTapSeconds);
+        TapTheMiddle();
+        Assert.Equal(reachesBeneath ? 2 : 1, clicksBeneath);
+    }
+
+    private static void TapTheMiddle()
+    {
+        Input.FeedDown(Screen.Size / 2);
+        Input.FeedUp(Screen.Size / 2);
+        Step(2);
     }
 
     private string CloseTop()

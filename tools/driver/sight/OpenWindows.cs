@@ -12,9 +12,10 @@ public static class OpenWindows
 
     public static IEnumerable<string> Ids => All.Select(window => window.WindowId);
 
-    /// <summary>Whether any is still loading, opening or closing.</summary>
+    /// <summary>Whether any is still loading, opening or closing, or one that a tap closed still takes the taps that follow it.</summary>
     public static bool AreMoving =>
         Spawned.Any(window => window.Status is Status.Opening or Status.Closing)
+        || Manager?.IsTakingLateTaps == true
         || Manager?.OpenedWindows.All.Any(call => !Ids.Contains(call.windowId)) == true;
 
     /// <summary>There is none before start-up, nor on a bare canvas.</summary>

@@ -20,10 +20,18 @@ public sealed class BubblePopUp : UILocationElement
     [Authored] private string _openAnimName = "open";
     [Authored] private string _closeAnimName = "close";
 
+    /// <summary>Hangs below the balloon, towards the speaker.</summary>
+    [Authored] private Node? _tail;
+
     private Action? _onShowed;
     private double _endTime;
 
     public bool IsClosing { get; private set; }
+
+    /// <summary>What is seen of it with its tail, in its parent's units from the lower left.</summary>
+    public Rect Outline => _tail?.Parent is { } balloon
+        ? SeenInParent.Union(new Rect(_tail.Rect.Min + (_tail.LocalPosition + balloon.LocalPosition).XY() + Node.AnchoredPosition, _tail.Size))
+        : SeenInParent;
 
     /// <summary>Set by whoever keeps the bubbles, to move this one clear of the others once it is placed.</summary>
     public Action<BubblePopUp>? KeepClear { get; set; }

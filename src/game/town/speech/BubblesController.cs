@@ -82,15 +82,16 @@ public sealed class BubblesController : Component
     }
 
     /// <summary>
-    /// Moves a bubble that would cover an older one to the nearest place beside, above or below one of them that covers none and stays
-    /// in the free area, so that every line can be read. With no such place it stays where it is.
+    /// Moves a bubble that would cover an older one, tails included, to the nearest place beside, above or below one of them that covers
+    /// none and keeps its balloon in the free area, so that every line can be read and every tail points past the others. With no such
+    /// place it stays where it is.
     /// </summary>
     private void KeepClear(BubblePopUp bubble)
     {
-        var seen = bubble.SeenInParent;
-        if (IsClear(bubble, seen))
+        if (IsClear(bubble, Vector2.Zero))
             return;
 
+        var mine = bubble.Outline;
         var (best, shortest) = (Vector2.Zero, float.MaxValue);
         foreach (var older in _spawnedBubbles)
         {
@@ -99,32 +100,36 @@ public sealed class BubblesController : Component
             if (!older.Exists())
                 continue;
 
-            var theirs = older.SeenInParent;
-            Consider(new Vector2(0, theirs.Top + Gap - seen.Bottom));
-            Consider(new Vector2(0, theirs.Bottom - Gap - seen.Top));
-            Consider(new Vector2(theirs.Right + Gap - seen.Left, 0));
-            Consider(new Vector2(theirs.Left - Gap - seen.Right, 0));
+            var theirs = older.Outline;
+            Consider(new Vector2(0, theirs.Top + Gap - mine.Bottom));
+            Consider(new Vector2(0, theirs.Bottom - Gap - mine.Top));
+            Consider(new Vector2(theirs.Right + Gap - mine.Left, 0));
+            Consider(new Vector2(theirs.Left - Gap - mine.Right, 0));
         }
 
         bubble.Node.AnchoredPosition += best;
 
         void Consider(Vector2 shift)
         {
-            if (shift.Length() < shortest && IsClear(bubble, new Rect(seen.Min + shift, seen.Size)))
+            if (shift.Length() < shortest && IsClear(bubble, shift))
                 (best, shortest) = (shift, shift.Length());
         }
     }
 
-    private bool IsClear(BubblePopUp bubble, Rect place)
+    private bool IsClear(BubblePopUp bubble, Vector2 shift)
     {
-        if (bubble.Borders?.Inflated(1) is { } room && !(room.Contains(place.Min) && room.Contains(place.Max)))
+        var seen = bubble.SeenInParent;
+        var balloon = new Rect(seen.Min + shift, seen.Size);
+        if (bubble.Borders?.Inflated(1) is { } room && !(room.Contains(balloon.Min) && room.Contains(balloon.Max)))
             return false;
 
+        var outline = bubble.Outline;
+        var place = new Rect(outline.Min + shift, outline.Size);
         foreach (var older in _spawnedBubbles)
         {
             if (older == bubble)
                 return true;
-            if (older.Exists() && older.SeenInParent.Overlaps(place))
+            if (older.Exists() && older.Outline.Overlaps(place))
                 return false;
         }
 

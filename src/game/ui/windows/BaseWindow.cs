@@ -21,6 +21,9 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     private FocusEffects? _focusEffects;
 
+    /// <summary>When the tap that closed it ended, if a tap did.</summary>
+    private double? _closingTapTime;
+
     public string WindowId => _windowId;
 
     public bool DestroyWhenClosed => !_dontDestroyWhenClosed;
@@ -75,6 +78,7 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         Status = Status.Closing;
+        _closingTapTime = Input.PointerUp ? Clock.UnscaledTime : null;
         AnimController?.OnPlayed(null);
         Log.Guard(() => IncomingData?.onWindowClose?.Invoke(this));
         WindowsManager?.OnWindowClose(this);
@@ -128,6 +132,8 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         Node.SetActive(false);
         WindowsManager?.OrientationManager.UnsubscribeHandler(this);
         IncomingData?.onCloseAnimPlayed?.Invoke(this);
+        if (_closingTapTime is { } tapTime && !TakesPressesInMotion)
+            WindowsManager?.OnClosedByTap(tapTime);
         WindowsManager?.OnWindowClosed(this, immediately: false);
     }
 

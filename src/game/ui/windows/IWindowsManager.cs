@@ -15,5 +15,8 @@ public interface IWindowsManager
 
     void OnWindowClosed(IWindowView window, bool immediately);
 
+    /// <summary>A window that the tap ending at that time closed has gone: a second tap soon after was meant for it, not for what lay beneath.</summary>
+    void OnClosedByTap(double tapTime);
+
     void CloseWindow(string windowId);
 }

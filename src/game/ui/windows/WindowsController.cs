@@ -9,6 +9,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
     [Authored] private Node _windowsRoot = null!;
     [Authored] private OrientationController _orientationController = null!;
     [Authored] private SafeAreaController _safeAreaController = null!;
+    [Authored] private LateTaps _lateTaps = null!;
 
     private readonly WindowTable _openedWindows = new();
     private readonly WindowTable _pendingWindows = new();
@@ -39,6 +40,9 @@ public sealed partial class WindowsController : Component, IWindowsManager
     public WindowsDataBase WindowsDataBase => _windowsDataBase;
 
     public Node WindowsRoot => _windowsRoot;
+
+    /// <summary>While the second tap of a double tap that closed a window would reach what it uncovered.</summary>
+    public bool IsTakingLateTaps => _lateTaps.IsTaking;
 
     private bool IsIdle => _openedWindows.IsEmpty && _pendingWindows.IsEmpty;
 
@@ -125,6 +129,8 @@ public sealed partial class WindowsController : Component, IWindowsManager
         if (IsIdle)
             OnAllWindowsClosedEvent?.Invoke();
     }
+
+    public void OnClosedByTap(double tapTime) => _lateTaps.TakeAfter(tapTime);
 
     public void OnWindowClosed(IWindowView window, bool immediately)
     {

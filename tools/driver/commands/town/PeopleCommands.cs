@@ -14,6 +14,7 @@ using Brambleshire.Game.Town.Shadows;
 using Brambleshire.Game.Town.Speech;
 using Brambleshire.Game.Town.Waypoints;
 using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Sight;
 
 namespace Brambleshire.Tools.Driver.Commands.Town;
 
@@ -70,6 +71,21 @@ public static class PeopleCommands
             character.MovementController?.IsMoving() != true && Vector3.Distance(character.Node.Position, PlaceOf(waypoint, id)) < Nearby,
             $"{id} is at {character.Node.Position.XY()}")
         : new Verdict(false, $"{id} is not in town");
+
+    [Check("bubbles apart", "No speech bubble, its tail included, covers another that shows.")]
+    public static Verdict BubblesApart(Play play)
+    {
+        var shown = Scene.FindAll<BubblePopUp>().Where(bubble => Scenery.IsVisible(bubble.Node)).ToList();
+        var covering = shown.SelectMany(one => shown.Where(other => other != one && Covers(one, other)).Select(other => (one, other)));
+        return covering.FirstOrDefault() is ({ } a, { } b)
+            ? new Verdict(false, $"the bubble over {a.Target?.Name} covers the one over {b.Target?.Name}")
+            : new Verdict(true, $"{shown.Count} bubbles are apart");
+
+        static bool Covers(BubblePopUp one, BubblePopUp other) =>
+            Parts(one).Any(part => Parts(other).Any(theirs => part.WorldRect.Overlaps(theirs.WorldRect)));
+
+        static IEnumerable<Node> Parts(BubblePopUp bubble) => new[] { "Balloon", "Balloon/Tail" }.Select(path => bubble.Node.Find(path)).OfType<Node>();
+    }
 
     [Check("in front", "A character is drawn over all else that stands in the town, such as the fountain's spray.")]
     public static Verdict InFront(Play play, string id) => Find(id).Puppet.IsInFront;
