@@ -30,7 +30,7 @@ public sealed class GameHost : IDisposable
         _options = options;
 
         // First, as they need nothing else and the start waits on them: the first file parsed also readies the parser's code.
-        Assets.ReadAhead(GameStart.StartScene);
+        Assets.ReadAhead(GameStart.ReadFirst);
         Fonts.OpenAhead();
         Kinds.RegisterAhead(GameAssemblies);
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);

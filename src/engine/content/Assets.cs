@@ -18,10 +18,10 @@ public static class Assets
     static Assets() => FrameLoop.Resetting += Loaded.Clear;
 
     /// <summary>
-    /// Parses every YAML file, <paramref name="first"/> and what it names first, and reads the heads of pictures and sounds, on spare
+    /// Parses every YAML file, <paramref name="first"/> and what they name first, and reads the heads of pictures and sounds, on spare
     /// cores, so that the main thread seldom has to. Faults wait for whoever asks for that content.
     /// </summary>
-    public static Task ReadAhead(string? first = null) => Task.WhenAll(
+    public static Task ReadAhead(params string[] first) => Task.WhenAll(
         ContentFiles.ReadAhead(first),
         Task.Run(() => SvgHeader.ReadAhead(FilesOf(".svg"))),
         Task.Run(() => OggHeader.ReadAhead(FilesOf(".ogg"))));

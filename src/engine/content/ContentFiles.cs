@@ -45,10 +45,10 @@ public static class ContentFiles
         Locate(path, Yaml) is { } file ? Parsed.GetOrAdd(file, static name => new Lazy<Entry>(() => YamlFile.Read(name))).Value : null;
 
     /// <summary>
-    /// Parses every YAML file on spare cores, so that the main thread seldom has to: <paramref name="first"/> and the files that it
-    /// names, as the start needs them in about that order, and then the rest. Faults wait for whoever asks for the file.
+    /// Parses every YAML file on spare cores, so that the main thread seldom has to: <paramref name="first"/> and the files that they
+    /// name, as the start needs them in about that order, and then the rest. Faults wait for whoever asks for the file.
     /// </summary>
-    public static Task ReadAhead(string? first = null) => Task.Run(() =>
+    public static Task ReadAhead(params string[] first) => Task.Run(() =>
     {
         var rest = List("", Yaml).ToHashSet();
         var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
@@ -58,12 +58,12 @@ public static class ContentFiles
     });
 
     /// <summary>
-    /// The files that <paramref name="first"/> names, each wave of them parsed before the next is known: first itself, then the files
-    /// it names, then the files that those name. Each is taken out of <paramref name="files"/>, and only those in it are named.
+    /// The files that <paramref name="first"/> name, each wave of them parsed before the next is known: the first files themselves, then
+    /// the files they name, then the files that those name. Each is taken out of <paramref name="files"/>, and only those in it are named.
     /// </summary>
-    internal static IEnumerable<List<string>> Waves(string? first, HashSet<string> files)
+    internal static IEnumerable<List<string>> Waves(IEnumerable<string> first, HashSet<string> files)
     {
-        for (var wave = first is not null && files.Remove(first) ? [first] : new List<string>(); wave.Count > 0;)
+        for (var wave = first.Where(files.Remove).ToList(); wave.Count > 0;)
         {
             yield return wave;
             wave = [.. wave.SelectMany(path => Named(ReadQuietly(path))).Where(files.Remove)];

@@ -19,11 +19,12 @@ public class ReadAheadTests : EngineTest
         WriteContent("ahead/apart", "size: [1, 2]");
         var files = new HashSet<string>(["ahead/start", "ahead/kit/button", "ahead/clips", "ahead/kit/frame", "ahead/broken", "ahead/apart"]);
 
-        var waves = ContentFiles.Waves("ahead/start", files).Select(wave => wave.Order(StringComparer.Ordinal).ToList()).ToList();
+        var waves = ContentFiles.Waves(["ahead/start", "ahead/missing", "ahead/apart"], files)
+            .Select(wave => wave.Order(StringComparer.Ordinal).ToList()).ToList();
 
-        Assert.Equal<List<string>>([["ahead/start"], ["ahead/clips", "ahead/kit/button"], ["ahead/kit/frame"]], waves);
-        Assert.Equal(["ahead/apart", "ahead/broken"], files.Order(StringComparer.Ordinal));
-        Assert.Empty(ContentFiles.Waves("ahead/start", files));
-        Assert.Empty(ContentFiles.Waves(null, files));
+        Assert.Equal<List<string>>([["ahead/apart", "ahead/start"], ["ahead/clips", "ahead/kit/button"], ["ahead/kit/frame"]], waves);
+        Assert.Equal(["ahead/broken"], files.Order(StringComparer.Ordinal));
+        Assert.Empty(ContentFiles.Waves(["ahead/start"], files));
+        Assert.Empty(ContentFiles.Waves([], files));
     }
 }
