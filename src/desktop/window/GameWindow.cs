@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
     // Frames that leave out pictures still on their way are kept back for at most this long.
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
 
-    private readonly GlWindow _window;
+    private readonly SystemWindow _window;
     private readonly Renderer _renderer;
     private readonly SoundDevice _sound;
     private readonly FramePacer? _pacer;
@@ -42,17 +42,18 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
     public GameWindow(WindowSize? size, bool paced = true, Action? meanwhile = null)
     {
-        GlWindow.StartVideo();
+        SystemWindow.StartVideo();
         SystemServices.Connect();
-        var shape = size ?? GlWindow.UsualSize();
+        var shape = size ?? SystemWindow.UsualSize();
 
         // Laid out for the window's shape; the display's density, if it has one, comes with the first fitting below.
         Screen.Resize(shape.Width, shape.Height);
         var starting = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
         try
         {
-            _window = new GlWindow(shape, verticalSync: paced);
-            _renderer = Renderer.ForOpenGl(GlWindow.FindFunction, _window.KeepsFrame)
+            _window = new SystemWindow(shape, verticalSync: paced, byProcessor: SoftwareDisplay.IsCurrent());
+            _renderer = _window.DrawnByProcessor ? Renderer.ForProcessor(_window.Pixels)
+                : Renderer.ForOpenGl(SystemWindow.FindFunction, _window.KeepsFrame)
                 ?? throw new StartException("This display's OpenGL is too old for the game.");
             _sound = new SoundDevice();
             starting.GetAwaiter().GetResult();
@@ -71,6 +72,9 @@ public sealed class GameWindow : IDisposable
         _pacer = paced ? new FramePacer() : null;
         FitScreen();
     }
+
+    /// <summary>How many frames have been shown since the game started.</summary>
+    public static long FramesShown { get; private set; }
 
     /// <summary>Waits until a frame is due, and hands the game what has happened meanwhile.</summary>
     /// <returns>The seconds that the frame stands for.</returns>
@@ -106,6 +110,7 @@ public sealed class GameWindow : IDisposable
         if (showing == Showing.Nothing)
             return;
 
+        FramesShown++;
         var (width, height) = _renderer.FrameSize;
         if (!_window.Present(showing == Showing.Whole ? [(0, 0, width, height)] : _renderer.Changed, _renderer.FrameSize))
             _renderer.Forget();
