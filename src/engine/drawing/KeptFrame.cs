@@ -17,6 +17,8 @@ internal sealed class KeptFrame : IDisposable
     // Null where the window keeps its frame.
     private readonly SKSurface? _surface;
     private readonly Painter _painter;
+    // Where the processor draws into the window's own pixels: the bands that draw a whole frame on several cores.
+    private readonly FrameBands? _bands;
     private readonly SKSizeI _size;
     private readonly SKRectI[] _whole;
 
@@ -37,8 +39,8 @@ internal sealed class KeptFrame : IDisposable
         (_painter, _size, _whole) = (new Painter(_surface.Canvas, context) { Uploads = uploads }, size, [SKRectI.Create(size)]);
     }
 
-    private KeptFrame(SKCanvas window, Painter painter, SKSizeI size) =>
-        (_painter, _size, _whole) = (painter, size, [SKRectI.Create(size)]);
+    private KeptFrame(Painter painter, SKSizeI size, FrameBands? bands) =>
+        (_painter, _size, _whole, _bands) = (painter, size, [SKRectI.Create(size)], bands);
 
     /// <summary>Where the frame last traced differs from the one drawn before it.</summary>
     internal IReadOnlyList<SKRectI> Changes => _damage.Rectangles;
@@ -46,8 +48,11 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>The parts of the window that the last frame drawn changed, in pixels from its top left.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Shown => _shown;
 
-    /// <summary>The frame kept by a window that keeps what it shows, drawn into with the window's own painter.</summary>
-    public static KeptFrame InWindow(SKCanvas window, Painter painter, SKSizeI size) => new(window, painter, size);
+    /// <summary>
+    /// The frame kept by a window that keeps what it shows, drawn into with the window's own painter; and where that window's pixels
+    /// are in memory, drawn whole with the <paramref name="bands"/>.
+    /// </summary>
+    public static KeptFrame InWindow(Painter painter, SKSizeI size, FrameBands? bands = null) => new(painter, size, bands);
 
     /// <summary>Has this part drawn again with the rest of the frame, as something else drew over it.</summary>
     public void Spoil(SKRectI part) => _damage.Add(part, _size);
@@ -89,7 +94,10 @@ internal sealed class KeptFrame : IDisposable
         _shown.Clear();
         if (_damage.Share > Straight)
         {
-            ScenePainter.PaintScene(window);
+            if (_bands is null)
+                ScenePainter.PaintScene(window);
+            else
+                _bands.Draw(window, ScenePainter.PaintScene);
             _isBehind = _surface is not null;
             _shown.Add((0, 0, _size.Width, _size.Height));
         }
@@ -125,5 +133,9 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>
     public void Forget() => _damage.Forget();
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _bands?.Dispose();
+    }
 }

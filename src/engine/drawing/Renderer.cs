@@ -204,7 +204,7 @@ public sealed class Renderer : IDisposable
             _surface = SKSurface.Create(format, pixels.Address, pixels.RowBytes);
             var uploads = new UploadBudget(UnusedTextureMilliseconds, long.MaxValue);
             (Pixels, Size, Painter) = (pixels, new SKSizeI(pixels.Width, pixels.Height), new Painter(_surface.Canvas, null) { Uploads = uploads });
-            Kept = KeptFrame.InWindow(_surface.Canvas, Painter, Size);
+            Kept = KeptFrame.InWindow(Painter, Size, new FrameBands(format, pixels.Address, pixels.RowBytes));
         }
 
         public WindowPixels? Pixels { get; }
@@ -214,9 +214,9 @@ public sealed class Renderer : IDisposable
             var format = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _framebuffer = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, format);
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            var uploads = new UploadBudget(UnusedTextureMilliseconds, UploadBudget.BytesPerFrame);
+            var uploads = new UploadBudget(UnusedTextureMilliseconds);
             (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = uploads });
-            Kept = windowKeepsFrame ? KeptFrame.InWindow(_surface.Canvas, Painter, size) : new KeptFrame(context, size, uploads);
+            Kept = windowKeepsFrame ? KeptFrame.InWindow(Painter, size) : new KeptFrame(context, size, uploads);
         }
 
         public SKSizeI Size { get; }

@@ -7,9 +7,9 @@ namespace Brambleshire.Engine.Drawing;
 /// pictures at once, and under a software driver each upload is a copy made on the main thread; past the allowance, a sprite that
 /// has never been shown waits a frame or two, while one that only gets sharper is always let through.
 /// </summary>
-internal sealed class UploadBudget(long forgetAfterMilliseconds, long bytesPerFrame)
+internal sealed class UploadBudget(long forgetAfterMilliseconds, long bytesPerFrame = UploadBudget.BytesPerFrame)
 {
-    public const long BytesPerFrame = 3L << 20;
+    private const long BytesPerFrame = 3L << 20;
 
     private long _spent;
     private long _now;
