@@ -1,24 +1,34 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
-/// Draws a whole frame into memory with several of the processor's cores: the painter's draws are recorded once, and each core
-/// plays them into its own band of the pixels, where only the draws that reach that band are made.
+/// Draws frames into memory with several of the processor's cores: the painter's draws are recorded once, and each core plays them
+/// into its own band of the pixels, where only the draws that reach that band are made. The cores wait on threads of their own, so
+/// that a frame allocates nothing.
 /// </summary>
-internal sealed class FrameBands : IDisposable
+internal sealed unsafe partial class FrameBands : IDisposable
 {
+    private const string Skia = "libSkiaSharp";
+
     // Bands much thinner than this cost more to play into than they save.
     private const int ThinnestBand = 48;
+    private const int MostBands = 8;
 
     private readonly SKSurface[] _bands;
     private readonly SKPictureRecorder _recorder = new();
+    private readonly nint _index = NewIndex();
     private readonly SKRect _bounds;
-    private readonly ParallelOptions _cores;
+    private readonly ManualResetEventSlim[] _go;
+    private readonly CountdownEvent _done = new(0);
+    private readonly Thread[] _threads;
+    private nint _frame;
+    private bool _ending;
 
     public FrameBands(SKImageInfo format, nint pixels, int rowBytes)
     {
-        var count = Math.Clamp(Math.Min(Environment.ProcessorCount - 1, format.Height / ThinnestBand), 1, 8);
+        var count = Math.Clamp(Math.Min(Math.Min(Environment.ProcessorCount, MostBands), format.Height / ThinnestBand), 1, MostBands);
         _bands = new SKSurface[count];
         for (var band = 0; band < count; band++)
         {
@@ -28,30 +38,93 @@ internal sealed class FrameBands : IDisposable
         }
 
         _bounds = SKRect.Create(format.Width, format.Height);
-        _cores = new ParallelOptions { MaxDegreeOfParallelism = count };
+        // The calling thread plays the first band itself.
+        _go = new ManualResetEventSlim[count - 1];
+        _threads = new Thread[count - 1];
+        for (var i = 0; i < _threads.Length; i++)
+        {
+            var band = i + 1;
+            _go[i] = new ManualResetEventSlim();
+            _threads[i] = new Thread(() => PlayWhenTold(band)) { IsBackground = true, Name = $"Frame band {band}" };
+            _threads[i].Start();
+        }
     }
 
-    /// <summary>Has <paramref name="paint"/> paint the whole frame with <paramref name="painter"/>, into every band at once.</summary>
-    public void Draw(Painter painter, Action<Painter> paint)
+    /// <summary>Has <paramref name="paint"/> paint with <paramref name="painter"/>, and what it paints goes into every band at once.</summary>
+    public void Draw<T>(Painter painter, T state, Action<Painter, T> paint)
     {
-        var window = painter.Retarget(_recorder.BeginRecording(_bounds, useRTree: true));
+        var bounds = _bounds;
+        BeginRecording(_recorder.Handle, &bounds, _index);
+        var window = painter.Retarget(_recorder.RecordingCanvas);
         try
         {
-            paint(painter);
+            paint(painter, state);
         }
-        finally
+        catch
         {
             painter.Retarget(window);
+            Unref(EndRecording(_recorder.Handle));
+            throw;
         }
 
-        using var frame = _recorder.EndRecording();
-        Parallel.For(0, _bands.Length, _cores, band => _bands[band].Canvas.DrawPicture(frame));
+        painter.Retarget(window);
+        _frame = EndRecording(_recorder.Handle);
+        _done.Reset(_go.Length);
+        foreach (var go in _go)
+            go.Set();
+        Play(0);
+        _done.Wait();
+        Unref(_frame);
+        _frame = 0;
     }
 
     public void Dispose()
     {
+        _ending = true;
+        foreach (var go in _go)
+            go.Set();
+        foreach (var thread in _threads)
+            thread.Join();
         foreach (var band in _bands)
             band.Dispose();
+        DeleteIndex(_index);
         _recorder.Dispose();
+        _done.Dispose();
     }
+
+    private void PlayWhenTold(int band)
+    {
+        var go = _go[band - 1];
+        while (true)
+        {
+            go.Wait();
+            go.Reset();
+            if (_ending)
+                return;
+
+            Play(band);
+            _done.Signal();
+        }
+    }
+
+    private void Play(int band) => DrawPicture(_bands[band].Canvas.Handle, _frame, null, 0);
+
+    // SkiaSharp's own wrappers make an object for every picture recorded; these take and give the bare handles.
+    [LibraryImport(Skia, EntryPoint = "sk_rtree_factory_new")]
+    private static partial nint NewIndex();
+
+    [LibraryImport(Skia, EntryPoint = "sk_rtree_factory_delete")]
+    private static partial void DeleteIndex(nint index);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_begin_recording_with_bbh_factory")]
+    private static partial nint BeginRecording(nint recorder, SKRect* bounds, nint index);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    private static partial nint EndRecording(nint recorder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
+    private static partial void Unref(nint picture);
 }

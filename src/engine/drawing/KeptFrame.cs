@@ -97,16 +97,17 @@ internal sealed class KeptFrame : IDisposable
             if (_bands is null)
                 ScenePainter.PaintScene(window);
             else
-                _bands.Draw(window, ScenePainter.PaintScene);
+                _bands.Draw(window, 0, static (painter, _) => ScenePainter.PaintScene(painter));
             _isBehind = _surface is not null;
             _shown.Add((0, 0, _size.Width, _size.Height));
         }
         else
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
-            _painter.BeginParts(parts);
-            ScenePainter.PaintScene(_painter);
-            _painter.EndParts();
+            if (_bands is null)
+                PaintParts(_painter, parts);
+            else
+                _bands.Draw(_painter, parts, PaintParts);
 
             if (_surface is null)
             {
@@ -128,6 +129,13 @@ internal sealed class KeptFrame : IDisposable
         else
             _damage.Drawn();
         ScenePainter.EndReusingWorldOrder();
+    }
+
+    private static void PaintParts(Painter painter, IReadOnlyList<SKRectI> parts)
+    {
+        painter.BeginParts(parts);
+        ScenePainter.PaintScene(painter);
+        painter.EndParts();
     }
 
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>
