@@ -12,6 +12,9 @@ internal sealed class KeptFrame : IDisposable
     // Past this share of the window redrawn, drawing straight to the window costs less than drawing the picture and copying it.
     private const float Straight = 0.6f;
 
+    // Below this share of the window redrawn, one core draws the parts sooner than the bands could share them out.
+    private const float Banded = 0.25f;
+
     private readonly FrameDamage _damage = new();
     private readonly List<(int X, int Y, int Width, int Height)> _shown = [];
     // Null where the window keeps its frame.
@@ -104,7 +107,7 @@ internal sealed class KeptFrame : IDisposable
         else
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
-            if (_bands is null)
+            if (_bands is null || (!_isBehind && _damage.Share < Banded))
                 PaintParts(_painter, parts);
             else
                 _bands.Draw(_painter, parts, PaintParts);
