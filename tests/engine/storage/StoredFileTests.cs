@@ -28,6 +28,19 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskIsToldFromADiskThatRefusesWritesOtherwise()
+    {
+        var path = Path.Combine(_folder, "file");
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.False(AtomicFile.IsNoSpace(Assert.ThrowsAny<Exception>(() => AtomicFile.Write(path, "new"u8))));
+
+        // The system's own answer for a full disk, not a stand-in for it.
+        Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
+        var full = Assert.ThrowsAny<Exception>(() => File.WriteAllBytes("/dev/full", [1]));
+        Assert.True(AtomicFile.IsFileError(full) && AtomicFile.IsNoSpace(full), full.ToString());
+    }
+
+    [Fact]
     public void PreferencesSurviveReopeningAndOnlyTheOwnerCanReadThem()
     {
         Preferences.Open(_folder);
