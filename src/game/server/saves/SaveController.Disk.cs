@@ -2,9 +2,9 @@ using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Server.Saves;
 
-// When the disk refuses the save, as a full or read-only one does. Memory then holds the only copy of the progress since the last write, so the
-// player is told at once, the write is tried again every few seconds and at quit, and closing the game asks first. A write that
-// succeeds takes the window away, and nothing more is said.
+// When the disk refuses the save, as a full or read-only one does. Memory then holds the only copy of the progress since the last
+// write, so the player is told at once, the write is tried again every few seconds and at quit, and closing the game asks first. A
+// write that succeeds takes the window away, and nothing more is said.
 public sealed partial class SaveController
 {
     private const double RetrySeconds = 5;

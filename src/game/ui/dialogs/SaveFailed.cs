@@ -1,9 +1,9 @@
 namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>
-/// Tells the player that the disk refuses the save, and why, while the game keeps the progress and tries again; asked to close the game, asks
-/// whether to lose what is not saved. The game closes it once a write succeeds. It stays above the windows that open after it, such
-/// as the results of the round whose save failed, since the player would otherwise not see it.
+/// Tells the player that the disk refuses the save, and why, while the game keeps the progress and tries again; asked to close the
+/// game, asks whether to lose what is not saved. The game closes it once a write succeeds. It stays above the windows that open after
+/// it, such as the results of the round whose save failed, since the player would otherwise not see it.
 /// </summary>
 public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
 {
