@@ -104,6 +104,33 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Fact]
+    public void APreferenceThatTheDiskRefusedReachesItOnceThereIsRoomWithNoFurtherChange()
+    {
+        var stderr = Console.Error;
+        Console.SetError(TextWriter.Null);
+        try
+        {
+            Preferences.Open(_folder);
+            Directory.CreateDirectory(PreferencesPath + ".tmp");
+            Preferences.SetInt("kept", 1);
+            FrameLoop.Step();
+            Directory.Delete(PreferencesPath + ".tmp");
+            FrameLoop.Step();
+            Assert.False(File.Exists(PreferencesPath), "not tried again in the very next frame");
+
+            // A crash now, long after the disk had room again, would otherwise lose the setting.
+            for (var second = 0; second < 6; second++)
+                FrameLoop.Step(1);
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+
+        Assert.Contains("\"kept\": 1", File.ReadAllText(PreferencesPath));
+    }
+
+    [Fact]
     public void EveryDamagedPreferencesFileIsKept()
     {
         string[] damaged = ["", """{"a":1,""", "[]", """{"a":1,"b":{}}""", $$"""{"a":1,"b":"{{new string('b', 1024 * 1024)}}"}"""];
