@@ -3,7 +3,7 @@ namespace Brambleshire.Game.Ui.Dialogs;
 /// <summary>
 /// Tells the player that the disk refuses the save, and why, while the game keeps the progress and tries again; asked to close the
 /// game, asks whether to lose what is not saved. The game closes it once a write succeeds. It stays above the windows that open after
-/// it, such as the results of the round whose save failed, since the player would otherwise not see it.
+/// it, such as the results of the round whose save failed, since the player would otherwise not see it, and so gets the back key.
 /// </summary>
 public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
 {
@@ -46,5 +46,5 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
 
     protected override void OnDestroyed() => WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
 
-    private void StayOnTop(IWindowView opened) => Node.BringToFront();
+    private void StayOnTop(IWindowView opened) => WindowsController.Instance.KeepOnTop(this);
 }
