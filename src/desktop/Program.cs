@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brambleshire.Desktop.Hosting;
 using Brambleshire.Desktop.Options;
 using Brambleshire.Desktop.Window;
+using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Hosting;
@@ -29,7 +30,7 @@ internal static class Program
         using var signals = new StopSignals();
         using var host = StartBesideVideo(options);
         Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache", "art");
-        using var window = new GameWindow(options.Size, meanwhile: host.Start);
+        using var window = new GameWindow(options.Size, meanwhile: () => StartGame(host));
 
         // The start asks for the built-in server's address only when it first sends something; one that could not start ends the
         // game here, before its first frame, with the reason.
@@ -46,6 +47,20 @@ internal static class Program
         }
 
         GameHost.Quit();
+    }
+
+    /// <summary>A damaged file among the game's own ends the start with a line that the player is shown, not with a trace.</summary>
+    private static void StartGame(GameHost host)
+    {
+        try
+        {
+            host.Start();
+        }
+        catch (ContentException damaged)
+        {
+            var fault = damaged.Place is { } at ? $"The game's file {at.File} is damaged at line {at.Line}" : damaged.Message.TrimEnd('.');
+            throw new StartException($"{fault}. Installing the game again mends it.");
+        }
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Brambleshire.Tools.Soak;
 /// <summary>
 /// Wins rounds on a small memory disk that fills up under the game, by the full-disk play: the player must be told at once, the
 /// old save must stay whole, and the winnings must reach the file once there is room, with no restart. Mounting the disk needs
-/// the system's administrator; without one, the soak says so and is skipped.
+/// the system's administrator; without one, the soak says so and is skipped. Last, a start on the disk filled to the brim must be
+/// refused with the reason.
 /// </summary>
 public static class FullDiskSoak
 {
@@ -42,8 +43,13 @@ public static class FullDiskSoak
                 if (exitCode != 0)
                     return Outcome.Fail($"Round {run + 1} on a full disk of {DiskMegabytes} MB:\n{output}");
 
-                Directory.Delete(data, recursive: true);
+                // The last is kept for the start below, as a player's folder is, with its keys and database in it.
+                if (run < runs - 1)
+                    Directory.Delete(data, recursive: true);
             }
+
+            if (RefusalOnTheFullDisk(disk, Path.Combine(disk, $"data{runs - 1}")) is { } fault)
+                return Outcome.Fail(fault);
 
             Console.WriteLine($"fulldisk: {runs} rounds won on a full memory disk of {DiskMegabytes} MB, each told at once and written once freed");
             return new Outcome(runs, 0, 0, "");
@@ -54,6 +60,26 @@ public static class FullDiskSoak
             Directory.Delete(disk, recursive: true);
             File.Delete(script);
         }
+    }
+
+    /// <summary>A start on a disk that is already full must say so, rather than leave the first write that fails to tell.</summary>
+    private static string? RefusalOnTheFullDisk(string disk, string data)
+    {
+        var available = new DriveInfo(disk).AvailableFreeSpace;
+        using (var filler = new FileStream(Path.Combine(disk, "filler"), new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            PreallocationSize = available,
+        }))
+        {
+            filler.SetLength(available);
+        }
+
+        var (exitCode, output) = ChildProcess.RunTool(["server", "--data", data], Limit);
+        return exitCode != 0 && output.Contains("cannot be written: No space left on device")
+            ? null
+            : $"A start on the full disk ended with code {exitCode} and printed:\n{output}";
     }
 
     /// <summary>The full-disk play, which on a memory disk fills it for real, with the other failures that brings allowed.</summary>

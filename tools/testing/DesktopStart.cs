@@ -34,6 +34,8 @@ public static class DesktopStart
         yield return UnlessRefused("--size needs", display, "--size", "huge");
         yield return UnlessRefused("cannot be written", display, "--data", Path.Combine(data, "lock", "inside"));
         yield return UnlessRefused("no display", display: "", "--data", Path.Combine(data, "other"));
+        var damaged = DamagedCopy(Path.Combine(data, "damaged"));
+        yield return UnlessRefusedBy(damaged, "is damaged", display, "--data", Path.Combine(data, "third"));
 
         game.Terminate();
         var (exitCode, output) = game.Finish(Limit);
@@ -45,9 +47,12 @@ public static class DesktopStart
     /// A start that cannot go on also shows its line in a box, which is pressed away as a player would; a mistaken option is only
     /// printed, for whoever typed it.
     /// </summary>
-    private static string? UnlessRefused(string expected, string display, params string[] options)
+    private static string? UnlessRefused(string expected, string display, params string[] options) =>
+        UnlessRefusedBy(Game, expected, display, options);
+
+    private static string? UnlessRefusedBy(string copy, string expected, string display, params string[] options)
     {
-        using var game = new ChildProcess("dotnet", [Game, .. options], display);
+        using var game = new ChildProcess("dotnet", [copy, .. options], display);
         var isBoxed = display != "" && !expected.StartsWith("--", StringComparison.Ordinal);
         var isBoxShown = isBoxed && PressAwayTheBox(display);
         var (exitCode, output) = game.Finish(Limit);
@@ -55,6 +60,25 @@ public static class DesktopStart
             return $"No box told the player \"{expected}\"; the game printed:\n{output}";
 
         return Refusal(expected, (exitCode, output));
+    }
+
+    /// <summary>A copy of the game in which the first file that the start reads is damaged, as a broken download leaves it.</summary>
+    private static string DamagedCopy(string folder)
+    {
+        CopyFolder(Path.GetDirectoryName(Game)!, Path.Combine(folder, "bin"));
+        CopyFolder(Repository.PathOf("content"), Path.Combine(folder, "content"));
+        File.WriteAllText(Path.Combine(folder, "content", "frame", "Config.yaml"), "Config: [");
+        return Path.Combine(folder, "bin", Path.GetFileName(Game));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     /// <summary>The backend alone, as <c>./dev server</c> starts it.</summary>

@@ -30,8 +30,12 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
 
-            // Writing a file first tells a read-only or full disk from a lock that is taken.
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose).Dispose();
+            // Writing a file first tells a read-only or full disk from a lock that is taken. An empty one would fit on a full disk.
+            using (var probe = File.Create(Path.Combine(path, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose))
+            {
+                probe.WriteByte(0);
+            }
+
             return new DataFolder(path, Lock(path));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))

@@ -21,8 +21,9 @@ public sealed class GameWindow : IDisposable
     // A window that is not being played still shows what happens, but seldom: its clock keeps the game's own pace.
     private const double UnfocusedFrameSeconds = 1.0 / 8;
 
-    // Frames that leave out pictures still on their way are kept back for at most this long.
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
+    // Frames that leave out pictures still on their way are kept back for at most this long. At the end of a start the town and the
+    // day's wheel bring their pictures together, which takes up to about nine tenths of a second on a busy machine.
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
 
     private readonly SystemWindow _window;
     private readonly Renderer _renderer;

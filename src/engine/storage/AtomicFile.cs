@@ -4,9 +4,15 @@ namespace Brambleshire.Engine.Storage;
 public static class AtomicFile
 {
     private const int NoSpace = 28;
+    private const int QuotaExceeded = 122;
+    private const int ReadOnlyDisk = 30;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
 
     /// <summary>The plays' stand-in for a full disk: every write fails as it would there. No shipped build can set it.</summary>
     internal static bool ActsFull { get; set; }
+
+    /// <summary>The plays' stand-in for a disk mounted read-only, as <see cref="ActsFull"/> is for a full one.</summary>
+    internal static bool ActsReadOnly { get; set; }
 
     /// <summary>Writes a temporary file beside <paramref name="path"/>, flushes it to disk and renames it into place.</summary>
     /// <param name="ownerOnly">No other account may read the file, not even while it is being written.</param>
@@ -29,6 +35,8 @@ public static class AtomicFile
             {
                 if (ActsFull)
                     throw new IOException("No space left on device", NoSpace);
+                if (ActsReadOnly)
+                    throw new IOException("Read-only file system", ReadOnlyDisk);
 
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -44,4 +52,7 @@ public static class AtomicFile
 
     /// <summary>Tells a refusal by the file system from a fault in the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Tells a disk without room, which freeing space mends, from one that refuses writes for another reason.</summary>
+    public static bool IsNoSpace(Exception error) => error is IOException { HResult: NoSpace or QuotaExceeded or DiskFullOnWindows };
 }

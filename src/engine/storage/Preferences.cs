@@ -12,11 +12,13 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     private const int MaxBytes = 1024 * 1024;
+    private const double RetrySeconds = 5;
 
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
     private static string? _path;
     private static bool _changed;
     private static bool _changedThisFrame;
+    private static double? _retryAt;
 
     static Preferences() => FrameLoop.Add(Phase.EndOfFrame, SaveFrameChanges);
 
@@ -27,6 +29,7 @@ public static class Preferences
     {
         Values.Clear();
         _changed = _changedThisFrame = false;
+        _retryAt = null;
         _path = dataFolder is null ? null : Path.Combine(dataFolder, FileName);
         if (_path is null)
             return;
@@ -70,7 +73,7 @@ public static class Preferences
         Values.Clear();
     }
 
-    /// <summary>Writes the values if any has changed. A failure is logged, and the next call tries again.</summary>
+    /// <summary>Writes the values if any has changed. A failure is logged, and the next call, or a later frame, tries again.</summary>
     public static void Save()
     {
         if (!_changed || _path is null)
@@ -81,9 +84,11 @@ public static class Preferences
             // The game server's session is kept here.
             AtomicFile.Write(_path, Encoding.UTF8.GetBytes(Json.Write(Values, indented: true)), ownerOnly: true);
             _changed = false;
+            _retryAt = null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            _retryAt = Clock.UnscaledTime + RetrySeconds;
             Console.Error.WriteLine($"The preferences could not be saved: {error.Message}");
         }
     }
@@ -100,10 +105,13 @@ public static class Preferences
         _changedThisFrame |= changed;
     }
 
-    /// <summary>A write that the disk refuses is tried again at the next change, or on pause and quit, not in every frame.</summary>
+    /// <summary>
+    /// A write that the disk refuses is tried again at the next change, on pause and quit, and every few seconds, not in every frame:
+    /// the disk may have room again long before the player next changes a setting.
+    /// </summary>
     private static void SaveFrameChanges()
     {
-        if (!_changedThisFrame)
+        if (!_changedThisFrame && !(_retryAt <= Clock.UnscaledTime))
             return;
 
         _changedThisFrame = false;

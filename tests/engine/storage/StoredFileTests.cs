@@ -28,6 +28,19 @@ public sealed class StoredFileTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskIsToldFromADiskThatRefusesWritesOtherwise()
+    {
+        var path = Path.Combine(_folder, "file");
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.False(AtomicFile.IsNoSpace(Assert.ThrowsAny<Exception>(() => AtomicFile.Write(path, "new"u8))));
+
+        // The system's own answer for a full disk, not a stand-in for it.
+        Assert.SkipUnless(File.Exists("/dev/full"), "This system has no device that is always full.");
+        var full = Assert.ThrowsAny<Exception>(() => File.WriteAllBytes("/dev/full", [1]));
+        Assert.True(AtomicFile.IsFileError(full) && AtomicFile.IsNoSpace(full), full.ToString());
+    }
+
+    [Fact]
     public void PreferencesSurviveReopeningAndOnlyTheOwnerCanReadThem()
     {
         Preferences.Open(_folder);
@@ -88,6 +101,33 @@ public sealed class StoredFileTests : IDisposable
 
         Preferences.Open(_folder);
         Assert.Equal((1, 2), (Preferences.GetInt("a"), Preferences.GetInt("b")));
+    }
+
+    [Fact]
+    public void APreferenceThatTheDiskRefusedReachesItOnceThereIsRoomWithNoFurtherChange()
+    {
+        var stderr = Console.Error;
+        Console.SetError(TextWriter.Null);
+        try
+        {
+            Preferences.Open(_folder);
+            Directory.CreateDirectory(PreferencesPath + ".tmp");
+            Preferences.SetInt("kept", 1);
+            FrameLoop.Step();
+            Directory.Delete(PreferencesPath + ".tmp");
+            FrameLoop.Step();
+            Assert.False(File.Exists(PreferencesPath), "not tried again in the very next frame");
+
+            // A crash now, long after the disk had room again, would otherwise lose the setting.
+            for (var second = 0; second < 6; second++)
+                FrameLoop.Step(1);
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+
+        Assert.Contains("\"kept\": 1", File.ReadAllText(PreferencesPath));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class HalloweenBingoPart : CollectionBingoPart<HalloweenEvent>, IC
 
     private static BaseReceiveRewardData Cause => new(ProductMotionTriggerType.Event_GoldFever, id: "");
 
-    private HalloweenEventSaveData? Record => SpecificEvent.SpecificSaveData;
+    // The window's countdown tells the parts of a run that has not begun, before the event has made itself known to them.
+    private HalloweenEventSaveData? Record => GetEvent<HalloweenEvent>()?.SpecificSaveData;
 
     public void OnElementCollected(Node element, int cardId)
     {

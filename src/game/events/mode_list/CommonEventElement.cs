@@ -40,7 +40,7 @@ public sealed class CommonEventElement : Component
         _levelNeeded.Text = $"{Texts.Get("Leaderboard.level")} {mode.MinLevel}";
         _eventButton.Interactable = !_isLocked;
         _specialImage.SetActive(mode.serverEventType == ServerEventType.gameModeDateTimeLimited);
-        _unavailableView.SetActive(!_isLocked && mode is { SecondsToExpire: <= 0, SecondsToStart: <= 0 });
+        _unavailableView.SetActive(!_isLocked && mode.IsShut && mode.SecondsToStart <= 0);
         ShowContentState(mode);
         ShowCountdown(mode.SecondsToStart);
     }
@@ -52,7 +52,7 @@ public sealed class CommonEventElement : Component
             Windows.CloseWindow(WindowsConstants.EVENTS);
             Windows.OpenImmediate(WindowsConstants.PLAY_BINGO, new BingoPlayWindowData());
         }
-        else if (!_isLocked && _event.IsInProgress)
+        else if (!_isLocked && !_event.IsShut)
         {
             if (_event.IsAllResourcesLoaded())
                 Enter(_event);

@@ -56,6 +56,9 @@ public abstract partial class BaseEvent : Asset
     /// <summary>The present moment lies within the run.</summary>
     public bool IsInProgress => SecondsToExpire > 0 && SecondsToStart <= 0;
 
+    /// <summary>A simple event or a tournament outside its run, which takes no player; a mode with dates still shows its window.</summary>
+    public bool IsShut => serverEventType is ServerEventType.simple or ServerEventType.tournament && !IsInProgress;
+
     /// <summary>Server seconds, however reliable.</summary>
     protected static long Now => Locator.GetService<ServerController>().GetServerTimeData().value;
 

@@ -2,9 +2,9 @@ using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Server.Saves;
 
-// When the disk refuses the save, as a full one does. Memory then holds the only copy of the progress since the last write, so the
-// player is told at once, the write is tried again every few seconds and at quit, and closing the game asks first. A write that
-// succeeds takes the window away, and nothing more is said.
+// When the disk refuses the save, as a full or read-only one does. Memory then holds the only copy of the progress since the last
+// write, so the player is told at once, the write is tried again every few seconds and at quit, and closing the game asks first. A
+// write that succeeds takes the window away, and nothing more is said.
 public sealed partial class SaveController
 {
     private const double RetrySeconds = 5;
@@ -30,7 +30,7 @@ public sealed partial class SaveController
 
         _nextRetry = Clock.UnscaledTime + RetrySeconds;
         if (!_isFailureTold)
-            WindowsIfAny?.OpenImmediate(SaveFailed.Id);
+            WindowsIfAny?.OpenImmediate(SaveFailed.Id, new SaveFailedIncomingData(isQuitting: false, _storageController.IsDiskFull));
         _isFailureTold = true;
     }
 
@@ -53,7 +53,7 @@ public sealed partial class SaveController
         if (WindowsIfAny?.GetWindowById<SaveFailed>(SaveFailed.Id) is { Status: Status.Opening or Status.Opened } window)
             window.AskBeforeQuitting();
         else
-            WindowsIfAny?.OpenImmediate(SaveFailed.Id, new SaveFailedIncomingData(isQuitting: true));
+            WindowsIfAny?.OpenImmediate(SaveFailed.Id, new SaveFailedIncomingData(isQuitting: true, _storageController.IsDiskFull));
 
         _isFailureTold = true;
         return true;

@@ -19,6 +19,9 @@ public sealed class StorageController
     /// <summary>Whether the last write of the record reached the disk. Until one does, memory holds the only copy of the changes.</summary>
     public bool IsWritten { get; private set; } = true;
 
+    /// <summary>Whether the last write that failed did so for want of room, rather than because the folder refuses writes.</summary>
+    public bool IsDiskFull { get; private set; }
+
     /// <summary>The record last written or read.</summary>
     public UserState? CachedUserState { get; set; }
 
@@ -79,8 +82,9 @@ public sealed class StorageController
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            // A full disk is no fault of the game's: the player is told, and the save tries again.
+            // A full or read-only disk is no fault of the game's: the player is told, and the save tries again.
             IsWritten = false;
+            IsDiskFull = AtomicFile.IsNoSpace(error);
             DebugLogAdvanced.LogWarning(DebugLogType.Important, $"The save could not be written: {error.Message}");
         }
 

@@ -50,7 +50,7 @@ public sealed class MainUIEventsPanel : Component
     {
         if (_currentEvent is { } mode)
         {
-            if (mode.serverEventType is ServerEventType.simple or ServerEventType.tournament && !mode.IsInProgress)
+            if (mode.IsShut)
                 return;
 
             if (IsEventMode(Locator.GetService<SaveController>().UserState.LastPlayedGameMode))

@@ -113,6 +113,14 @@ public sealed partial class WindowsController : Component, IWindowsManager
             OnAllWindowsClosedEvent?.Invoke();
     }
 
+    /// <summary>Keeps a window above those that open after it, for the eye and for the back key alike.</summary>
+    public void KeepOnTop(IWindowView window)
+    {
+        if (_spawnedWindows.Remove(window))
+            _spawnedWindows.Add(window);
+        window.Node.BringToFront();
+    }
+
     /// <summary>Takes a window out of the manager's care: it holds back nothing, is never reused, and must destroy itself.</summary>
     public void Disown(IWindowView window)
     {

@@ -33,10 +33,14 @@ public static class DiskCommands
         filler.SetLength(size);
     }
 
-    [Command("disk free", "Makes room on the disk again.")]
+    [Command("disk read-only", "Makes the game's writes fail as they would on a disk mounted read-only.")]
+    public static void ReadOnly(Play play) => AtomicFile.ActsReadOnly = true;
+
+    [Command("disk free", "Makes room on the disk again, and lets it be written.")]
     public static void Free(Play play)
     {
         AtomicFile.ActsFull = false;
+        AtomicFile.ActsReadOnly = false;
         File.Delete(FillerPath);
     }
 
