@@ -106,8 +106,9 @@ public sealed class GameWindow : IDisposable
             return;
 
         _sinceDrawn.Restart();
-        var drawn = _renderer.Draw();
-        var showing = _hold.Next(drawn, drawn && _renderer.DrewAll, Stopwatch.GetTimestamp());
+        var now = Stopwatch.GetTimestamp();
+        var drawn = _renderer.Draw(heldIfIncomplete: _hold.WouldHold(now));
+        var showing = _hold.Next(drawn, drawn && _renderer.DrewAll, now);
         if (showing == Showing.Nothing)
             return;
 

@@ -92,6 +92,14 @@ internal sealed class KeptFrame : IDisposable
         return false;
     }
 
+    /// <summary>Leaves the frame that <see cref="Changed"/> traced undrawn: the next is compared with the last one drawn.</summary>
+    public void Skip()
+    {
+        if (_isUntraced)
+            _damage.Forget();
+        ScenePainter.EndReusingWorldOrder();
+    }
+
     /// <summary>Draws what <see cref="Changed"/> found changed, and leaves the whole frame in the window.</summary>
     public void Draw(Painter window)
     {

@@ -115,8 +115,12 @@ public sealed class Renderer : IDisposable
     /// Draws a frame of <see cref="Screen.WindowSize"/> into the default framebuffer, for the host to swap; but only if it would
     /// differ from the last one drawn.
     /// </summary>
+    /// <param name="heldIfIncomplete">
+    /// Whether a frame that leaves out pictures would be kept back and not shown: then one whose trace finds pictures missing is
+    /// not drawn either, and counts as drawn without them all.
+    /// </param>
     /// <returns>Whether a frame was drawn.</returns>
-    public bool Draw()
+    public bool Draw(bool heldIfIncomplete = false)
     {
         if (_windowPixels is not null)
         {
@@ -142,6 +146,12 @@ public sealed class Renderer : IDisposable
         _target.Painter.Uploads!.BeginFrame();
         if (!_target.Kept.Changed(_target.Painter))
             return false;
+
+        if (heldIfIncomplete && !DrewAll)
+        {
+            _target.Kept.Skip();
+            return true;
+        }
 
         // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
         _curtainWasUp |= Curtain.Live.Count > 0;

@@ -91,6 +91,25 @@ public abstract class KeptFrameTests : EngineTest
     }
 
     [Fact]
+    public void AFrameLeftUndrawnIsComparedWithNoneAfterIt()
+    {
+        var scene = Build(Scene);
+        var left = scene.Find("Left")!.Get<Image>()!;
+        DrawFrame();
+        left.Colour = Colour.White;
+        ScenePainter.BeginFrame(context: null);
+        Assert.True(_kept.Changed(_painter));
+        _kept.Skip();
+
+        // Back as it was last drawn, the frame is the one shown; changed again, it is drawn where it differs from that.
+        left.Colour = new Colour(1, 0, 0, 1);
+        Assert.False(DrawFrame());
+        left.Colour = Colour.Black;
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
+    }
+
+    [Fact]
     public void OnlyThePixelsOfWhatChangedAreDrawnAgain()
     {
         var scene = Build(Scene);
