@@ -139,7 +139,9 @@ public sealed class GameWindow : IDisposable
                 App.AskToQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // The window's pixels are made anew, and may come back at the same place and size with other contents.
                 FitScreen();
+                _renderer.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 // What the window showed may be gone, and the next frame must be shown even if nothing in the game changed.
