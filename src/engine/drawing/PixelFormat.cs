@@ -7,12 +7,15 @@ namespace Brambleshire.Engine.Drawing;
 internal static class PixelFormat
 {
     /// <summary>
-    /// Premultiplied pixels for this device; for none, in the order of the window's own pixels, blue first. The processor copies and
-    /// stretches a picture of the same order as its target several times faster than one whose red and blue it must swap.
+    /// Premultiplied pixels for this device. A window without one is drawn by the processor, which copies and stretches a picture in
+    /// the order of the window's own pixels, blue first, several times faster than one whose red and blue it must swap; but it
+    /// stretches those with coarser steps between neighbouring pixels. Without a window, as for the driver's shots, pictures stay red
+    /// first, as they are on disk.
     /// </summary>
     public static SKImageInfo For(GRContext? device, int width, int height) => new(width, height, OrderFor(device), SKAlphaType.Premul);
 
-    public static SKColorType OrderFor(GRContext? device) => device is null ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
+    public static SKColorType OrderFor(GRContext? device) =>
+        device is null && Renderer.HasWindow ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
 
     /// <summary>Swaps the red and blue of every pixel, four bytes each, in place.</summary>
     public static void SwapRedBlue(Span<byte> pixels)
