@@ -19,8 +19,9 @@ internal sealed class FadeFill
     // One sprite may be shown in several places at once: the results show rays behind the screen, the prize and each reward.
     private const int MostPictures = 8;
 
-    // The pictures made, the one used last first.
-    private readonly List<(Made Made, SKShader Fill)> _pictures = [];
+    // The pictures made, the one used last first, with the frame that last used each. One that a frame passes by is let go, as those
+    // made while a showing grows or shrinks are never used again.
+    private readonly List<(Made Made, SKShader Fill, long Used)> _pictures = [];
 
     private FadeFill(Fade fade, IEnumerable<SvgShapes.Shape> shapes)
     {
@@ -63,23 +64,32 @@ internal sealed class FadeFill
             return null;
 
         var wanted = new Made(centre, radius, bounds, colour.WithAlpha(255));
+        LetGoUnused();
         var found = IndexOf(wanted);
-        var picture = found >= 0 ? _pictures[found] : (Made: wanted, Fill: Make(wanted));
-        if (found != 0)
-        {
-            if (found > 0)
-                _pictures.RemoveAt(found);
-            else if (_pictures.Count >= MostPictures)
-            {
-                _pictures[^1].Fill.Dispose();
-                _pictures.RemoveAt(_pictures.Count - 1);
-            }
-
-            _pictures.Insert(0, picture);
-        }
+        var picture = (Made: wanted, Fill: found >= 0 ? _pictures[found].Fill : Make(wanted), Used: RasterCache.Frame);
+        if (found >= 0)
+            _pictures.RemoveAt(found);
+        else if (_pictures.Count >= MostPictures)
+            LetGo(_pictures.Count - 1);
+        _pictures.Insert(0, picture);
 
         _path.Transform(matrix, _placed);
         return (_placed, picture.Fill);
+    }
+
+    private void LetGoUnused()
+    {
+        for (var i = _pictures.Count - 1; i >= 0; i--)
+        {
+            if (_pictures[i].Used < RasterCache.Frame - 1)
+                LetGo(i);
+        }
+    }
+
+    private void LetGo(int picture)
+    {
+        _pictures[picture].Fill.Dispose();
+        _pictures.RemoveAt(picture);
     }
 
     private int IndexOf(Made wanted)
