@@ -87,9 +87,9 @@ public sealed class Renderer : IDisposable
     public static Pixels Capture()
     {
         var size = WindowSize;
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Under a window the pictures are textures, which only the window's context can draw.
         var device = RasterCache.Device;
+        var format = PixelFormat.For(device, size.Width, size.Height);
         using var surface = device is null ? SKSurface.Create(format) : SKSurface.Create(device, budgeted: false, format);
         var painter = new Painter(surface.Canvas, device);
         ScenePainter.PaintFrame(painter);

@@ -137,8 +137,8 @@ internal static class RasterCache
 
     public static Task<(SKImage, PaintedMesh?)> StartJob(string file, SKSizeI size)
     {
-        var folder = Folder;
-        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder) is var image ? (image, PaintedMesh.Find(image)) : default);
+        var (folder, order) = (Folder, PixelFormat.OrderFor(Device));
+        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder, order) is var image ? (image, PaintedMesh.Find(image)) : default);
     }
 
     // Only after a frame that sent nothing: a window that is opening has pictures of its own to send.
