@@ -8,7 +8,7 @@ public sealed class UploadBudgetTests
     // A megabyte each: three fit a frame's allowance, a fourth does not.
     private const int Side = 512;
 
-    private readonly UploadBudget _budget = new(forgetAfterMilliseconds: 60_000, UploadBudget.BytesPerFrame);
+    private readonly UploadBudget _budget = new(forgetAfterMilliseconds: 60_000);
 
     [Fact]
     public void NewPicturesPastTheAllowanceWaitForALaterFrame()
