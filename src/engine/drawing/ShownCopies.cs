@@ -61,11 +61,12 @@ internal sealed class ShownCopies : IDisposable
         seen.Last = frame;
         if (seen.Copy is { } copy && seen.Held.Contains(pixels))
         {
-            pixels.Offset(-seen.Held.Left, -seen.Held.Top);
+            // Laid whole at a whole pixel and clipped to the piece, the copy goes to the rasteriser's plainest copy of rows.
+            pixels.Offset(origin.X, origin.Y);
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.DrawImage(copy, pixels, SKRect.Create(origin.X + seen.Held.Left + pixels.Left, origin.Y + seen.Held.Top + pixels.Top,
-                pixels.Width, pixels.Height), PixelForPixel, paint);
+            canvas.ClipRect(pixels);
+            canvas.DrawImage(copy, origin.X + seen.Held.Left, origin.Y + seen.Held.Top, PixelForPixel, paint);
             canvas.Restore();
             return true;
         }
