@@ -17,13 +17,13 @@ internal sealed class ShownCopies : IDisposable
     /// <summary>What the copies may take together.</summary>
     public const long MaxBytes = 6L << 20;
 
-    // A draw is copied once it has come in so many frames running, and drawn in them at least as many pixels as the copy holds.
+    // A draw is copied once it has come in so many frames, and drawn in them at least as many pixels as the copy holds.
     private const int FramesBeforeCopying = 20;
 
     // What has not been drawn for this long is forgotten, and its copy let go.
     private const int FramesKept = 30;
 
-    private const int MostDraws = 256;
+    private const int MostDraws = 1024;
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
@@ -57,7 +57,9 @@ internal sealed class ShownCopies : IDisposable
 
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, key, out var known);
         if (!known || seen.Last < frame - FramesKept)
-            seen = seen with { First = frame, Drawn = 0, Wanted = pixels };
+            seen = seen with { Frames = 0, Drawn = 0, Wanted = pixels };
+        if (seen.Last != frame || seen.Frames == 0)
+            seen.Frames++;
         seen.Last = frame;
         if (seen.Copy is { } copy && seen.Held.Contains(pixels))
         {
@@ -74,7 +76,7 @@ internal sealed class ShownCopies : IDisposable
         seen.Wanted = SKRectI.Union(seen.Wanted, pixels);
         seen.Drawn += (long)pixels.Width * pixels.Height;
         var bytes = 4L * seen.Wanted.Width * seen.Wanted.Height;
-        if (frame - seen.First >= FramesBeforeCopying && seen.Drawn >= bytes / 4 && _bytes - seen.Bytes + bytes <= MaxBytes)
+        if (seen.Frames >= FramesBeforeCopying && seen.Drawn >= bytes / 4 && _bytes - seen.Bytes + bytes <= MaxBytes)
             Make(ref seen, key, image, source, rect, matrix, origin);
         return false;
     }
@@ -106,6 +108,9 @@ internal sealed class ShownCopies : IDisposable
         _bytes -= seen.Bytes;
         seen.Copy?.Dispose();
         (seen.Copy, seen.Held) = (surface.Snapshot(), held);
+        // What falls outside it from now on, as something moves on over the picture, is copied again only once it has been drawn
+        // as long and as much.
+        (seen.Frames, seen.Drawn) = (0, 0);
         _bytes += seen.Bytes;
     }
 
@@ -132,7 +137,7 @@ internal sealed class ShownCopies : IDisposable
 
     private readonly record struct Key(SKImage Image, SKRect Source, SKSize Size, float ScaleX, float ScaleY, float X, float Y);
 
-    private record struct Seen(long First, long Last, long Drawn, SKRectI Wanted, SKImage? Copy, SKRectI Held)
+    private record struct Seen(int Frames, long Last, long Drawn, SKRectI Wanted, SKImage? Copy, SKRectI Held)
     {
         public readonly long Bytes => Copy is null ? 0 : 4L * Held.Width * Held.Height;
     }
