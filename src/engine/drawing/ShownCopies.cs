@@ -36,8 +36,6 @@ internal sealed class ShownCopies : IDisposable
 
     public long Bytes => _bytes;
 
-    public int Count => _seen.Count;
-
     /// <summary>
     /// Lays the piece <paramref name="pixels"/> of the target, a whole rectangle of pixels that the draw of <paramref name="source"/>
     /// of <paramref name="image"/> over <paramref name="rect"/> through <paramref name="matrix"/> reaches, from its copy; false where
@@ -77,7 +75,7 @@ internal sealed class ShownCopies : IDisposable
         seen.Drawn += (long)pixels.Width * pixels.Height;
         var bytes = 4L * seen.Wanted.Width * seen.Wanted.Height;
         if (seen.Frames >= FramesBeforeCopying && seen.Drawn >= bytes / 4 && _bytes - seen.Bytes + bytes <= MaxBytes)
-            Make(ref seen, key, image, source, rect, matrix, origin);
+            Make(ref seen, image, source, rect, matrix, origin);
         return false;
     }
 
@@ -93,7 +91,7 @@ internal sealed class ShownCopies : IDisposable
 
     // The copy is sampled through the draw's own matrix, moved by whole pixels only, so that each of its pixels takes the samples
     // of the pixel of the target it stands for.
-    private void Make(ref Seen seen, in Key key, SKImage image, SKRect source, SKRect rect, in SKMatrix matrix, SKPointI origin)
+    private void Make(ref Seen seen, SKImage image, SKRect source, SKRect rect, in SKMatrix matrix, SKPointI origin)
     {
         var held = seen.Wanted;
         var info = new SKImageInfo(held.Width, held.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
