@@ -72,7 +72,7 @@ internal static class Program
         var host = Task.Run(() => new GameHost(options));
         try
         {
-            GlWindow.StartVideo();
+            SystemWindow.StartVideo();
         }
         catch
         {

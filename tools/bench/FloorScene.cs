@@ -29,8 +29,8 @@ public sealed class FloorScene
 
     public static void Measure()
     {
-        using var window = new GlWindow(Size, verticalSync: false);
-        using var context = GRContext.CreateGl(GRGlInterface.Create(GlWindow.FindFunction))
+        using var window = new SystemWindow(Size, verticalSync: false);
+        using var context = GRContext.CreateGl(GRGlInterface.Create(SystemWindow.FindFunction))
             ?? throw new StartException("The floor cannot be drawn with this OpenGL.");
         var (width, height) = window.PixelSize;
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(0, Rgba8));

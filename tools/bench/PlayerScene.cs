@@ -51,12 +51,12 @@ public sealed class PlayerScene : IDisposable
 
         game.WaitForWindow("Settings");
         Thread.Sleep(Settle);
-        measured["dialog_cores"] = game.Cores(Idle);
+        (measured["dialog_cores"], measured["dialog_fps"]) = game.Busy(Idle);
 
         game.Press("Escape");
         game.WaitUntil("Settings has closed", () => game.Windows().Count == 0 && game.Where("Settings") is not null);
         Thread.Sleep(Settle);
-        measured["town_cores"] = game.Cores(Idle);
+        (measured["town_cores"], measured["town_fps"]) = game.Busy(Idle);
 
         game.Click("Play");
         game.WaitForWindow("PlayBingo");
@@ -69,7 +69,7 @@ public sealed class PlayerScene : IDisposable
         game.Click("Accept");
         game.WaitForWindow("BingoFinish");
         Thread.Sleep(Settle);
-        measured["results_cores"] = game.Cores(Idle);
+        (measured["results_cores"], measured["results_fps"]) = game.Busy(Idle);
         measured["player_mb"] = game.PeakMegabytes;
         foreach (var (name, value) in game.Memory())
             measured[$"player_{name}"] = value;

@@ -82,13 +82,18 @@ public sealed class ProbedGame : IDisposable
         }
     }
 
-    /// <summary>The cores that the whole process, every thread of it, keeps busy over that time.</summary>
-    public double Cores(TimeSpan over)
+    /// <summary>
+    /// The cores that the whole process, every thread of it, keeps busy over that time, and the frames it shows a second meanwhile:
+    /// fewer cores bought with fewer frames are no saving.
+    /// </summary>
+    public (double Cores, double FramesPerSecond) Busy(TimeSpan over)
     {
-        var before = ProcessFigures.CpuSeconds(_game.Id);
+        var (cpu, frames) = (ProcessFigures.CpuSeconds(_game.Id), FramesShown());
         Thread.Sleep(over);
-        return (ProcessFigures.CpuSeconds(_game.Id) - before) / over.TotalSeconds;
+        return ((ProcessFigures.CpuSeconds(_game.Id) - cpu) / over.TotalSeconds, (FramesShown() - frames) / over.TotalSeconds);
     }
+
+    private long FramesShown() => long.Parse(Ask("frames", "frames ")![1], CultureInfo.InvariantCulture);
 
     public double PeakMegabytes => ProcessFigures.PeakMegabytes(_game.Id);
 
@@ -112,7 +117,7 @@ public sealed class ProbedGame : IDisposable
         && !line.StartsWith("windows") && !line.StartsWith("memory ")).TakeLast(30));
 
     private string Window =>
-        _window ??= Xdotool("search", "--sync", "--pid", $"{_game.Id}", "--name", GlWindow.Title).Split('\n')[0].Trim();
+        _window ??= Xdotool("search", "--sync", "--pid", $"{_game.Id}", "--name", SystemWindow.Title).Split('\n')[0].Trim();
 
     private string[]? Ask(string question, string yes, string? no = null)
     {

@@ -26,7 +26,7 @@ public static class DesktopStart
     private static IEnumerable<string?> Faults(string data, string display)
     {
         using var game = new ChildProcess("dotnet", [Game, "--data", data], display);
-        if (ChildProcess.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", GlWindow.Title], Limit, display).ExitCode != 0)
+        if (ChildProcess.Run("xdotool", ["search", "--sync", "--onlyvisible", "--name", SystemWindow.Title], Limit, display).ExitCode != 0)
             yield return "No window with the game's title appeared.";
 
         yield return UnlessRefused("already running", display, "--data", data);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brambleshire.Desktop.Window;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
@@ -17,6 +18,7 @@ namespace Brambleshire.Desktop.Hosting;
 ///                                            control that is ready to take a click
 /// windows      windows ID...                 the windows that have finished opening, oldest first
 /// memory       memory NAME=VALUE...          the managed heap, and what drawing keeps as its own counts say
+/// frames       frames COUNT                  how many frames the window has shown
 ///              clicked PATH SECONDS          a click has reached that control, so many seconds after the process started
 /// </code>
 /// </summary>
@@ -43,6 +45,9 @@ public static class BenchProbe
                     break;
                 case ["memory"]:
                     FrameLoop.Post(() => Console.WriteLine(Memory()));
+                    break;
+                case ["frames"]:
+                    FrameLoop.Post(() => Console.WriteLine($"frames {GameWindow.FramesShown}"));
                     break;
                 case ["windows"]:
                     FrameLoop.Post(() => Console.WriteLine($"windows {string.Join(' ', OpenWindows())}".TrimEnd()));

@@ -25,7 +25,7 @@ public sealed class GameWindow : IDisposable
     // day's wheel bring their pictures together, which takes up to about nine tenths of a second on a busy machine.
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(1);
 
-    private readonly GlWindow _window;
+    private readonly SystemWindow _window;
     private readonly Renderer _renderer;
     private readonly SoundDevice _sound;
     private readonly FramePacer? _pacer;
@@ -43,17 +43,18 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
     public GameWindow(WindowSize? size, bool paced = true, Action? meanwhile = null)
     {
-        GlWindow.StartVideo();
+        SystemWindow.StartVideo();
         SystemServices.Connect();
-        var shape = size ?? GlWindow.UsualSize();
+        var shape = size ?? SystemWindow.UsualSize();
 
         // Laid out for the window's shape; the display's density, if it has one, comes with the first fitting below.
         Screen.Resize(shape.Width, shape.Height);
         var starting = meanwhile is null ? Task.CompletedTask : Task.Factory.StartNew(meanwhile, TaskCreationOptions.LongRunning);
         try
         {
-            _window = new GlWindow(shape, verticalSync: paced);
-            _renderer = Renderer.ForOpenGl(GlWindow.FindFunction, _window.KeepsFrame)
+            _window = new SystemWindow(shape, verticalSync: paced, byProcessor: SoftwareDisplay.IsCurrent());
+            _renderer = _window.DrawnByProcessor ? Renderer.ForProcessor(_window.Pixels)
+                : Renderer.ForOpenGl(SystemWindow.FindFunction, _window.KeepsFrame)
                 ?? throw new StartException("This display's OpenGL is too old for the game.");
             _sound = new SoundDevice();
             starting.GetAwaiter().GetResult();
@@ -72,6 +73,9 @@ public sealed class GameWindow : IDisposable
         _pacer = paced ? new FramePacer() : null;
         FitScreen();
     }
+
+    /// <summary>How many frames have been shown since the game started.</summary>
+    public static long FramesShown { get; private set; }
 
     /// <summary>Waits until a frame is due, and hands the game what has happened meanwhile.</summary>
     /// <returns>The seconds that the frame stands for.</returns>
@@ -102,11 +106,13 @@ public sealed class GameWindow : IDisposable
             return;
 
         _sinceDrawn.Restart();
-        var drawn = _renderer.Draw();
-        var showing = _hold.Next(drawn, drawn && _renderer.DrewAll, Stopwatch.GetTimestamp());
+        var now = Stopwatch.GetTimestamp();
+        var drawn = _renderer.Draw(heldIfIncomplete: _hold.WouldHold(now));
+        var showing = _hold.Next(drawn, drawn && _renderer.DrewAll, now);
         if (showing == Showing.Nothing)
             return;
 
+        FramesShown++;
         var (width, height) = _renderer.FrameSize;
         if (!_window.Present(showing == Showing.Whole ? [(0, 0, width, height)] : _renderer.Changed, _renderer.FrameSize))
             _renderer.Forget();
@@ -133,7 +139,9 @@ public sealed class GameWindow : IDisposable
                 App.AskToQuit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // The window's pixels are made anew, and may come back at the same place and size with other contents.
                 FitScreen();
+                _renderer.Forget();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 // What the window showed may be gone, and the next frame must be shown even if nothing in the game changed.

@@ -19,7 +19,7 @@ internal static class InputEvents
         [SDL_Keycode.SDLK_KP_ENTER] = EditKey.Enter,
     };
 
-    public static void Feed(in SDL_Event happened, GlWindow window)
+    public static void Feed(in SDL_Event happened, SystemWindow window)
     {
         switch (happened.Type)
         {

@@ -13,6 +13,7 @@ public static class DrawingMemory
         yield return ("pictures_mb", RasterCache.ResidentBytes / Megabyte);
         yield return ("picture_count", RasterCache.ResidentCount);
         yield return ("late_frames", RasterCache.LateFrames);
+        yield return ("shown_copies_mb", ShownCopies.InWindow.Bytes / Megabyte);
         yield return ("skia_cpu_cache_mb", SKGraphics.GetResourceCacheTotalBytesUsed() / Megabyte);
         yield return ("skia_font_cache_mb", SKGraphics.GetFontCacheUsed() / Megabyte);
         if (RasterCache.Device is { } device)

@@ -47,6 +47,10 @@ public sealed class FrameHold(TimeSpan longest)
         return Release();
     }
 
+    /// <summary>Whether a frame drawn now that left out pictures would be kept back, so that it need not be drawn at all.</summary>
+    public bool WouldHold(long now) =>
+        !_gaveUp && (_heldSince is not { } since || System.Diagnostics.Stopwatch.GetElapsedTime(since, now) < longest);
+
     private Showing Release()
     {
         var held = _heldSince is not null;

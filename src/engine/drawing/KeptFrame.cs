@@ -12,11 +12,16 @@ internal sealed class KeptFrame : IDisposable
     // Past this share of the window redrawn, drawing straight to the window costs less than drawing the picture and copying it.
     private const float Straight = 0.6f;
 
+    // Below this share of the window redrawn, one core draws the parts sooner than the bands could share them out.
+    private const float Banded = 0.25f;
+
     private readonly FrameDamage _damage = new();
     private readonly List<(int X, int Y, int Width, int Height)> _shown = [];
     // Null where the window keeps its frame.
     private readonly SKSurface? _surface;
     private readonly Painter _painter;
+    // Where the processor draws into the window's own pixels: the bands that draw a whole frame on several cores.
+    private readonly FrameBands? _bands;
     private readonly SKSizeI _size;
     private readonly SKRectI[] _whole;
 
@@ -37,8 +42,8 @@ internal sealed class KeptFrame : IDisposable
         (_painter, _size, _whole) = (new Painter(_surface.Canvas, context) { Uploads = uploads }, size, [SKRectI.Create(size)]);
     }
 
-    private KeptFrame(SKCanvas window, Painter painter, SKSizeI size) =>
-        (_painter, _size, _whole) = (painter, size, [SKRectI.Create(size)]);
+    private KeptFrame(Painter painter, SKSizeI size, FrameBands? bands) =>
+        (_painter, _size, _whole, _bands) = (painter, size, [SKRectI.Create(size)], bands);
 
     /// <summary>Where the frame last traced differs from the one drawn before it.</summary>
     internal IReadOnlyList<SKRectI> Changes => _damage.Rectangles;
@@ -46,8 +51,11 @@ internal sealed class KeptFrame : IDisposable
     /// <summary>The parts of the window that the last frame drawn changed, in pixels from its top left.</summary>
     public IReadOnlyList<(int X, int Y, int Width, int Height)> Shown => _shown;
 
-    /// <summary>The frame kept by a window that keeps what it shows, drawn into with the window's own painter.</summary>
-    public static KeptFrame InWindow(SKCanvas window, Painter painter, SKSizeI size) => new(window, painter, size);
+    /// <summary>
+    /// The frame kept by a window that keeps what it shows, drawn into with the window's own painter; and where that window's pixels
+    /// are in memory, drawn whole with the <paramref name="bands"/>.
+    /// </summary>
+    public static KeptFrame InWindow(Painter painter, SKSizeI size, FrameBands? bands = null) => new(painter, size, bands);
 
     /// <summary>Has this part drawn again with the rest of the frame, as something else drew over it.</summary>
     public void Spoil(SKRectI part) => _damage.Add(part, _size);
@@ -56,7 +64,8 @@ internal sealed class KeptFrame : IDisposable
     public bool Changed(Painter window)
     {
         ScenePainter.ReuseWorldOrder();
-        _isUntraced = _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
+        // Where the processor draws, a whole frame costs many traces, and every frame is traced.
+        _isUntraced = _bands is null && _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
         if (_isUntraced)
         {
             _damage.Forget();
@@ -83,22 +92,34 @@ internal sealed class KeptFrame : IDisposable
         return false;
     }
 
+    /// <summary>Leaves the frame that <see cref="Changed"/> traced undrawn: the next is compared with the last one drawn.</summary>
+    public void Skip()
+    {
+        if (_isUntraced)
+            _damage.Forget();
+        ScenePainter.EndReusingWorldOrder();
+    }
+
     /// <summary>Draws what <see cref="Changed"/> found changed, and leaves the whole frame in the window.</summary>
     public void Draw(Painter window)
     {
         _shown.Clear();
         if (_damage.Share > Straight)
         {
-            ScenePainter.PaintScene(window);
+            if (_bands is null)
+                ScenePainter.PaintScene(window);
+            else
+                _bands.Draw(window, 0, static (painter, _) => ScenePainter.PaintScene(painter));
             _isBehind = _surface is not null;
             _shown.Add((0, 0, _size.Width, _size.Height));
         }
         else
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
-            _painter.BeginParts(parts);
-            ScenePainter.PaintScene(_painter);
-            _painter.EndParts();
+            if (_bands is null || (!_isBehind && _damage.Share < Banded))
+                PaintParts(_painter, parts);
+            else
+                _bands.Draw(_painter, parts, PaintParts);
 
             if (_surface is null)
             {
@@ -122,8 +143,19 @@ internal sealed class KeptFrame : IDisposable
         ScenePainter.EndReusingWorldOrder();
     }
 
+    private static void PaintParts(Painter painter, IReadOnlyList<SKRectI> parts)
+    {
+        painter.BeginParts(parts);
+        ScenePainter.PaintScene(painter);
+        painter.EndParts();
+    }
+
     /// <summary>Draws the next frame whole, as when what the window showed was lost.</summary>
     public void Forget() => _damage.Forget();
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _bands?.Dispose();
+    }
 }

@@ -54,6 +54,14 @@ public sealed partial class Painter
         (_canvas, _resumed, View) = (_resumed!, null, _viewBeforeKeeping);
     }
 
+    /// <summary>Draws into another canvas from now on, as into a recording of the target; returns the one drawn into before.</summary>
+    internal SKCanvas Retarget(SKCanvas canvas)
+    {
+        var was = _canvas;
+        _canvas = canvas;
+        return was;
+    }
+
     /// <summary>Shows a kept picture pixel for pixel where it was drawn.</summary>
     internal void DrawKept(SKImage picture, SKPointI origin)
     {

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -86,9 +87,14 @@ public sealed partial class Painter
     /// </summary>
     private void DrawImageCut(SKImage image, SKRect source, SKRect rect, in SKMatrix matrix, SKPaint paint)
     {
+        var copies = MayCopy(matrix, paint) ? ShownCopies.InWindow : null;
         for (var cut = Cut(matrix, rect, paint.IsAntialias); cut.Next();)
         {
             var local = cut.Local;
+            if (copies is not null && cut.Part is var part && !part.IsEmpty
+                && copies.TryDraw(_canvas, image, source, rect, matrix, Covered(matrix.MapRect(local), part), paint, RasterCache.Frame))
+                continue;
+
             var (x, y) = (source.Width / rect.Width, source.Height / rect.Height);
             var from = new SKRect(
                 source.Left + (local.Left - rect.Left) * x, source.Top + (local.Top - rect.Top) * y,
@@ -96,6 +102,16 @@ public sealed partial class Painter
             _canvas.DrawImage(image, from, local, Linear, paint);
         }
     }
+
+    // Pieces of pictures are laid from their copies as they are shown (see ShownCopies) only into the parts of the window drawn
+    // again by the processor, where each piece is a whole rectangle of pixels, and only where the copy's samples alone decide
+    // what the pixels become.
+    private bool MayCopy(in SKMatrix matrix, SKPaint paint) =>
+        Context is null && MayLeaveForNextFrame && DrawnParts is not null && !paint.IsAntialias && paint.ColorFilter is null
+        && paint.BlendMode == SKBlendMode.SrcOver && matrix.SkewX == 0 && matrix.SkewY == 0;
+
+    // The whole pixels of a part that a piece reaches: those at its edges that its rectangle leaves uncovered stay clear in a copy.
+    private static SKRectI Covered(SKRect piece, SKRect part) => SKRectI.Intersect(SKRectI.Ceiling(piece, outwards: true), SKRectI.Round(part));
 
     /// <summary>The parts that a draw over these pixels reaches, each clipped to in turn; the whole target once where parts are not drawn.</summary>
     private PartWalk Parts(SKRect pixels) => new(this, pixels);
@@ -171,6 +187,9 @@ public sealed partial class Painter
         /// <summary>The piece to draw now.</summary>
         public SKRect Local { get; private set; }
 
+        /// <summary>The part that the piece lies in, where the rectangle is cut; empty where it is clipped instead.</summary>
+        public SKRect Part { get; private set; }
+
         private List<SKRect>? Parts { get; }
 
         public bool Next()
@@ -185,6 +204,7 @@ public sealed partial class Painter
                     continue;
 
                 var pixels = SKRect.Intersect(_pixels, part);
+                Part = part;
                 if (pixels == _pixels)
                 {
                     (Local, _next) = (_rect, Parts.Count);

@@ -213,11 +213,34 @@ public sealed partial class Painter
         }
 
         var matrix = Stretching(new SKSize(size.X, size.Y), rect);
+        if (Context is null && shapes.Fills is { } fills && FadeFill.KeepsRound(matrix))
+        {
+            FillShapes(fills, matrix, SKRect.Create(size.X, size.Y), tint);
+            return;
+        }
+
         var paint = Prepare(matrix, tint, smooth: false);
         var pixelsPerUnit = MathF.Max(new Vector2(matrix.ScaleX, matrix.SkewY).Length(), new Vector2(matrix.SkewX, matrix.ScaleY).Length());
         var mesh = shapes.For(pixelsPerUnit);
         for (var part = Parts(Reach(matrix, SKRect.Create(size.X, size.Y))); part.Next();)
             _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+    }
+
+    // Without a device, each fade fills its shapes from a picture of it, with smoothed edges; the paint's alpha is the tint's.
+    private void FillShapes(FadeFill[] fills, in SKMatrix matrix, SKRect units, SKColor tint)
+    {
+        var reach = Reach(matrix, units);
+        foreach (var fill in fills)
+        {
+            if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader))
+                continue;
+
+            var paint = Prepare(SKMatrix.Identity, tint, smooth: true);
+            paint.Shader = shader;
+            for (var part = Parts(reach); part.Next();)
+                _canvas.DrawPath(path, paint);
+            paint.Shader = null;
+        }
     }
 
     // Few colours tint large clear pictures, and a filter made for every draw would be an object a frame.

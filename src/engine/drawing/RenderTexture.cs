@@ -88,7 +88,7 @@ public sealed class RenderTexture : IDisposable
     {
         if (_painter is null || _painter.Context != context)
         {
-            var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var format = PixelFormat.For(context, Width, Height);
             _surface?.Dispose();
             _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
             _painter = new Painter(_surface.Canvas, context);

@@ -23,8 +23,9 @@ public sealed class Renderer : IDisposable
     // memory. The busiest screens draw no slower with this many, and the programs of screens left behind go.
     private const int ProgramsKept = 16;
 
-    private readonly GRGlInterface _gl;
-    private readonly GRContext _context;
+    private readonly GRGlInterface? _gl;
+    private readonly GRContext? _context;
+    private readonly Func<WindowPixels>? _windowPixels;
     private readonly WarmUp _warmUp = new();
     private bool _curtainWasUp;
     private Target? _target;
@@ -40,6 +41,19 @@ public sealed class Renderer : IDisposable
         RasterCache.UploadTo(context);
         HasWindow = true;
     }
+
+    private Renderer(Func<WindowPixels> windowPixels)
+    {
+        (_windowPixels, _windowKeepsFrame) = (windowPixels, true);
+        RasterCache.UploadTo(null);
+        HasWindow = true;
+    }
+
+    /// <summary>
+    /// A renderer that draws with the processor straight into the window's own pixels, which stay as drawn after they are shown:
+    /// where the only OpenGL is itself drawn by the processor, this skips its copies, shaders and textures.
+    /// </summary>
+    public static Renderer ForProcessor(Func<WindowPixels> windowPixels) => new(windowPixels);
 
     /// <summary>Where rasterised art is kept between runs; null for nowhere. Processes may share it.</summary>
     public static string? CacheFolder
@@ -73,9 +87,9 @@ public sealed class Renderer : IDisposable
     public static Pixels Capture()
     {
         var size = WindowSize;
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Under a window the pictures are textures, which only the window's context can draw.
         var device = RasterCache.Device;
+        var format = PixelFormat.For(device, size.Width, size.Height);
         using var surface = device is null ? SKSurface.Create(format) : SKSurface.Create(device, budgeted: false, format);
         var painter = new Painter(surface.Canvas, device);
         ScenePainter.PaintFrame(painter);
@@ -101,13 +115,29 @@ public sealed class Renderer : IDisposable
     /// Draws a frame of <see cref="Screen.WindowSize"/> into the default framebuffer, for the host to swap; but only if it would
     /// differ from the last one drawn.
     /// </summary>
+    /// <param name="heldIfIncomplete">
+    /// Whether a frame that leaves out pictures would be kept back and not shown: then one whose trace finds pictures missing is
+    /// not drawn either, and counts as drawn without them all.
+    /// </param>
     /// <returns>Whether a frame was drawn.</returns>
-    public bool Draw()
+    public bool Draw(bool heldIfIncomplete = false)
     {
-        if (_target?.Size != WindowSize)
+        if (_windowPixels is not null)
+        {
+            var pixels = _windowPixels();
+            if (_target?.Pixels != pixels)
+            {
+                _target?.Dispose();
+                _target = pixels.Address == 0 ? null : new Target(pixels);
+            }
+
+            if (_target is null || _target.Size != WindowSize)
+                return false;
+        }
+        else if (_target?.Size != WindowSize)
         {
             _target?.Dispose();
-            _target = new Target(_context, WindowSize, _windowKeepsFrame);
+            _target = new Target(_context!, WindowSize, _windowKeepsFrame);
         }
 
         if (--_framesToCleanup <= 0)
@@ -117,16 +147,22 @@ public sealed class Renderer : IDisposable
         if (!_target.Kept.Changed(_target.Painter))
             return false;
 
+        if (heldIfIncomplete && !DrewAll)
+        {
+            _target.Kept.Skip();
+            return true;
+        }
+
         // Until the loading screen has come and gone the game is still starting, and each shader compiled then only delays it.
         _curtainWasUp |= Curtain.Live.Count > 0;
-        if (_curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
+        if (_context is not null && _curtainWasUp && Curtain.Live.Count == 0 && _warmUp.Step(_target.Painter))
         {
             _context.Flush();
             _target.Kept.Spoil(WarmUp.Pixels);
         }
 
         _target.Kept.Draw(_target.Painter);
-        _context.Flush();
+        _context?.Flush();
         return true;
     }
 
@@ -149,13 +185,16 @@ public sealed class Renderer : IDisposable
         RenderTexture.DisposeAll();
         CachedLayer.ReleaseAll();
         _target?.Dispose();
-        _context.Dispose();
-        _gl.Dispose();
+        _context?.Dispose();
+        _gl?.Dispose();
     }
 
     private void CleanUp()
     {
         _framesToCleanup = FramesBetweenCleanups;
+        if (_context is null)
+            return;
+
         _context.PurgeUnusedResources(UnusedTextureMilliseconds);
         _context.GetResourceCacheUsage(out _, out var textureBytes);
         // A texture made means that its pixels in memory were let go, and one purged frees its own: either leaves a hole in the heap.
@@ -166,8 +205,19 @@ public sealed class Renderer : IDisposable
 
     private sealed class Target : IDisposable
     {
-        private readonly GRBackendRenderTarget _framebuffer;
+        private readonly GRBackendRenderTarget? _framebuffer;
         private readonly SKSurface _surface;
+
+        public Target(WindowPixels pixels)
+        {
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _surface = SKSurface.Create(format, pixels.Address, pixels.RowBytes);
+            var uploads = new UploadBudget(UnusedTextureMilliseconds, long.MaxValue);
+            (Pixels, Size, Painter) = (pixels, new SKSizeI(pixels.Width, pixels.Height), new Painter(_surface.Canvas, null) { Uploads = uploads });
+            Kept = KeptFrame.InWindow(Painter, Size, new FrameBands(format, pixels.Address, pixels.RowBytes));
+        }
+
+        public WindowPixels? Pixels { get; }
 
         public Target(GRContext context, SKSizeI size, bool windowKeepsFrame)
         {
@@ -176,7 +226,7 @@ public sealed class Renderer : IDisposable
             _surface = SKSurface.Create(context, _framebuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             var uploads = new UploadBudget(UnusedTextureMilliseconds);
             (Size, Painter) = (size, new Painter(_surface.Canvas, context) { Uploads = uploads });
-            Kept = windowKeepsFrame ? KeptFrame.InWindow(_surface.Canvas, Painter, size) : new KeptFrame(context, size, uploads);
+            Kept = windowKeepsFrame ? KeptFrame.InWindow(Painter, size) : new KeptFrame(context, size, uploads);
         }
 
         public SKSizeI Size { get; }
@@ -189,7 +239,10 @@ public sealed class Renderer : IDisposable
         {
             Kept.Dispose();
             _surface.Dispose();
-            _framebuffer.Dispose();
+            _framebuffer?.Dispose();
         }
     }
 }
+
+/// <summary>Where a window's own pixels are: blue, green, red and a spare byte each, row by row from the top left.</summary>
+public readonly record struct WindowPixels(nint Address, int Width, int Height, int RowBytes);

@@ -7,7 +7,7 @@ namespace Brambleshire.Engine.Drawing;
 /// pictures at once, and under a software driver each upload is a copy made on the main thread; past the allowance, a sprite that
 /// has never been shown waits a frame or two, while one that only gets sharper is always let through.
 /// </summary>
-internal sealed class UploadBudget(long forgetAfterMilliseconds)
+internal sealed class UploadBudget(long forgetAfterMilliseconds, long bytesPerFrame = UploadBudget.BytesPerFrame)
 {
     private const long BytesPerFrame = 3L << 20;
 
@@ -35,7 +35,7 @@ internal sealed class UploadBudget(long forgetAfterMilliseconds)
         if (!image.IsTextureBacked && (!ReferenceEquals(sprite.ShownImage, image) || !wasShown))
         {
             var bytes = 4L * image.Width * image.Height;
-            if (!wasShown && _spent > 0 && _spent + bytes > BytesPerFrame)
+            if (!wasShown && _spent > 0 && _spent + bytes > bytesPerFrame)
             {
                 LeftOut = true;
                 return false;

@@ -19,6 +19,8 @@ internal readonly ref struct TextPainter(Painter painter, TextLayout layout, int
 
         var all = layout.Text.Letters;
         var step = GlyphAtlas.StepFor(layout.FontSize * pixelsPerUnit);
+        // A new letter waits a frame only where drawing its page again would send the page to a graphics device.
+        var mayWait = painter.MayLeaveForNextFrame && painter.Context is not null;
         foreach (ref readonly var glyph in layout.Text.Glyphs)
         {
             if (glyph.Letter >= letters)
@@ -27,7 +29,7 @@ internal readonly ref struct TextPainter(Painter painter, TextLayout layout, int
             ref readonly var letter = ref all[glyph.Letter];
             var size = layout.FontSize * letter.Scale;
             var ownStep = letter.Scale == 1 ? step : GlyphAtlas.StepFor(size * pixelsPerUnit);
-            var mask = GlyphAtlas.Get(glyph.Face, glyph.Id, ownStep, stroke + (letter.Bold ? BoldStroke : 0), painter.MayLeaveForNextFrame);
+            var mask = GlyphAtlas.Get(glyph.Face, glyph.Id, ownStep, stroke + (letter.Bold ? BoldStroke : 0), mayWait);
             if (mask.Page is null)
                 continue;
 

@@ -95,7 +95,7 @@ public sealed class CachedLayer : Component
     private void MakeSurface(SKSizeI size, GRContext? context)
     {
         Release();
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var format = PixelFormat.For(context, size.Width, size.Height);
         _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: true, format);
         _size = size;
         if (_surface is not null)

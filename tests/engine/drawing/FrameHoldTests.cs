@@ -41,4 +41,21 @@ public sealed class FrameHoldTests
 
         Assert.True(steps.Select(step => step.Shown).SequenceEqual(shown), $"{play}: {string.Join(", ", shown)}");
     }
+
+    [Fact]
+    public void SaysWhetherAFrameLackingPicturesWouldBeKeptBack()
+    {
+        var hold = new FrameHold(Longest);
+        var start = Stopwatch.GetTimestamp();
+        long At(int milliseconds) => start + milliseconds * Stopwatch.Frequency / 1000;
+
+        Assert.True(hold.WouldHold(At(0)));
+        hold.Next(drawn: true, drewAll: false, At(0));
+        Assert.True(hold.WouldHold(At(50)));
+        Assert.False(hold.WouldHold(At(120)));
+        hold.Next(drawn: true, drewAll: false, At(120));
+        Assert.False(hold.WouldHold(At(136)));
+        hold.Next(drawn: true, drewAll: true, At(150));
+        Assert.True(hold.WouldHold(At(166)));
+    }
 }

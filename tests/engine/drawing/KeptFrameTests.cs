@@ -13,6 +13,9 @@ namespace Brambleshire.Engine.Tests.Drawing;
 /// <summary>Drawing into a picture that is copied to the window whole.</summary>
 public sealed class KeptPictureTests() : KeptFrameTests(inWindow: false);
 
+/// <summary>Drawing into a window's own pixels, whole frames on several cores at once, each core into its band of them.</summary>
+public sealed class KeptBandsTests() : KeptFrameTests(inWindow: true, inBands: true);
+
 /// <summary>Drawing straight into a window that keeps its frame, and showing only the parts drawn.</summary>
 public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
 {
@@ -48,12 +51,14 @@ public abstract class KeptFrameTests : EngineTest
     private readonly Painter _painter;
     private readonly KeptFrame _kept;
 
-    protected KeptFrameTests(bool inWindow)
+    protected KeptFrameTests(bool inWindow, bool inBands = false)
     {
         Screen.Resize(Width, Height);
         _painter = new Painter(_window.Canvas, context: null);
         var size = new SKSizeI(Width, Height);
-        _kept = inWindow ? KeptFrame.InWindow(_window.Canvas, _painter, size) : new KeptFrame(context: null, size, uploads: null);
+        var pixels = _window.PeekPixels();
+        var bands = inBands ? new FrameBands(pixels.Info, pixels.GetPixels(), pixels.RowBytes) : null;
+        _kept = inWindow ? KeptFrame.InWindow(_painter, size, bands) : new KeptFrame(context: null, size, uploads: null);
     }
 
     private protected KeptFrame Kept => _kept;
@@ -83,6 +88,25 @@ public abstract class KeptFrameTests : EngineTest
         Assert.True(DrawFrame(), change);
         Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
         Assert.False(DrawFrame(), change);
+    }
+
+    [Fact]
+    public void AFrameLeftUndrawnIsComparedWithNoneAfterIt()
+    {
+        var scene = Build(Scene);
+        var left = scene.Find("Left")!.Get<Image>()!;
+        DrawFrame();
+        left.Colour = Colour.White;
+        ScenePainter.BeginFrame(context: null);
+        Assert.True(_kept.Changed(_painter));
+        _kept.Skip();
+
+        // Back as it was last drawn, the frame is the one shown; changed again, it is drawn where it differs from that.
+        left.Colour = new Colour(1, 0, 0, 1);
+        Assert.False(DrawFrame());
+        left.Colour = Colour.Black;
+        Assert.True(DrawFrame());
+        Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
     }
 
     [Fact]

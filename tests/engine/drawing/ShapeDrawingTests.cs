@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Drawing.Rasters;
+using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Ui;
 using SkiaSharp;
 
@@ -124,6 +125,30 @@ public sealed class ShapeDrawingTests : EngineTest
 
         Assert.InRange(most, 0, 80);
         Assert.InRange(apart, 0, picture.Length / 100);
+    }
+
+    // Each showing has a picture of its fade made for its own place, size and colour, kept for the next frame; the same showings in
+    // new colours must each have new pictures.
+    [Fact]
+    public void ASpriteShownInManyPlacesAtOnceTakesEachItsOwnSizeAndColour()
+    {
+        string[] colours = ["#FFFFFF22", "#FFE070", "#FFFBD699", "#80C0FF", "#C2378A", "#5AFF82"];
+        var nodes = string.Join("\n", colours.Select((colour, i) =>
+            $"  - {{ name: Art{i}, size: {160 + (i * 35)}, at: [{(i % 3 * 600) - 600}, {(i / 3 * 330) - 330}], angle: {i * 17}, Image: {{ sprite: test/spokes-shapes, colour: \"{colour}\" }} }}"));
+        var root = Build($"Canvas: {{}}\nchildren:\n  - {{ size: [1920, 1080], Image: {{ colour: \"#5A2D82\" }} }}\n{nodes}\n");
+        var images = Enumerable.Range(0, colours.Length).Select(i => root.Find($"Art{i}")!.Require<Image>()).ToArray();
+        Renderer.Capture();
+        for (var i = 0; i < images.Length; i++)
+            images[i].Colour = Colour.Parse(colours[(i + 1) % colours.Length]);
+        var shapes = Renderer.Capture().Rgba;
+        foreach (var image in images)
+            image.Sprite = Assets.Load<Sprite>("test/spokes");
+        var picture = Renderer.Capture().Rgba;
+
+        var apart = 0;
+        for (var i = 0; i < picture.Length; i++)
+            apart += Math.Abs(picture[i] - shapes[i]) > 2 ? 1 : 0;
+        Assert.InRange(apart, 0, picture.Length / 400);
     }
 
     private static SvgShapes Read(string body) => SvgShapes.Parse(Root(body)) ?? throw new InvalidOperationException("no shapes");

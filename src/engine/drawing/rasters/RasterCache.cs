@@ -100,6 +100,10 @@ internal static class RasterCache
     /// <summary>Keeps the pictures to come as textures of this context, or in memory for none. Those at hand are let go.</summary>
     public static void UploadTo(GRContext? device)
     {
+        // In memory, each picture is a large block of the C library's heap, which would otherwise keep the holes of those let go.
+        if (device is null)
+            NativeHeap.KeepLargeBlocksApart();
+
         foreach (var raster in Resident.Concat(Pending))
             raster.Release();
         Resident.Clear();
@@ -137,8 +141,8 @@ internal static class RasterCache
 
     public static Task<(SKImage, PaintedMesh?)> StartJob(string file, SKSizeI size)
     {
-        var folder = Folder;
-        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder) is var image ? (image, PaintedMesh.Find(image)) : default);
+        var (folder, order) = (Folder, PixelFormat.OrderFor(Device));
+        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder, order) is var image ? (image, PaintedMesh.Find(image)) : default);
     }
 
     // Only after a frame that sent nothing: a window that is opening has pictures of its own to send.

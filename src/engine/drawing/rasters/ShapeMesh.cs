@@ -24,7 +24,10 @@ internal sealed class ShapeMesh : IDisposable
     private readonly SvgShapes _shapes;
     private readonly Dictionary<int, SKVertices> _meshes = [];
 
-    public ShapeMesh(SvgShapes shapes) => _shapes = shapes;
+    public ShapeMesh(SvgShapes shapes) => (_shapes, Fills) = (shapes, FadeFill.Of(shapes));
+
+    /// <summary>The shapes by their fades, as the processor draws them; null if a fade cannot be drawn so.</summary>
+    public FadeFill[]? Fills { get; }
 
     /// <summary>Tells these shapes apart from any picture in a trace, whose numbers are at most 32 bits.</summary>
     public ulong Id { get; } = (1UL << 32) + (ulong)Interlocked.Increment(ref _lastId);

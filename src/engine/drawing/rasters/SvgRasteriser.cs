@@ -6,7 +6,8 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// <summary>Turns an SVG file into pixels, by way of the disk cache. Safe on any thread.</summary>
 internal static class SvgRasteriser
 {
-    public static SKImage Rasterise(string file, SKSizeI size, RasterFolder? folder)
+    /// <summary>The pixels of an SVG, in the <paramref name="order"/> of the pictures drawn; on disk always red first.</summary>
+    public static SKImage Rasterise(string file, SKSizeI size, RasterFolder? folder, SKColorType order = SKColorType.Rgba8888)
     {
         var svg = File.ReadAllBytes(file);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -27,7 +28,11 @@ internal static class SvgRasteriser
 
             using var pixmap = bitmap.PeekPixels();
             isOpaque = pixmap.ComputeIsOpaque();
+            if (order == SKColorType.Bgra8888)
+                PixelFormat.SwapRedBlue(bitmap.GetPixelSpan());
         }
+
+        info = info.WithColorType(order);
 
         // A picture that covers everything is marked so, which spares the backdrops their blending.
         return SKImage.FromPixels(isOpaque ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes)

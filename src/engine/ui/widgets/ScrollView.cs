@@ -26,16 +26,26 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     private Vector2 _lastPosition;
     private Vector2? _destination;
     private bool _isRebounding;
+    private bool _horizontal;
+    private bool _vertical = true;
 
     /// <summary>While it is smaller than the viewport, its pivot says which side it keeps to.</summary>
     [Authored]
     public Node Content { get; set; } = null!;
 
     [Authored]
-    public bool Horizontal { get; set; }
+    public bool Horizontal
+    {
+        get => _horizontal;
+        set => (_horizontal, _vertical) = Scrolling(value, _vertical);
+    }
 
     [Authored]
-    public bool Vertical { get; set; } = true;
+    public bool Vertical
+    {
+        get => _vertical;
+        set => (_horizontal, _vertical) = Scrolling(_horizontal, value);
+    }
 
     [Authored]
     public bool Elastic { get; set; } = true;
@@ -222,6 +232,22 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
     {
         Layout.Flush();
         return Clamp(Range.Max - Range.Size * normalised);
+    }
+
+    /// <summary>
+    /// Takes these axes to scroll along, as when the screen turns. Along an axis that no longer scrolls, the content goes back to its
+    /// anchors: the offset it was scrolled to there would leave it outside the viewport, and nothing would bring it back.
+    /// </summary>
+    private (bool Horizontal, bool Vertical) Scrolling(bool horizontal, bool vertical)
+    {
+        if (Content is { } content && (_horizontal && !horizontal || _vertical && !vertical))
+        {
+            StopMovement();
+            var kept = new Vector2(_horizontal && !horizontal ? 0 : 1, _vertical && !vertical ? 0 : 1);
+            content.AnchoredPosition *= kept;
+        }
+
+        return (horizontal, vertical);
     }
 
     private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Range.Min, Range.Max);

@@ -28,7 +28,7 @@ public static class OutsideInput
         if (play.Window is null)
             throw new PlayFailure("This needs the option --window.");
 
-        string[] search = ["search", "--sync", "--all", "--pid", $"{Environment.ProcessId}", "--name", GlWindow.Title];
+        string[] search = ["search", "--sync", "--all", "--pid", $"{Environment.ProcessId}", "--name", SystemWindow.Title];
         if (ChildProcess.Run("xdotool", [.. search, .. words], TimeSpan.FromSeconds(20)) is (not 0, var output))
             throw new PlayFailure($"xdotool failed: {output}");
 

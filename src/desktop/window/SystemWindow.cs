@@ -1,36 +1,55 @@
 using System.Numerics;
 using Brambleshire.Desktop.Hosting;
 using Brambleshire.Desktop.Options;
+using Brambleshire.Engine.Drawing;
 using SDL;
 using static SDL.SDL3;
 
 namespace Brambleshire.Desktop.Window;
 
-/// <summary>The system's window with an OpenGL context on it.</summary>
-public sealed unsafe class GlWindow : IDisposable
+/// <summary>
+/// The system's window: with an OpenGL context on it, or without one, for the game to draw into its own pixels with the processor.
+/// </summary>
+public sealed unsafe class SystemWindow : IDisposable
 {
     public const string Title = "Bingo: Brambleshire";
 
-    private const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    // Parts of a frame shown at once; a frame of more is shown whole.
+    private const int MostParts = 64;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly SDL_Rect[] _rects = new SDL_Rect[MostParts];
     private readonly bool _waitsForDisplay;
     private readonly PartPresenter? _parts;
 
     /// <param name="size">Null for the usual size on this display.</param>
     /// <param name="verticalSync">Whether showing a frame waits for the display.</param>
+    /// <param name="byProcessor">Whether to open it without OpenGL, to be drawn through <see cref="Pixels"/>.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL on it.</exception>
-    public GlWindow(WindowSize? size, bool verticalSync)
+    public SystemWindow(WindowSize? size, bool verticalSync, bool byProcessor = false)
     {
         StartVideo();
+        var (width, height) = size ?? UsualSize();
+        DrawnByProcessor = byProcessor;
+        if (byProcessor)
+        {
+            // The window's own pixels, not a texture of some renderer's that stands for them.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            _window = SDL_CreateWindow(Title, width, height, Flags);
+            if (_window is null)
+                throw new StartException($"The game's window cannot be opened: {SDL_GetError()}");
+
+            SDL_SetWindowMinimumSize(_window, WindowSize.Smallest, WindowSize.Smallest);
+            return;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-
-        var (width, height) = size ?? UsualSize();
-        _window = SDL_CreateWindow(Title, width, height, Flags);
+        _window = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
             throw new StartException($"The game needs OpenGL, which this display does not offer: {SDL_GetError()}");
@@ -42,6 +61,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>Whether the frame drawn into stays as it was after it is shown, so that the next need only be drawn where it differs.</summary>
     public bool KeepsFrame => _parts is not null;
+
+    /// <summary>Whether the window has no OpenGL, and is drawn into its <see cref="Pixels"/>.</summary>
+    public bool DrawnByProcessor { get; }
+
+    /// <summary>The window's own pixels at its present size, for drawing into with the processor; none if it has none.</summary>
+    public WindowPixels Pixels()
+    {
+        var surface = SDL_GetWindowSurface(_window);
+        return surface is null ? default : new WindowPixels(surface->pixels, surface->w, surface->h, surface->pitch);
+    }
 
     public (int Width, int Height) PixelSize
     {
@@ -98,13 +127,16 @@ public sealed unsafe class GlWindow : IDisposable
     /// <returns>False if it was not all shown, as when the window has just changed its size; the next must be drawn whole.</returns>
     public bool Present(IReadOnlyList<(int X, int Y, int Width, int Height)> parts, (int Width, int Height) frame)
     {
+        // A frame drawn for the size that the window had is not shown in one that has another.
+        if (DrawnByProcessor)
+            return frame == PixelSize && ShowPixels(parts);
+
         if (_parts is null)
         {
             Present();
             return true;
         }
 
-        // A frame drawn for the size that the window had is not shown in one that has another.
         if (frame == PixelSize && _parts.Show(parts, frame.Width, frame.Height))
             return true;
 
@@ -112,17 +144,29 @@ public sealed unsafe class GlWindow : IDisposable
         return false;
     }
 
+    private bool ShowPixels(IReadOnlyList<(int X, int Y, int Width, int Height)> parts)
+    {
+        if (parts.Count > _rects.Length)
+            return SDL_UpdateWindowSurface(_window);
+
+        for (var i = 0; i < parts.Count; i++)
+            _rects[i] = new SDL_Rect { x = parts[i].X, y = parts[i].Y, w = parts[i].Width, h = parts[i].Height };
+        fixed (SDL_Rect* rects = _rects)
+            return SDL_UpdateWindowSurfaceRects(_window, rects, parts.Count);
+    }
+
     /// <summary>Has the frame drawn into take the window's size, which the driver learns only when a frame is swapped.</summary>
     public void Refit()
     {
         // What the swap shows is the frame last drawn, which the window already shows.
-        if (_parts is not null)
+        if (_parts is not null && !DrawnByProcessor)
             Present();
     }
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>
+/// Draws frames into memory with several of the processor's cores: the painter's draws are recorded once, and each core plays them
+/// into its own band of the pixels, where only the draws that reach that band are made. Each band costs its core something over
+/// its share, so a frame is cut into as many bands as the last one needed to be drawn in <see cref="BandMilliseconds"/> each. The
+/// cores wait on threads of their own, so that a frame allocates nothing.
+/// </summary>
+internal sealed unsafe partial class FrameBands : IDisposable
+{
+    private const string Skia = "libSkiaSharp";
+
+    // Bands much thinner than this cost more to play into than they save.
+    private const int ThinnestBand = 48;
+    private const int MostBands = 8;
+
+    // About half a frame's time, which leaves the rest of the frame its own.
+    private const double BandMilliseconds = 8;
+
+    // For each count of bands, the bands: the k-th list cuts the pixels into k.
+    private readonly SKSurface[][] _cuts;
+    private readonly long[] _playTicks;
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly nint _index = NewIndex();
+    private readonly SKRect _bounds;
+    private readonly ManualResetEventSlim[] _go;
+    private readonly CountdownEvent _done = new(0);
+    private readonly Thread[] _threads;
+    private nint _frame;
+    private int _count;
+    private bool _ending;
+
+    public FrameBands(SKImageInfo format, nint pixels, int rowBytes)
+    {
+        var most = Math.Clamp(Math.Min(Math.Min(Environment.ProcessorCount, MostBands), format.Height / ThinnestBand), 1, MostBands);
+        _cuts = new SKSurface[most + 1][];
+        for (var count = 1; count <= most; count++)
+        {
+            _cuts[count] = new SKSurface[count];
+            for (var band = 0; band < count; band++)
+            {
+                var (top, bottom) = (format.Height * band / count, format.Height * (band + 1) / count);
+                _cuts[count][band] = SKSurface.Create(format.WithSize(format.Width, bottom - top), pixels + top * rowBytes, rowBytes);
+                _cuts[count][band].Canvas.Translate(0, -top);
+            }
+        }
+
+        _count = most;
+        _playTicks = new long[most];
+
+        _bounds = SKRect.Create(format.Width, format.Height);
+        // The calling thread plays the first band itself.
+        _go = new ManualResetEventSlim[most - 1];
+        _threads = new Thread[most - 1];
+        for (var i = 0; i < _threads.Length; i++)
+        {
+            var band = i + 1;
+            _go[i] = new ManualResetEventSlim();
+            _threads[i] = new Thread(() => PlayWhenTold(band)) { IsBackground = true, Name = $"Frame band {band}" };
+            _threads[i].Start();
+        }
+    }
+
+    /// <summary>Has <paramref name="paint"/> paint with <paramref name="painter"/>, and what it paints goes into every band at once.</summary>
+    public void Draw<T>(Painter painter, T state, Action<Painter, T> paint)
+    {
+        var bounds = _bounds;
+        BeginRecording(_recorder.Handle, &bounds, _index);
+        var window = painter.Retarget(_recorder.RecordingCanvas);
+        try
+        {
+            paint(painter, state);
+        }
+        catch
+        {
+            painter.Retarget(window);
+            Unref(EndRecording(_recorder.Handle));
+            throw;
+        }
+
+        painter.Retarget(window);
+        _frame = EndRecording(_recorder.Handle);
+        var helpers = _count - 1;
+        _done.Reset(helpers);
+        for (var i = 0; i < helpers; i++)
+            _go[i].Set();
+        Play(0);
+        _done.Wait();
+        Unref(_frame);
+        _frame = 0;
+
+        var spent = 0L;
+        for (var band = 0; band < _count; band++)
+            spent += _playTicks[band];
+        var milliseconds = spent * 1000.0 / Stopwatch.Frequency;
+        _count = Math.Clamp((int)Math.Ceiling(milliseconds / BandMilliseconds), 1, _cuts.Length - 1);
+    }
+
+    public void Dispose()
+    {
+        _ending = true;
+        foreach (var go in _go)
+            go.Set();
+        foreach (var thread in _threads)
+            thread.Join();
+        foreach (var band in _cuts.Skip(1).SelectMany(cut => cut))
+            band.Dispose();
+        DeleteIndex(_index);
+        _recorder.Dispose();
+        _done.Dispose();
+    }
+
+    private void PlayWhenTold(int band)
+    {
+        var go = _go[band - 1];
+        while (true)
+        {
+            go.Wait();
+            go.Reset();
+            if (_ending)
+                return;
+
+            Play(band);
+            _done.Signal();
+        }
+    }
+
+    private void Play(int band)
+    {
+        var start = Stopwatch.GetTimestamp();
+        DrawPicture(_cuts[_count][band].Canvas.Handle, _frame, null, 0);
+        _playTicks[band] = Stopwatch.GetTimestamp() - start;
+    }
+
+    // SkiaSharp's own wrappers make an object for every picture recorded; these take and give the bare handles.
+    [LibraryImport(Skia, EntryPoint = "sk_rtree_factory_new")]
+    private static partial nint NewIndex();
+
+    [LibraryImport(Skia, EntryPoint = "sk_rtree_factory_delete")]
+    private static partial void DeleteIndex(nint index);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_begin_recording_with_bbh_factory")]
+    private static partial nint BeginRecording(nint recorder, SKRect* bounds, nint index);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
+    private static partial nint EndRecording(nint recorder);
+
+    [LibraryImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
+    private static partial void DrawPicture(nint canvas, nint picture, SKMatrix* matrix, nint paint);
+
+    [LibraryImport(Skia, EntryPoint = "sk_picture_unref")]
+    private static partial void Unref(nint picture);
+}

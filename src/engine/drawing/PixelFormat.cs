@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brambleshire.Engine.Drawing;
+
+/// <summary>The layout of the pictures that the game keeps, as drawn by a graphics device or by the processor.</summary>
+internal static class PixelFormat
+{
+    /// <summary>
+    /// Premultiplied pixels for this device. A window without one is drawn by the processor, which copies and stretches a picture in
+    /// the order of the window's own pixels, blue first, several times faster than one whose red and blue it must swap; but it
+    /// stretches those with coarser steps between neighbouring pixels. Without a window, as for the driver's shots, pictures stay red
+    /// first, as they are on disk.
+    /// </summary>
+    public static SKImageInfo For(GRContext? device, int width, int height) => new(width, height, OrderFor(device), SKAlphaType.Premul);
+
+    public static SKColorType OrderFor(GRContext? device) =>
+        device is null && Renderer.HasWindow ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
+
+    /// <summary>Swaps the red and blue of every pixel, four bytes each, in place.</summary>
+    public static void SwapRedBlue(Span<byte> pixels)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(pixels);
+        var i = 0;
+        for (; i + Vector<uint>.Count <= words.Length; i += Vector<uint>.Count)
+        {
+            var word = new Vector<uint>(words[i..]);
+            Swapped(word).CopyTo(words[i..]);
+        }
+
+        for (; i < words.Length; i++)
+            words[i] = Swapped(words[i]);
+    }
+
+    private static uint Swapped(uint word) => (word & 0xFF00FF00u) | ((word & 0xFFu) << 16) | ((word >> 16) & 0xFFu);
+
+    private static Vector<uint> Swapped(Vector<uint> word) =>
+        (word & new Vector<uint>(0xFF00FF00u)) | ((word & new Vector<uint>(0xFFu)) << 16) | ((word >> 16) & new Vector<uint>(0xFFu));
+}
