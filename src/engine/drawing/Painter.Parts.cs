@@ -211,11 +211,27 @@ public sealed partial class Painter
                     return true;
                 }
 
-                Local = SKRect.Intersect(_inverse.MapRect(pixels), _rect);
+                Local = Piece(pixels);
                 return true;
             }
 
             return false;
+        }
+
+        // Only the sides that the part cuts are brought back through the inverse; the others stay the rectangle's own. Brought back,
+        // a side that ends on the middle of a pixel can come out a hair inside, and the pixel then falls to neither the piece nor the
+        // picture beside it, as between the slices of a framed tile.
+        private readonly SKRect Piece(SKRect pixels)
+        {
+            var cut = SKRect.Intersect(_inverse.MapRect(pixels), _rect);
+            var (flipsX, flipsY) = (_inverse.ScaleX < 0, _inverse.ScaleY < 0);
+            var (keepsLeft, keepsRight) = (pixels.Left == _pixels.Left, pixels.Right == _pixels.Right);
+            var (keepsTop, keepsBottom) = (pixels.Top == _pixels.Top, pixels.Bottom == _pixels.Bottom);
+            return new SKRect(
+                (flipsX ? keepsRight : keepsLeft) ? _rect.Left : cut.Left,
+                (flipsY ? keepsBottom : keepsTop) ? _rect.Top : cut.Top,
+                (flipsX ? keepsLeft : keepsRight) ? _rect.Right : cut.Right,
+                (flipsY ? keepsTop : keepsBottom) ? _rect.Bottom : cut.Bottom);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.Rasters;
 using Brambleshire.Engine.Drawing.World;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
@@ -30,6 +31,47 @@ public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
         DrawFrame();
         Assert.Equal(Kept.Changes.Select(part => (part.Left, part.Top, part.Width, part.Height)), Kept.Shown);
         Assert.InRange(Kept.Shown.Sum(part => part.Width * part.Height), 1, Width * Height / 10);
+    }
+
+    // A framed tile whose left border meets its middle near the middle of pixel 80's column, at scales that bring no place out even;
+    // a strip over the middle beside the seam changes, and the part drawn again cuts the border and takes the seam's column. Wherever
+    // the seam falls, that pixel is the border's or the middle's, never the backdrop's between them.
+    [Fact]
+    public void PiecesThatMeetMidPixelLeaveNoGapWhereAPartCutsThem()
+    {
+        RendererTests.WriteSprite("framed", "data-slice='20 20 20 20'", "<rect width='100' height='100' fill='#FFEECC'/>");
+        var scene = Build("""
+            Canvas: {}
+            children:
+              - { size: 2000, Image: { colour: "#336699" } }
+              - name: Tile
+                size: [318, 400]
+                Image: { sprite: test/framed }
+                children:
+                  - { name: Strip, at: [-125, 0], size: [20, 400], Image: { colour: "#FFFFFF" } }
+            """);
+        var (tile, strip) = (scene.Find("Tile")!, scene.Find("Strip")!.Require<Image>());
+        var gaps = new List<string>();
+        foreach (var scale in new[] { 0.95f, 0.9137f, 0.6667f, 1.0371f, 0.7913f })
+        {
+            tile.Scale = new Vector2(scale);
+            for (var step = -100; step <= 100; step++)
+            {
+                var x = -155f + 139 * scale + step * 0.0005f;
+                tile.LocalPosition = new Vector3(x + 100, 0, 0);
+                RasterCache.WaitForAll();
+                DrawFrame();
+                tile.LocalPosition = new Vector3(x, 0, 0);
+                DrawFrame();
+                strip.Colour = step % 2 == 0 ? Colour.Black : Colour.White;
+                DrawFrame();
+                var seam = (Height / 2 * Width + 80) * 4;
+                if (Shown().Rgba.AsSpan(seam, 3).SequenceEqual(new byte[] { 0x33, 0x66, 0x99 }))
+                    gaps.Add($"{scale} at {x}");
+            }
+        }
+
+        Assert.Empty(gaps);
     }
 }
 
@@ -364,7 +406,7 @@ public abstract class KeptFrameTests : EngineTest
 
     private static int Area(SKRectI part) => part.Width * part.Height;
 
-    private Pixels Shown()
+    private protected Pixels Shown()
     {
         using var image = _window.Snapshot();
         return new Pixels(image);
