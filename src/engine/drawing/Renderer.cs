@@ -47,11 +47,14 @@ public sealed class Renderer : IDisposable
         (_windowPixels, _windowKeepsFrame) = (windowPixels, true);
         RasterCache.UploadTo(null);
         HasWindow = true;
+        UseWindowPixels();
     }
 
     /// <summary>
     /// A renderer that draws with the processor straight into the window's own pixels, which stay as drawn after they are shown:
-    /// where the only OpenGL is itself drawn by the processor, this skips its copies, shaders and textures.
+    /// where the only OpenGL is itself drawn by the processor, this skips its copies, shaders and textures. It takes hold of those
+    /// pixels at once, as the first hold readies the rasteriser and starts the threads that draw bands, which takes a while that the
+    /// game's start can spend elsewhere.
     /// </summary>
     public static Renderer ForProcessor(Func<WindowPixels> windowPixels) => new(windowPixels);
 
@@ -124,13 +127,7 @@ public sealed class Renderer : IDisposable
     {
         if (_windowPixels is not null)
         {
-            var pixels = _windowPixels();
-            if (_target?.Pixels != pixels)
-            {
-                _target?.Dispose();
-                _target = pixels.Address == 0 ? null : new Target(pixels);
-            }
-
+            UseWindowPixels();
             if (_target is null || _target.Size != WindowSize)
                 return false;
         }
@@ -187,6 +184,17 @@ public sealed class Renderer : IDisposable
         _target?.Dispose();
         _context?.Dispose();
         _gl?.Dispose();
+    }
+
+    /// <summary>Draws into the window's pixels as they are now: a window that has changed size has others.</summary>
+    private void UseWindowPixels()
+    {
+        var pixels = _windowPixels!();
+        if (_target?.Pixels == pixels)
+            return;
+
+        _target?.Dispose();
+        _target = pixels.Address == 0 ? null : new Target(pixels);
     }
 
     private void CleanUp()
