@@ -5,13 +5,14 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// Pictures as they fall on the target, for those drawn again and again at the same scale and the same fraction of a pixel, as the
-/// ground and the houses of the town are while something moves over them. Sampling a stretched picture is the rasteriser's dearest
-/// work; a copy of the part drawn again, sampled once, is then laid on the target pixel for pixel, which costs a plain copy. The copy
-/// holds the very samples that a draw would make, so that it lands on the same pixels.
+/// ground and the houses of the town are while something moves over them, and a screen's backdrop behind its turning rays. Sampling
+/// a stretched picture is the rasteriser's dearest work; a copy of the part drawn again, sampled once, is then laid on the target
+/// pixel for pixel, which costs a plain copy. The copy holds the very samples that a draw would make, so that it lands on the same
+/// pixels.
 /// </summary>
 internal sealed class ShownCopies : IDisposable
 {
-    /// <summary>The copies of the window's own painter, which alone draws on the main thread into the parts of a frame drawn again.</summary>
+    /// <summary>The copies of the window's own painter, which alone draws on the main thread into the window or a frame's recording.</summary>
     public static readonly ShownCopies InWindow = new();
 
     /// <summary>What the copies may take together.</summary>
