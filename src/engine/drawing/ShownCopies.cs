@@ -95,7 +95,11 @@ internal sealed class ShownCopies : IDisposable
     private void Make(ref Seen seen, SKImage image, SKRect source, SKRect rect, in SKMatrix matrix, SKPointI origin)
     {
         var held = seen.Wanted;
-        var info = new SKImageInfo(held.Width, held.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // A copy that an opaque picture covers whole is opaque too, and is laid as a plain copy of rows, without blending.
+        var covers = image.AlphaType == SKAlphaType.Opaque && Covered(matrix.MapRect(rect)).Contains(
+            SKRectI.Create(origin.X + held.Left, origin.Y + held.Top, held.Width, held.Height));
+        var info = new SKImageInfo(
+            held.Width, held.Height, SKImageInfo.PlatformColorType, covers ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (surface is null)
             return;
@@ -112,6 +116,11 @@ internal sealed class ShownCopies : IDisposable
         (seen.Frames, seen.Drawn) = (0, 0);
         _bytes += seen.Bytes;
     }
+
+    // The pixels whose centres a rectangle drawn without smoothing holds, which it alone decides.
+    private static SKRectI Covered(SKRect place) => new(
+        (int)MathF.Floor(place.Left + 0.5f), (int)MathF.Floor(place.Top + 0.5f),
+        (int)MathF.Floor(place.Right + 0.5f), (int)MathF.Floor(place.Bottom + 0.5f));
 
     private void BeginFrame(long frame)
     {
