@@ -91,7 +91,7 @@ public sealed partial class Painter
         for (var cut = Cut(matrix, rect, paint.IsAntialias); cut.Next();)
         {
             var local = cut.Local;
-            if (copies is not null && cut.Part is var part && !part.IsEmpty
+            if (copies is not null && (DrawnParts is null ? _state.Clip : cut.Part) is var part && !part.IsEmpty
                 && copies.TryDraw(_canvas, image, source, rect, matrix, Covered(matrix.MapRect(local), part), paint, RasterCache.Frame))
                 continue;
 
@@ -103,11 +103,11 @@ public sealed partial class Painter
         }
     }
 
-    // Pieces of pictures are laid from their copies as they are shown (see ShownCopies) only into the parts of the window drawn
-    // again by the processor, where each piece is a whole rectangle of pixels, and only where the copy's samples alone decide
-    // what the pixels become.
+    // Pieces of pictures are laid from their copies as they are shown (see ShownCopies) only where the processor draws the window,
+    // into the parts drawn again or, in a frame drawn whole, within the clip, where each piece is a whole rectangle of pixels; and
+    // only where the copy's samples alone decide what the pixels become.
     private bool MayCopy(in SKMatrix matrix, SKPaint paint) =>
-        Context is null && MayLeaveForNextFrame && DrawnParts is not null && !paint.IsAntialias && paint.ColorFilter is null
+        Context is null && MayLeaveForNextFrame && !_isTracing && !IsAside && !paint.IsAntialias && paint.ColorFilter is null
         && paint.BlendMode == SKBlendMode.SrcOver && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     // The whole pixels of a part that a piece reaches: those at its edges that its rectangle leaves uncovered stay clear in a copy.

@@ -5,13 +5,14 @@ namespace Brambleshire.Engine.Drawing;
 
 /// <summary>
 /// Pictures as they fall on the target, for those drawn again and again at the same scale and the same fraction of a pixel, as the
-/// ground and the houses of the town are while something moves over them. Sampling a stretched picture is the rasteriser's dearest
-/// work; a copy of the part drawn again, sampled once, is then laid on the target pixel for pixel, which costs a plain copy. The copy
-/// holds the very samples that a draw would make, so that it lands on the same pixels.
+/// ground and the houses of the town are while something moves over them, and a screen's backdrop behind its turning rays. Sampling
+/// a stretched picture is the rasteriser's dearest work; a copy of the part drawn again, sampled once, is then laid on the target
+/// pixel for pixel, which costs a plain copy. The copy holds the very samples that a draw would make, so that it lands on the same
+/// pixels.
 /// </summary>
 internal sealed class ShownCopies : IDisposable
 {
-    /// <summary>The copies of the window's own painter, which alone draws on the main thread into the parts of a frame drawn again.</summary>
+    /// <summary>The copies of the window's own painter, which alone draws on the main thread into the window or a frame's recording.</summary>
     public static readonly ShownCopies InWindow = new();
 
     /// <summary>What the copies may take together.</summary>
@@ -94,7 +95,11 @@ internal sealed class ShownCopies : IDisposable
     private void Make(ref Seen seen, SKImage image, SKRect source, SKRect rect, in SKMatrix matrix, SKPointI origin)
     {
         var held = seen.Wanted;
-        var info = new SKImageInfo(held.Width, held.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // A copy that an opaque picture covers whole is opaque too, and is laid as a plain copy of rows, without blending.
+        var covers = image.AlphaType == SKAlphaType.Opaque && Covered(matrix.MapRect(rect)).Contains(
+            SKRectI.Create(origin.X + held.Left, origin.Y + held.Top, held.Width, held.Height));
+        var info = new SKImageInfo(
+            held.Width, held.Height, SKImageInfo.PlatformColorType, covers ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (surface is null)
             return;
@@ -111,6 +116,11 @@ internal sealed class ShownCopies : IDisposable
         (seen.Frames, seen.Drawn) = (0, 0);
         _bytes += seen.Bytes;
     }
+
+    // The pixels whose centres a rectangle drawn without smoothing holds, which it alone decides.
+    private static SKRectI Covered(SKRect place) => new(
+        (int)MathF.Floor(place.Left + 0.5f), (int)MathF.Floor(place.Top + 0.5f),
+        (int)MathF.Floor(place.Right + 0.5f), (int)MathF.Floor(place.Bottom + 0.5f));
 
     private void BeginFrame(long frame)
     {

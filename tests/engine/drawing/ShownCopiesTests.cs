@@ -11,17 +11,17 @@ public sealed class ShownCopiesTests
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    // Pixels of every colour and alpha next to each other, so that a sample taken a fraction of a pixel away from where the direct
-    // draw takes it shows.
-    private static SKImage Noise()
+    // Pixels of every colour and alpha, or opaque, next to each other, so that a sample taken a fraction of a pixel away from where
+    // the direct draw takes it shows.
+    private static SKImage Noise(bool opaque = false)
     {
         var random = new Random(7);
-        using var bitmap = new SKBitmap(new SKImageInfo(90, 70, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(90, 70, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
         for (var y = 0; y < bitmap.Height; y++)
         {
             for (var x = 0; x < bitmap.Width; x++)
             {
-                var alpha = (byte)random.Next(256);
+                var alpha = opaque ? (byte)255 : (byte)random.Next(256);
                 bitmap.SetPixel(x, y, new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), alpha));
             }
         }
@@ -38,21 +38,26 @@ public sealed class ShownCopiesTests
         return surface;
     }
 
-    public static TheoryData<float, float, float, float, byte> Draws() => new()
+    public static TheoryData<float, float, float, float, byte, bool> Draws() => new()
     {
         // Nearly the picture's own size, as the ground of the town is; a soft glow made small; a tile stretched one way.
-        { 0.995f, 0.994f, 11, 7, 255 },
-        { 0.995f, 0.994f, 11.33f, 7.67f, 255 },
-        { 0.877f, 0.877f, 20.5f, 3.25f, 140 },
-        { 1.78f, 0.941f, 2.67f, 9.1f, 255 },
-        { -0.9f, 1.1f, 120.4f, 5.5f, 200 },
+        { 0.995f, 0.994f, 11, 7, 255, false },
+        { 0.995f, 0.994f, 11.33f, 7.67f, 255, false },
+        { 0.877f, 0.877f, 20.5f, 3.25f, 140, false },
+        { 1.78f, 0.941f, 2.67f, 9.1f, 255, false },
+        { -0.9f, 1.1f, 120.4f, 5.5f, 200, false },
+        // An opaque backdrop over all of the target, faded in; and one whose edges leave the middles of the pixels there outside.
+        { 2.2f, 2.2f, -13.3f, -9.6f, 255, true },
+        { 2.2f, 2.2f, -13.3f, -9.6f, 170, true },
+        { 0.995f, 0.994f, 11.67f, 7.67f, 255, true },
+        { -0.9f, 1.1f, 120.6f, 5.5f, 255, true },
     };
 
     [Theory]
     [MemberData(nameof(Draws))]
-    public void APictureLaidFromItsCopyLandsOnThePixelsADrawWouldMake(float scaleX, float scaleY, float x, float y, byte alpha)
+    public void APictureLaidFromItsCopyLandsOnThePixelsADrawWouldMake(float scaleX, float scaleY, float x, float y, byte alpha, bool opaque)
     {
-        using var image = Noise();
+        using var image = Noise(opaque);
         var (source, rect) = (SKRect.Create(5, 3, 80, 60), SKRect.Create(0, 0, 80, 60));
         var matrix = SKMatrix.CreateScaleTranslation(scaleX, scaleY, x, y);
         var pieces = Pieces(matrix.MapRect(rect));
