@@ -263,7 +263,7 @@ public sealed partial class Painter
 
     private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
     {
-        if (texture.SurfaceFor(Context) is not { } surface)
+        if (texture.PictureFor(Context) is not { } picture)
             return;
 
         using var saved = Save();
@@ -279,7 +279,7 @@ public sealed partial class Painter
 
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
         for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
-            surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
+            _canvas.DrawImage(picture, -pixels.Left, -pixels.Top, Linear, paint);
     }
 
     private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth, PaintedMesh? Mesh);

@@ -121,6 +121,21 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATextureShowsWhatItsCameraDrewLast()
+    {
+        var camera = Build("{ Camera: { background: '#0000FF' } }").Require<Camera>();
+        using var texture = new RenderTexture(96, 54);
+        camera.Target = texture;
+        Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
+        Assert.Equal(Blue, ColourAt(600, 0));
+
+        camera.Background = Colour.Black;
+        Assert.Equal(Black, ColourAt(600, 0));
+        camera.Background = new Colour(1, 0, 0);
+        Assert.Equal([Red, Red], [ColourAt(600, 0), ColourAt(-600, 0)]);
+    }
+
+    [Fact]
     public void AStillLeavesOutWhatIsLiveOnlyAndTheLiveViewDoesNot()
     {
         var camera = Build("""
