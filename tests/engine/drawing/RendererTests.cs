@@ -157,6 +157,29 @@ public sealed class RendererTests : EngineTest
         Assert.Equal([Blue, Blue, White], Row());
     }
 
+    [Theory]
+    [InlineData(44, 17, 600)]
+    [InlineData(44, -3, 350)]
+    [InlineData(44, 40, 90)]
+    [InlineData(49.6f, 17, 600)]
+    public void ATurnedPictureClearAllRoundComesOutAsOnePaintedToItsEdge(float radius, float angle, int size)
+    {
+        var disc = $"<circle cx='50' cy='50' r='{radius}' fill='#f00'/>";
+        WriteSprite("rimmed", "", disc);
+        WriteSprite("flecked", "", $"{disc}<rect width='4' height='4' fill='#fff' fill-opacity='0.004'/>");
+        var image = Build($$"""
+            Canvas: {}
+            children:
+              - { size: 3000, Image: { colour: '#0000FF' } }
+              - { at: [31, -17], angle: {{angle}}, size: {{size}}, Image: { sprite: test/flecked } }
+            """).Children[1].Require<Image>();
+        var smoothed = Renderer.Capture().Rgba;
+
+        image.Sprite = Assets.Load<Sprite>("test/rimmed");
+        var sharp = Renderer.Capture().Rgba;
+        Assert.All(smoothed.Zip(sharp), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+    }
+
     [Fact]
     public void AForbiddenOrientationIsLetterboxed()
     {
