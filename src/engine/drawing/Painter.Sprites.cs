@@ -44,7 +44,7 @@ public sealed partial class Painter
         else if (sprite.Shapes is { } shapes && part == Whole)
             DrawShapes(shapes, sprite.Size, rect, colour);
         else if (Pick(sprite, rect.Size / (part.Size * sprite.Size), colour, IsTurned) is { } picture)
-            Draw(picture, part, rect);
+            Draw(part == Whole && picture.Smooth && NeedsNoSmoothing(sprite, picture, rect) ? picture with { Smooth = false } : picture, part, rect);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders, which shrink evenly when there is no room for them.</summary>
@@ -155,6 +155,15 @@ public sealed partial class Painter
         return new Picture(image, image.Width, image.Height, tint, smooth, sprite.MeshOf(image));
     }
 
+    // A turned picture that is clear all round, and not shrunk so far that a sample reaches past its clear rim, comes out the same
+    // with its edges smoothed or not (see ClearRim).
+    private bool NeedsNoSmoothing(Sprite sprite, in Picture picture, Rect rect)
+    {
+        var shown = rect.Size * PixelScale;
+        return sprite.HasClearRim(picture.Image)
+            && MathF.Max(picture.Width / shown.X, picture.Height / shown.Y) <= ClearRim.Depth;
+    }
+
     private void Draw(in Picture picture, Rect part, Rect rect)
     {
         var pixels = PixelsOf(part, picture.Width, picture.Height);
@@ -263,7 +272,7 @@ public sealed partial class Painter
 
     private void DrawTexture(RenderTexture texture, Rect part, Rect rect, Colour colour)
     {
-        if (texture.SurfaceFor(Context) is not { } surface)
+        if (texture.PictureFor(Context) is not { } picture)
             return;
 
         using var saved = Save();
@@ -279,7 +288,7 @@ public sealed partial class Painter
 
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
         for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
-            surface.Draw(_canvas, -pixels.Left, -pixels.Top, Linear, paint);
+            _canvas.DrawImage(picture, -pixels.Left, -pixels.Top, Linear, paint);
     }
 
     private readonly record struct Picture(SKImage Image, int Width, int Height, SKColor Colour, bool Smooth, PaintedMesh? Mesh);

@@ -17,6 +17,13 @@ internal static class PixelFormat
     public static SKColorType OrderFor(GRContext? device) =>
         device is null && Renderer.HasWindow ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
 
+    /// <summary>
+    /// The layout of the masks that letters are drawn from. Where the processor draws the window it stretches a mask of one channel
+    /// only through its slow, precise pipeline, and one of four, white and premultiplied by the coverage, through its fast one: a
+    /// label costs less than half as much, though its pages take four times the memory. Elsewhere a mask is one channel.
+    /// </summary>
+    public static SKColorType MasksFor(GRContext? device) => device is null && Renderer.HasWindow ? OrderFor(device) : SKColorType.Alpha8;
+
     /// <summary>Swaps the red and blue of every pixel, four bytes each, in place.</summary>
     public static void SwapRedBlue(Span<byte> pixels)
     {

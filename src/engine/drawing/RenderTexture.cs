@@ -15,6 +15,7 @@ public sealed class RenderTexture : IDisposable
     private Rect _view;
     private bool _isStale;
     private SKSurface? _surface;
+    private SKImage? _picture;
     private Painter? _painter;
     private (SKColor Tint, SKColorFilter? Filter) _tinting = (SKColors.White, null);
 
@@ -47,6 +48,7 @@ public sealed class RenderTexture : IDisposable
     public void Dispose()
     {
         InUse.Remove(this);
+        LetPictureGo();
         _surface?.Dispose();
         (_surface, _painter, _camera) = (null, null, null);
     }
@@ -71,7 +73,12 @@ public sealed class RenderTexture : IDisposable
         (_camera, _view, _isStale) = (camera, camera.View, true);
     }
 
-    internal SKSurface? SurfaceFor(GRContext? context) => _painter?.Context == context ? _surface : null;
+    /// <summary>
+    /// What the camera last drew, for a painter on this device. The picture shares the texture's pixels; drawing the surface itself
+    /// would copy them all for every draw, as a surface in memory can still change.
+    /// </summary>
+    internal SKImage? PictureFor(GRContext? context) =>
+        _painter?.Context == context && _surface is not null ? _picture ??= _surface.Snapshot() : null;
 
     internal SKColorFilter? FilterFor(SKColor tint)
     {
@@ -89,6 +96,7 @@ public sealed class RenderTexture : IDisposable
         if (_painter is null || _painter.Context != context)
         {
             var format = PixelFormat.For(context, Width, Height);
+            LetPictureGo();
             _surface?.Dispose();
             _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
             _painter = new Painter(_surface.Canvas, context);
@@ -98,9 +106,17 @@ public sealed class RenderTexture : IDisposable
         if (!_isStale || _camera is not { IsDestroyed: false })
             return;
 
+        // A picture still held when the camera draws again would have its pixels copied first.
+        LetPictureGo();
         ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill: _camera.Target != this);
         Version++;
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;
+    }
+
+    private void LetPictureGo()
+    {
+        _picture?.Dispose();
+        _picture = null;
     }
 }

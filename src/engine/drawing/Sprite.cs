@@ -88,6 +88,10 @@ public sealed class Sprite : Asset
     internal PaintedMesh? MeshOf(SKImage image) =>
         _raster?.Image == image ? _raster.Mesh : _reduced?.Image == image ? _reduced.Mesh : null;
 
+    /// <summary>Whether the pixels of <see cref="GetImage"/>, or their texture, are clear all round (see <see cref="ClearRim"/>).</summary>
+    internal bool HasClearRim(SKImage image) =>
+        _raster?.Image == image ? _raster.HasClearRim : _reduced?.Image == image && _reduced.HasClearRim;
+
     /// <summary>
     /// Pixels made for <paramref name="density"/> pixels to an SVG unit, for a showing of <paramref name="shown"/>. Unless
     /// <paramref name="mayWait"/> is false, the frame waits a little for the first pixels to be made.

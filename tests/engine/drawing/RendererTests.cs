@@ -121,6 +121,21 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATextureShowsWhatItsCameraDrewLast()
+    {
+        var camera = Build("{ Camera: { background: '#0000FF' } }").Require<Camera>();
+        using var texture = new RenderTexture(96, 54);
+        camera.Target = texture;
+        Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
+        Assert.Equal(Blue, ColourAt(600, 0));
+
+        camera.Background = Colour.Black;
+        Assert.Equal(Black, ColourAt(600, 0));
+        camera.Background = new Colour(1, 0, 0);
+        Assert.Equal([Red, Red], [ColourAt(600, 0), ColourAt(-600, 0)]);
+    }
+
+    [Fact]
     public void AStillLeavesOutWhatIsLiveOnlyAndTheLiveViewDoesNot()
     {
         var camera = Build("""
@@ -140,6 +155,29 @@ public sealed class RendererTests : EngineTest
         camera.Enabled = false;
         Build("{ Canvas: {}, Image: {} }").Require<Image>().Sprite = texture.Sprite;
         Assert.Equal([Blue, Blue, White], Row());
+    }
+
+    [Theory]
+    [InlineData(44, 17, 600)]
+    [InlineData(44, -3, 350)]
+    [InlineData(44, 40, 90)]
+    [InlineData(49.6f, 17, 600)]
+    public void ATurnedPictureClearAllRoundComesOutAsOnePaintedToItsEdge(float radius, float angle, int size)
+    {
+        var disc = $"<circle cx='50' cy='50' r='{radius}' fill='#f00'/>";
+        WriteSprite("rimmed", "", disc);
+        WriteSprite("flecked", "", $"{disc}<rect width='4' height='4' fill='#fff' fill-opacity='0.004'/>");
+        var image = Build($$"""
+            Canvas: {}
+            children:
+              - { size: 3000, Image: { colour: '#0000FF' } }
+              - { at: [31, -17], angle: {{angle}}, size: {{size}}, Image: { sprite: test/flecked } }
+            """).Children[1].Require<Image>();
+        var smoothed = Renderer.Capture().Rgba;
+
+        image.Sprite = Assets.Load<Sprite>("test/rimmed");
+        var sharp = Renderer.Capture().Rgba;
+        Assert.All(smoothed.Zip(sharp), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
     }
 
     [Fact]

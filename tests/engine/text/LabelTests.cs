@@ -73,6 +73,25 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void AWindowDrawnByTheProcessorShowsLettersAsAShotDoes()
+    {
+        Build("""
+            Canvas: {}
+            children:
+              - { size: [900, 300], Label: { text: 'Bingo 42', size: 90, colour: '#C2378A', outline: 0.2, outlineColour: '#FFF4C8' } }
+              - { at: [0, -300], angle: 9, scale: 0.73, size: [900, 200], Label: { text: 'Revur place', size: 52 } }
+            """);
+        var shot = Renderer.Capture().Rgba;
+
+        using (Renderer.ForProcessor(() => default))
+        {
+            var shown = Renderer.Capture().Rgba;
+            Assert.True(shown.Distinct().Count() > 10);
+            Assert.All(shot.Zip(shown), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+        }
+    }
+
+    [Fact]
     public void CountingAllocatesNothing()
     {
         var label = Build("{ size: [200, 50], Label: {} }").Require<Label>();

@@ -17,7 +17,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     private readonly float _maxDensity = maxSide / MathF.Max(size.X, size.Y);
     private readonly float _minDensity = MathF.Min(MinSide, maxSide) / MathF.Max(size.X, size.Y);
-    private Task<(SKImage Image, PaintedMesh? Mesh)>? _job;
+    private Task<(SKImage Image, PaintedMesh? Mesh, bool HasClearRim)>? _job;
     private float _density;
     private long _jobBytes;
     private bool _broken;
@@ -26,6 +26,9 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     /// <summary>Where <see cref="Image"/> is painted, if it is large and mostly clear; it holds for its texture too.</summary>
     public PaintedMesh? Mesh { get; private set; }
+
+    /// <summary>Whether <see cref="Image"/> is clear all round (see <see cref="ClearRim"/>); it holds for its texture too.</summary>
+    public bool HasClearRim { get; private set; }
 
     /// <summary>Pixels of <see cref="Image"/> to an SVG unit.</summary>
     public float ImageDensity { get; private set; }
@@ -71,7 +74,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
         {
             RasterCache.LetGo(Image);
             Mesh?.Dispose();
-            (Image, Mesh) = _job.Result;
+            (Image, Mesh, HasClearRim) = _job.Result;
             ImageDensity = _density;
         }
         else
@@ -95,7 +98,7 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
     {
         RasterCache.LetGo(Image);
         Mesh?.Dispose();
-        (Image, Mesh) = (null, null);
+        (Image, Mesh, HasClearRim) = (null, null, false);
         ImageDensity = 0;
     }
 

@@ -139,10 +139,12 @@ internal static class RasterCache
 
     public static void WaitForAll() => Collect(Timeout.InfiniteTimeSpan);
 
-    public static Task<(SKImage, PaintedMesh?)> StartJob(string file, SKSizeI size)
+    public static Task<(SKImage, PaintedMesh?, bool)> StartJob(string file, SKSizeI size)
     {
         var (folder, order) = (Folder, PixelFormat.OrderFor(Device));
-        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder, order) is var image ? (image, PaintedMesh.Find(image)) : default);
+        return Workers.StartNew(() => SvgRasteriser.Rasterise(file, size, folder, order) is var image
+            ? (image, PaintedMesh.Find(image), ClearRim.Find(image))
+            : default);
     }
 
     // Only after a frame that sent nothing: a window that is opening has pictures of its own to send.

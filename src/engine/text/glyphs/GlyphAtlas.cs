@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Text.Glyphs;
@@ -55,12 +57,15 @@ internal static class GlyphAtlas
         return Masks[key] = Make(key);
     }
 
-    /// <summary>Starts afresh when the atlas has grown too large, and makes the glyphs that waited. Call between frames.</summary>
+    /// <summary>
+    /// Starts afresh when the atlas has grown too large, or its pages are not of the kind that the glyphs are now drawn from, and
+    /// makes the glyphs that waited. Call between frames.
+    /// </summary>
     public static void BeginFrame()
     {
         Frame++;
         LeftOut = false;
-        if (Pages.Count > MaxPages)
+        if (Pages.Count > MaxPages || (Pages.Count > 0 && Pages[0].Format != MaskFormat))
         {
             Pages.ForEach(page => page.Dispose());
             Pages.Clear();
@@ -71,6 +76,8 @@ internal static class GlyphAtlas
             Masks.TryAdd(key, Make(key));
         Waiting.Clear();
     }
+
+    private static SKColorType MaskFormat => PixelFormat.MasksFor(RasterCache.Device);
 
     private static GlyphMask Nearest((Face Face, ushort Glyph, int Step, int Stroke) key)
     {
@@ -100,7 +107,7 @@ internal static class GlyphAtlas
         var place = Pages.Count > 0 ? Pages[^1].Add(outline, scale, stroke, bounds) : null;
         while (place is null)
         {
-            Pages.Add(new GlyphPage());
+            Pages.Add(new GlyphPage(Pages.Count > 0 ? Pages[0].Format : MaskFormat));
             place = Pages[^1].Add(outline, scale, stroke, bounds);
         }
 

@@ -9,10 +9,19 @@ internal sealed class GlyphPage : IDisposable
 
     private static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
 
-    private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul));
+    private readonly SKSurface _surface;
     private SKImage? _image;
     private SKPointI _next;
     private int _shelfHeight;
+
+    /// <param name="format">One channel of coverage, or four of white premultiplied by it.</param>
+    public GlyphPage(SKColorType format)
+    {
+        Format = format;
+        _surface = SKSurface.Create(new SKImageInfo(Side, Side, format, SKAlphaType.Premul));
+    }
+
+    public SKColorType Format { get; }
 
     public SKImage Image => _image ??= _surface.Snapshot();
 
