@@ -35,12 +35,6 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private nint _frame;
     private bool _ending;
 
-    /// <summary>How long the bands of the last frame took, all together.</summary>
-    public double Milliseconds { get; private set; }
-
-    /// <summary>Whether a frame that takes one core this long is drawn sooner in bands.</summary>
-    public static bool Pay(double milliseconds) => milliseconds > BandMilliseconds;
-
     public FrameBands(SKImageInfo format, nint pixels, int rowBytes)
     {
         var most = Math.Clamp(Math.Min(Math.Min(Environment.ProcessorCount, MostBands), format.Height / ThinnestBand), 1, MostBands);
@@ -96,7 +90,6 @@ internal sealed unsafe partial class FrameBands : IDisposable
         var milliseconds = 0.0;
         foreach (var ticks in spent)
             milliseconds += ticks * 1000.0 / Stopwatch.Frequency;
-        Milliseconds = milliseconds;
         _cuts.Recut(spent, (int)Math.Ceiling(milliseconds / BandMilliseconds));
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -13,8 +12,7 @@ internal sealed class KeptFrame : IDisposable
     // Past this share of the window redrawn, drawing straight to the window costs less than drawing the picture and copying it.
     private const float Straight = 0.6f;
 
-    // Below this share of the window redrawn, one core draws the parts sooner than the bands could share them out, unless the last
-    // parts drawn took it longer than a band's time.
+    // Below this share of the window redrawn, one core draws the parts sooner than the bands could share them out.
     private const float Banded = 0.25f;
 
     private readonly FrameDamage _damage = new();
@@ -36,8 +34,6 @@ internal sealed class KeptFrame : IDisposable
     private int _allChanged;
     private int _sinceAllChanged;
     private bool _isUntraced;
-    // How long the last frame drawn in parts took, on one core or on all the bands together.
-    private double _partsMilliseconds;
 
     public KeptFrame(GRContext? context, SKSizeI size, UploadBudget? uploads)
     {
@@ -119,17 +115,10 @@ internal sealed class KeptFrame : IDisposable
         else
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
-            if (_bands is null || (!_isBehind && _damage.Share < Banded && !FrameBands.Pay(_partsMilliseconds)))
-            {
-                var start = Stopwatch.GetTimestamp();
+            if (_bands is null || (!_isBehind && _damage.Share < Banded))
                 PaintParts(_painter, parts);
-                _partsMilliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
             else
-            {
                 _bands.Draw(_painter, parts, PaintParts);
-                _partsMilliseconds = _bands.Milliseconds;
-            }
 
             if (_surface is null)
             {
