@@ -7,7 +7,8 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Draws frames into memory with several of the processor's cores: the painter's draws are recorded once, and each core plays them
 /// into its own band of the pixels, where only the draws that reach that band are made. Each band costs its core something over
-/// its share, so a frame is cut into as many bands as the last one needed to be drawn in <see cref="BandMilliseconds"/> each. The
+/// its share, so a frame is cut into as many bands as the last one needed to be drawn in <see cref="BandMilliseconds"/> each; and
+/// as the frame waits for its slowest band, the bands are cut where each takes as long as the others did in the last frame. The
 /// cores wait on threads of their own, so that a frame allocates nothing.
 /// </summary>
 internal sealed unsafe partial class FrameBands : IDisposable
@@ -15,15 +16,16 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private const string Skia = "libSkiaSharp";
 
     // Bands much thinner than this cost more to play into than they save.
-    private const int ThinnestBand = 48;
-    private const int MostBands = 8;
+    private const int ThinnestBand = 24;
+    private const int MostBands = 12;
 
-    // About half a frame's time, which leaves the rest of the frame its own.
-    private const double BandMilliseconds = 8;
+    // About a sixth of a frame's time: a whole frame is drawn in a small part of its time, on no more cores than it needs.
+    private const double BandMilliseconds = 3;
 
-    // For each count of bands, the bands: the k-th list cuts the pixels into k.
-    private readonly SKSurface[][] _cuts;
+    // Each band draws into the whole of the pixels, clipped to its rows, so that the bands can be cut anew for every frame.
+    private readonly SKSurface[] _surfaces;
     private readonly long[] _playTicks;
+    private readonly BandCuts _cuts;
     private readonly SKPictureRecorder _recorder = new();
     private readonly nint _index = NewIndex();
     private readonly SKRect _bounds;
@@ -31,25 +33,16 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private readonly CountdownEvent _done = new(0);
     private readonly Thread[] _threads;
     private nint _frame;
-    private int _count;
     private bool _ending;
 
     public FrameBands(SKImageInfo format, nint pixels, int rowBytes)
     {
         var most = Math.Clamp(Math.Min(Math.Min(Environment.ProcessorCount, MostBands), format.Height / ThinnestBand), 1, MostBands);
-        _cuts = new SKSurface[most + 1][];
-        for (var count = 1; count <= most; count++)
-        {
-            _cuts[count] = new SKSurface[count];
-            for (var band = 0; band < count; band++)
-            {
-                var (top, bottom) = (format.Height * band / count, format.Height * (band + 1) / count);
-                _cuts[count][band] = SKSurface.Create(format.WithSize(format.Width, bottom - top), pixels + top * rowBytes, rowBytes);
-                _cuts[count][band].Canvas.Translate(0, -top);
-            }
-        }
+        _surfaces = new SKSurface[most];
+        for (var band = 0; band < most; band++)
+            _surfaces[band] = SKSurface.Create(format, pixels, rowBytes);
 
-        _count = most;
+        _cuts = new BandCuts(format.Height, most, ThinnestBand);
         _playTicks = new long[most];
 
         _bounds = SKRect.Create(format.Width, format.Height);
@@ -84,7 +77,7 @@ internal sealed unsafe partial class FrameBands : IDisposable
 
         painter.Retarget(window);
         _frame = EndRecording(_recorder.Handle);
-        var helpers = _count - 1;
+        var helpers = _cuts.Count - 1;
         _done.Reset(helpers);
         for (var i = 0; i < helpers; i++)
             _go[i].Set();
@@ -93,11 +86,11 @@ internal sealed unsafe partial class FrameBands : IDisposable
         Unref(_frame);
         _frame = 0;
 
-        var spent = 0L;
-        for (var band = 0; band < _count; band++)
-            spent += _playTicks[band];
-        var milliseconds = spent * 1000.0 / Stopwatch.Frequency;
-        _count = Math.Clamp((int)Math.Ceiling(milliseconds / BandMilliseconds), 1, _cuts.Length - 1);
+        var spent = _playTicks.AsSpan(0, _cuts.Count);
+        var milliseconds = 0.0;
+        foreach (var ticks in spent)
+            milliseconds += ticks * 1000.0 / Stopwatch.Frequency;
+        _cuts.Recut(spent, (int)Math.Ceiling(milliseconds / BandMilliseconds));
     }
 
     public void Dispose()
@@ -107,8 +100,8 @@ internal sealed unsafe partial class FrameBands : IDisposable
             go.Set();
         foreach (var thread in _threads)
             thread.Join();
-        foreach (var band in _cuts.Skip(1).SelectMany(cut => cut))
-            band.Dispose();
+        foreach (var surface in _surfaces)
+            surface.Dispose();
         DeleteIndex(_index);
         _recorder.Dispose();
         _done.Dispose();
@@ -132,7 +125,11 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private void Play(int band)
     {
         var start = Stopwatch.GetTimestamp();
-        DrawPicture(_cuts[_count][band].Canvas.Handle, _frame, null, 0);
+        var canvas = _surfaces[band].Canvas;
+        canvas.Save();
+        canvas.ClipRect(_cuts.Rows(band, _bounds.Width));
+        DrawPicture(canvas.Handle, _frame, null, 0);
+        canvas.Restore();
         _playTicks[band] = Stopwatch.GetTimestamp() - start;
     }
 

@@ -64,8 +64,7 @@ internal sealed class KeptFrame : IDisposable
     public bool Changed(Painter window)
     {
         ScenePainter.ReuseWorldOrder();
-        // Where the processor draws, a whole frame costs many traces, and every frame is traced.
-        _isUntraced = _bands is null && _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
+        _isUntraced = _allChanged >= 2 && ++_sinceAllChanged % TracedWhileAllChanges > 1;
         if (_isUntraced)
         {
             _damage.Forget();
