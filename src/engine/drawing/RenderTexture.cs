@@ -102,7 +102,7 @@ public sealed class RenderTexture : IDisposable
 
         var isStill = _camera.Target != this;
         if (isStill && context is null)
-            StillBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
+            PictureBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
         else
             ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill);
         Version++;
