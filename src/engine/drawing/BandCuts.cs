@@ -70,6 +70,9 @@ internal sealed class BandCuts
             _edges[band] = Math.Min(_edges[band], _edges[band + 1] - _thinnest);
     }
 
+    /// <summary>Cuts the next frame evenly into the most bands, when nothing tells what it will cost.</summary>
+    public void CutEvenly() => CutEvenly(_edges.Length - 1);
+
     private void CutEvenly(int count)
     {
         Count = count;

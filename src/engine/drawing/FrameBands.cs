@@ -93,6 +93,12 @@ internal sealed unsafe partial class FrameBands : IDisposable
         _cuts.Recut(spent, (int)Math.Ceiling(milliseconds / BandMilliseconds));
     }
 
+    /// <summary>
+    /// Notes a frame drawn on one core. What the last banded frame cost says nothing of the next, such as a window's first whole
+    /// frame after a few small changes to the town, which is then cut into the most bands and its own cost sets the count again.
+    /// </summary>
+    public void DrewWithout() => _cuts.CutEvenly();
+
     public void Dispose()
     {
         _ending = true;

@@ -116,7 +116,10 @@ internal sealed class KeptFrame : IDisposable
         {
             var parts = _isBehind ? _whole : _damage.Rectangles;
             if (_bands is null || (!_isBehind && _damage.Share < Banded))
+            {
                 PaintParts(_painter, parts);
+                _bands?.DrewWithout();
+            }
             else
                 _bands.Draw(_painter, parts, PaintParts);
 

@@ -91,6 +91,8 @@ public sealed class RenderTexture : IDisposable
         return _tinting.Filter;
     }
 
+    private void PaintStill(Painter painter) => ScenePainter.PaintWorld(painter, _camera!, _view, new SKRect(0, 0, Width, Height), isStill: true);
+
     private void Refresh(GRContext? context)
     {
         if (_painter is null || _painter.Context != context)
@@ -108,7 +110,11 @@ public sealed class RenderTexture : IDisposable
 
         // A picture still held when the camera draws again would have its pixels copied first.
         LetPictureGo();
-        ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill: _camera.Target != this);
+        var isStill = _camera.Target != this;
+        if (isStill && context is null)
+            PictureBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
+        else
+            ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill);
         Version++;
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;

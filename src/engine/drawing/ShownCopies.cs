@@ -26,6 +26,11 @@ internal sealed class ShownCopies : IDisposable
 
     private const int MostDraws = 1024;
 
+    // What one frame samples into new copies, past the first. The draws under a window that closes over the town come in the same
+    // frames, and so reach their count together: some 5 MB of copies, made at once, took one frame three times as long as those
+    // around it. The rest are drawn as before and copied in the frames that follow.
+    private const long BytesMadePerFrame = 1L << 20;
+
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
     private static readonly SKPaint Sampling = new() { BlendMode = SKBlendMode.Src };
@@ -34,6 +39,7 @@ internal sealed class ShownCopies : IDisposable
     private readonly List<Key> _forgotten = [];
     private long _frame = -1;
     private long _bytes;
+    private long _madeThisFrame;
 
     public long Bytes => _bytes;
 
@@ -75,7 +81,8 @@ internal sealed class ShownCopies : IDisposable
         seen.Wanted = SKRectI.Union(seen.Wanted, pixels);
         seen.Drawn += (long)pixels.Width * pixels.Height;
         var bytes = 4L * seen.Wanted.Width * seen.Wanted.Height;
-        if (seen.Frames >= FramesBeforeCopying && seen.Drawn >= bytes / 4 && _bytes - seen.Bytes + bytes <= MaxBytes)
+        if (seen.Frames >= FramesBeforeCopying && seen.Drawn >= bytes / 4 && _bytes - seen.Bytes + bytes <= MaxBytes
+            && (_madeThisFrame == 0 || _madeThisFrame + bytes <= BytesMadePerFrame))
             Make(ref seen, image, source, rect, matrix, origin);
         return false;
     }
@@ -111,6 +118,7 @@ internal sealed class ShownCopies : IDisposable
         _bytes -= seen.Bytes;
         seen.Copy?.Dispose();
         (seen.Copy, seen.Held) = (surface.Snapshot(), held);
+        _madeThisFrame += seen.Bytes;
         // What falls outside it from now on, as something moves on over the picture, is copied again only once it has been drawn
         // as long and as much.
         (seen.Frames, seen.Drawn) = (0, 0);
@@ -124,7 +132,7 @@ internal sealed class ShownCopies : IDisposable
 
     private void BeginFrame(long frame)
     {
-        _frame = frame;
+        (_frame, _madeThisFrame) = (frame, 0);
         foreach (var (key, seen) in _seen)
         {
             if (seen.Last < frame - FramesKept)

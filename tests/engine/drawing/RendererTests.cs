@@ -181,6 +181,26 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void AStillIsDrawnAsTheLiveViewIs()
+    {
+        // Shapes across the borders between the bands that a still is drawn in, turned, soft-edged and half clear.
+        var camera = Build("""
+            Camera: { background: '#203040' }
+            children:
+              - { at: [-3, 1.2], SpriteRenderer: { sprite: test/disc, size: 3.3 } }
+              - { at: [2.5, -0.7], angle: 30, SpriteRenderer: { sprite: test/square, size: 2.6, colour: '#FF800080' } }
+              - { at: [0, -2.6], SpriteRenderer: { sprite: test/framed, size: [9, 1.1] } }
+            """).Require<Camera>();
+        using var live = new RenderTexture(300, 170);
+        using var still = new RenderTexture(300, 170);
+        camera.Target = live;
+        camera.RenderTo(still);
+        Renderer.Capture();
+
+        Assert.Equal(PixelsOf(live), PixelsOf(still));
+    }
+
+    [Fact]
     public void AForbiddenOrientationIsLetterboxed()
     {
         Screen.Locked = Orientation.Portrait;
@@ -339,6 +359,11 @@ public sealed class RendererTests : EngineTest
     private static (string, string) CardColours() => (ColourAt(-200, 0), ColourAt(250, 0));
 
     private static string ColourAt(int x, int y) => Renderer.Capture()[96 + x / 10, 54 - y / 10].ToString();
+
+    private static byte[] PixelsOf(RenderTexture texture)
+    {
+        return new Pixels(texture.PictureFor(null)!).Rgba;
+    }
 
     private static int WidthWhenMade(Sprite sprite, float density)
     {

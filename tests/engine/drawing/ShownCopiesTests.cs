@@ -126,6 +126,32 @@ public sealed class ShownCopiesTests
         Assert.Equal(0, copies.Bytes);
     }
 
+    [Fact]
+    public void DrawsThatComeTogetherAreCopiedAFewAFrameUntilAllAre()
+    {
+        // Eight pictures of 360 kB each, drawn from the same frame on, as the ground and houses under a window that closes are.
+        const int side = 300;
+        var images = Enumerable.Range(0, 8).Select(_ => Noise()).ToArray();
+        using var copies = new ShownCopies();
+        using var target = Target();
+        using var paint = new SKPaint();
+        var (rect, pixels) = (SKRect.Create(0, 0, side, side), SKRectI.Create(0, 0, side, side));
+        var matrix = SKMatrix.CreateScaleTranslation(side / 90f, side / 70f, 0.25f, 0);
+        var grown = new List<long>();
+        var laid = 0;
+        for (var frame = 0; frame < 2 * Frames; frame++)
+        {
+            var before = copies.Bytes;
+            laid = images.Count(image => copies.TryDraw(target.Canvas, image, SKRect.Create(90, 70), rect, matrix, pixels, paint, frame));
+            grown.Add(copies.Bytes - before);
+        }
+
+        Assert.Equal(images.Length, laid);
+        Assert.All(grown, bytes => Assert.InRange(bytes, 0, 1L << 20));
+        foreach (var image in images)
+            image.Dispose();
+    }
+
     // The draw cut into the whole pixels of the target that it reaches, in four pieces as parts of a frame would cut it.
     private static SKRectI[] Pieces(SKRect place)
     {

@@ -113,7 +113,11 @@ internal sealed class FadeFill
         using (var paint = new SKPaint())
         {
             paint.Shader = SKShader.CreateRadialGradient(centre, wanted.Radius, colours, [.. stops.Select(stop => stop.Offset)], SKShaderTileMode.Clamp);
-            surface.Canvas.DrawPaint(paint);
+            // A fade over the whole window, as a glow of the town has in a window's first frame, is many pixels to work out.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
+            using var fade = recorder.EndRecording();
+            PictureBands.Play(surface, fade);
             paint.Shader.Dispose();
         }
 
