@@ -235,7 +235,7 @@ public sealed partial class Painter
             _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
-    // Without a device, each fade fills its shapes from a picture of it, with smoothed edges; the paint's alpha is the tint's.
+    // Without a device, each fade fills its shapes from a picture of it, with smoothed edges; the picture holds the tint's alpha.
     private void FillShapes(FadeFill[] fills, in SKMatrix matrix, SKRect units, SKColor tint)
     {
         var reach = Reach(matrix, units);
@@ -244,7 +244,7 @@ public sealed partial class Painter
             if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader))
                 continue;
 
-            var paint = Prepare(SKMatrix.Identity, tint, smooth: true);
+            var paint = Prepare(SKMatrix.Identity, tint.WithAlpha(255), smooth: true);
             paint.Shader = shader;
             for (var part = Parts(reach); part.Next();)
                 _canvas.DrawPath(path, paint);

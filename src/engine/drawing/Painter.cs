@@ -198,10 +198,16 @@ public sealed partial class Painter
         Clip(world);
     }
 
-    internal void Clear(Colour colour)
+    /// <summary>
+    /// Fills the canvas with a colour. One that a cover will hide is only traced without a device, as the processor would fill every
+    /// pixel twice; a device clears for next to nothing.
+    /// </summary>
+    internal void Clear(Colour colour, bool hidden = false)
     {
         if (_isTracing)
             _trace.Clear(ToSkia(colour));
+        else if (hidden && Context is null)
+            return;
         else if (DrawnParts is not null)
             ClearParts(ToSkia(colour));
         else

@@ -57,7 +57,7 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         var canvases = Canvas.OnScreen;
         var (front, cover) = FrontCover(canvases);
         if (Camera.Main is null || Screen.Size != Screen.WindowSize || front >= 0)
-            painter.Clear(Screen.Backdrop);
+            painter.Clear(Screen.Backdrop, hidden: front >= 0 && Screen.Size == Screen.WindowSize);
         if (Camera.Main is { } main && front < 0)
             PaintWorld(painter, main, main.View, viewport);
 

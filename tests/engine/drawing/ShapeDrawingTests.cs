@@ -151,6 +151,36 @@ public sealed class ShapeDrawingTests : EngineTest
         Assert.InRange(apart, 0, picture.Length / 400);
     }
 
+    // A showing that fades has a fainter picture made each frame from the whole one kept beside it; each frame must still land on
+    // the pixels of its picture, as closely as the showing above, and the whole picture must serve again once the fade is over.
+    [Fact]
+    public void ASpriteThatFadesLandsOnThePixelsOfItsPictureInEveryFrame()
+    {
+        string[] colours = ["#FFFBD622", "#FFFBD699", "#FFFBD6", "#FFFBD640", "#FFFBD641", "#FFFBD6"];
+        var image = Build("""
+            Canvas: {}
+            children:
+              - { size: [1920, 1080], Image: { colour: "#5A2D82" } }
+              - { name: Art, size: 900, angle: 21, Image: { sprite: test/spokes-shapes } }
+            """).Find("Art")!.Require<Image>();
+        byte[][] Frames() => [.. colours.Select(colour =>
+        {
+            image.Colour = Colour.Parse(colour);
+            return Renderer.Capture().Rgba;
+        })];
+        var shapes = Frames();
+        image.Sprite = Assets.Load<Sprite>("test/spokes");
+        var pictures = Frames();
+
+        for (var frame = 0; frame < colours.Length; frame++)
+        {
+            var apart = 0;
+            for (var i = 0; i < pictures[frame].Length; i++)
+                apart += Math.Abs(pictures[frame][i] - shapes[frame][i]) > 2 ? 1 : 0;
+            Assert.True(apart <= pictures[frame].Length / 100, $"{colours[frame]}: {apart} channels apart");
+        }
+    }
+
     private static SvgShapes Read(string body) => SvgShapes.Parse(Root(body)) ?? throw new InvalidOperationException("no shapes");
 
     private static XElement Root(string body) => XElement.Parse(

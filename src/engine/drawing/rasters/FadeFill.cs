@@ -7,6 +7,8 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// The shapes of an SVG that share a fade, as the processor draws them: one path, filled from a picture of the fade made for the
 /// place and size shown. The processor copies a picture's pixels for a fraction of what it costs to blend the colours of the
 /// corners of triangles, row by row. A fade is round, so one picture serves however the shapes turn about its centre, as rays do.
+/// The tint's alpha is laid into the picture, as the processor copies the rows of a picture drawn whole straight into the span it
+/// blends, where it multiplies each pixel of one drawn fainter.
 /// </summary>
 internal sealed class FadeFill
 {
@@ -20,8 +22,9 @@ internal sealed class FadeFill
     private const int MostPictures = 8;
 
     // The pictures made, the one used last first, with the frame that last used each. One that a frame passes by is let go, as those
-    // made while a showing grows or shrinks are never used again.
-    private readonly List<(Made Made, SKShader Fill, long Used)> _pictures = [];
+    // made while a showing grows or shrinks are never used again. A fainter picture is made from the whole one, which is kept while
+    // frames use it, as they do while a showing fades.
+    private readonly List<(Made Made, SKImage Picture, SKShader Fill, long Used)> _pictures = [];
 
     private FadeFill(Fade fade, IEnumerable<SvgShapes.Shape> shapes)
     {
@@ -51,8 +54,8 @@ internal sealed class FadeFill
     }
 
     /// <summary>
-    /// The shapes in pixels through a matrix that <see cref="KeepsRound"/>, and the fill for them in this colour, whose alpha the
-    /// paint gives; none where none of the fade lies inside the clip.
+    /// The shapes in pixels through a matrix that <see cref="KeepsRound"/>, and the fill for them in this colour, alpha and all, to be
+    /// drawn with an opaque paint; none where none of the fade lies inside the clip.
     /// </summary>
     public (SKPath Path, SKShader Fill)? Place(in SKMatrix matrix, SKRect clip, SKColor colour)
     {
@@ -63,18 +66,23 @@ internal sealed class FadeFill
         if (bounds.IsEmpty)
             return null;
 
-        var wanted = new Made(centre, radius, bounds, colour.WithAlpha(255));
         LetGoUnused();
+        var fill = Find(new Made(centre, radius, bounds, colour)).Fill;
+        _path.Transform(matrix, _placed);
+        return (_placed, fill);
+    }
+
+    // The picture wanted, first among those kept, made if none serves.
+    private (Made Made, SKImage Picture, SKShader Fill, long Used) Find(Made wanted)
+    {
         var found = IndexOf(wanted);
-        var picture = (Made: wanted, Fill: found >= 0 ? _pictures[found].Fill : Make(wanted), Used: RasterCache.Frame);
+        var picture = found >= 0 ? _pictures[found] with { Used = RasterCache.Frame } : Make(wanted);
         if (found >= 0)
             _pictures.RemoveAt(found);
         else if (_pictures.Count >= MostPictures)
             LetGo(_pictures.Count - 1);
         _pictures.Insert(0, picture);
-
-        _path.Transform(matrix, _placed);
-        return (_placed, picture.Fill);
+        return picture;
     }
 
     private void LetGoUnused()
@@ -89,6 +97,7 @@ internal sealed class FadeFill
     private void LetGo(int picture)
     {
         _pictures[picture].Fill.Dispose();
+        _pictures[picture].Picture.Dispose();
         _pictures.RemoveAt(picture);
     }
 
@@ -103,28 +112,40 @@ internal sealed class FadeFill
         return -1;
     }
 
-    private SKShader Make(Made wanted)
+    private (Made Made, SKImage Picture, SKShader Fill, long Used) Make(Made wanted)
     {
         var bounds = wanted.Bounds;
         using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
-        var stops = _fade.Stops;
-        var colours = stops.Select(stop => Tinted(stop.Colour, wanted.Colour)).ToArray();
-        var centre = new SKPoint(wanted.Centre.X - bounds.Left, wanted.Centre.Y - bounds.Top);
         using (var paint = new SKPaint())
         {
-            paint.Shader = SKShader.CreateRadialGradient(centre, wanted.Radius, colours, [.. stops.Select(stop => stop.Offset)], SKShaderTileMode.Clamp);
-            // A fade over the whole window, as a glow of the town has in a window's first frame, is many pixels to work out.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
-            using var fade = recorder.EndRecording();
-            PictureBands.Play(surface, fade);
-            paint.Shader.Dispose();
+            if (wanted.Colour.Alpha == 255)
+            {
+                var stops = _fade.Stops;
+                var colours = stops.Select(stop => Tinted(stop.Colour, wanted.Colour)).ToArray();
+                var centre = new SKPoint(wanted.Centre.X - bounds.Left, wanted.Centre.Y - bounds.Top);
+                paint.Shader = SKShader.CreateRadialGradient(centre, wanted.Radius, colours, [.. stops.Select(stop => stop.Offset)], SKShaderTileMode.Clamp);
+                // A fade over the whole window, as a glow of the town has in a window's first frame, is many pixels to work out.
+                using var recorder = new SKPictureRecorder();
+                recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
+                using var fade = recorder.EndRecording();
+                PictureBands.Play(surface, fade);
+                paint.Shader.Dispose();
+            }
+            else
+            {
+                // Fainter, as the processor would draw the whole picture with this alpha.
+                var whole = Find(wanted with { Colour = wanted.Colour.WithAlpha(255) }).Picture;
+                paint.Color = SKColors.White.WithAlpha(wanted.Colour.Alpha);
+                surface.Canvas.Clear(SKColors.Transparent);
+                surface.Canvas.DrawImage(whole, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            }
         }
 
-        using var picture = surface.Snapshot();
-        return picture.ToShader(
+        var picture = surface.Snapshot();
+        var fill = picture.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
             SKMatrix.CreateTranslation(bounds.Left, bounds.Top));
+        return (wanted, picture, fill, RasterCache.Frame);
     }
 
     // A tint multiplies each channel of the fade, as it does the pixels of a picture.
