@@ -149,7 +149,8 @@ public sealed partial class Painter
         if (Uploads?.Admits(sprite, image) == false)
             return null;
 
-        if (!image.IsTextureBacked && sprite.Upload(image) is { } texture)
+        // Asking a picture whether it is a texture is a call into the library; without a device none is, nor becomes one.
+        if (RasterCache.Device is not null && !image.IsTextureBacked && sprite.Upload(image) is { } texture)
             sprite.ShownImage = image = texture;
 
         return new Picture(image, image.Width, image.Height, tint, smooth, sprite.MeshOf(image));
