@@ -53,7 +53,7 @@ public sealed class GameWindow : IDisposable
         try
         {
             _window = new SystemWindow(shape, verticalSync: paced, byProcessor: SoftwareDisplay.IsCurrent());
-            _renderer = _window.DrawnByProcessor ? Renderer.ForProcessor(_window.Pixels)
+            _renderer = _window.DrawnByProcessor ? Renderer.ForProcessor(_window.Pixels, paced)
                 : Renderer.ForOpenGl(SystemWindow.FindFunction, _window.KeepsFrame)
                 ?? throw new StartException("This display's OpenGL is too old for the game.");
             _sound = new SoundDevice();

@@ -7,7 +7,7 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Draws frames into memory with several of the processor's cores: the painter's draws are recorded once, and each core plays them
 /// into its own band of the pixels, where only the draws that reach that band are made. Each band costs its core something over
-/// its share, so a frame is cut into as many bands as the last one needed to be drawn in <see cref="BandMilliseconds"/> each; and
+/// its share, so a frame is cut into as many bands as the last one needed to be drawn in the time given to a band; and
 /// as the frame waits for its slowest band, the bands are cut where each takes as long as the others did in the last frame. The
 /// cores wait on threads of their own, so that a frame allocates nothing.
 /// </summary>
@@ -19,9 +19,12 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private const int ThinnestBand = 24;
     private const int MostBands = 12;
 
-    // About a sixth of a frame's time: a whole frame is drawn in a small part of its time, on no more cores than it needs.
-    private const double BandMilliseconds = 3;
+    // Where frames are paced, a band may take about half a frame's time: more cores would only finish a frame that is on time
+    // sooner, at a cost over their share. Where they come as fast as they can be drawn, about a sixth, so that each comes soon.
+    private const double PacedBandMilliseconds = 8;
+    private const double UnpacedBandMilliseconds = 3;
 
+    private readonly double _bandMilliseconds;
     // Each band draws into the whole of the pixels, clipped to its rows, so that the bands can be cut anew for every frame.
     private readonly SKSurface[] _surfaces;
     private readonly long[] _playTicks;
@@ -35,8 +38,10 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private nint _frame;
     private bool _ending;
 
-    public FrameBands(SKImageInfo format, nint pixels, int rowBytes)
+    /// <param name="paced">Whether frames are shown at the display's pace rather than as fast as they come.</param>
+    public FrameBands(SKImageInfo format, nint pixels, int rowBytes, bool paced)
     {
+        _bandMilliseconds = paced ? PacedBandMilliseconds : UnpacedBandMilliseconds;
         var most = Math.Clamp(Math.Min(Math.Min(Environment.ProcessorCount, MostBands), format.Height / ThinnestBand), 1, MostBands);
         _surfaces = new SKSurface[most];
         for (var band = 0; band < most; band++)
@@ -90,7 +95,7 @@ internal sealed unsafe partial class FrameBands : IDisposable
         var milliseconds = 0.0;
         foreach (var ticks in spent)
             milliseconds += ticks * 1000.0 / Stopwatch.Frequency;
-        _cuts.Recut(spent, (int)Math.Ceiling(milliseconds / BandMilliseconds));
+        _cuts.Recut(spent, (int)Math.Ceiling(milliseconds / _bandMilliseconds));
     }
 
     /// <summary>

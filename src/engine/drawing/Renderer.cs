@@ -26,6 +26,7 @@ public sealed class Renderer : IDisposable
     private readonly GRGlInterface? _gl;
     private readonly GRContext? _context;
     private readonly Func<WindowPixels>? _windowPixels;
+    private readonly bool _paced;
     private readonly WarmUp _warmUp = new();
     private bool _curtainWasUp;
     private Target? _target;
@@ -42,9 +43,9 @@ public sealed class Renderer : IDisposable
         HasWindow = true;
     }
 
-    private Renderer(Func<WindowPixels> windowPixels)
+    private Renderer(Func<WindowPixels> windowPixels, bool paced)
     {
-        (_windowPixels, _windowKeepsFrame) = (windowPixels, true);
+        (_windowPixels, _paced, _windowKeepsFrame) = (windowPixels, paced, true);
         RasterCache.UploadTo(null);
         HasWindow = true;
         UseWindowPixels();
@@ -56,7 +57,8 @@ public sealed class Renderer : IDisposable
     /// pixels at once, as the first hold readies the rasteriser and starts the threads that draw bands, which takes a while that the
     /// game's start can spend elsewhere.
     /// </summary>
-    public static Renderer ForProcessor(Func<WindowPixels> windowPixels) => new(windowPixels);
+    /// <param name="paced">Whether frames are shown at the display's pace rather than as fast as they come.</param>
+    public static Renderer ForProcessor(Func<WindowPixels> windowPixels, bool paced) => new(windowPixels, paced);
 
     /// <summary>Where rasterised art is kept between runs; null for nowhere. Processes may share it.</summary>
     public static string? CacheFolder
@@ -194,7 +196,7 @@ public sealed class Renderer : IDisposable
             return;
 
         _target?.Dispose();
-        _target = pixels.Address == 0 ? null : new Target(pixels);
+        _target = pixels.Address == 0 ? null : new Target(pixels, _paced);
     }
 
     private void CleanUp()
@@ -216,13 +218,13 @@ public sealed class Renderer : IDisposable
         private readonly GRBackendRenderTarget? _framebuffer;
         private readonly SKSurface _surface;
 
-        public Target(WindowPixels pixels)
+        public Target(WindowPixels pixels, bool paced)
         {
             var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _surface = SKSurface.Create(format, pixels.Address, pixels.RowBytes);
             var uploads = new UploadBudget(UnusedTextureMilliseconds, long.MaxValue);
             (Pixels, Size, Painter) = (pixels, new SKSizeI(pixels.Width, pixels.Height), new Painter(_surface.Canvas, null) { Uploads = uploads });
-            Kept = KeptFrame.InWindow(Painter, Size, new FrameBands(format, pixels.Address, pixels.RowBytes));
+            Kept = KeptFrame.InWindow(Painter, Size, new FrameBands(format, pixels.Address, pixels.RowBytes, paced));
         }
 
         public WindowPixels? Pixels { get; }

@@ -99,7 +99,7 @@ public abstract class KeptFrameTests : EngineTest
         _painter = new Painter(_window.Canvas, context: null);
         var size = new SKSizeI(Width, Height);
         var pixels = _window.PeekPixels();
-        var bands = inBands ? new FrameBands(pixels.Info, pixels.GetPixels(), pixels.RowBytes) : null;
+        var bands = inBands ? new FrameBands(pixels.Info, pixels.GetPixels(), pixels.RowBytes, paced: false) : null;
         _kept = inWindow ? KeptFrame.InWindow(_painter, size, bands) : new KeptFrame(context: null, size, uploads: null);
     }
 

@@ -83,7 +83,7 @@ public sealed class LabelTests : EngineTest
             """);
         var shot = Renderer.Capture().Rgba;
 
-        using (Renderer.ForProcessor(() => default))
+        using (Renderer.ForProcessor(() => default, paced: true))
         {
             var shown = Renderer.Capture().Rgba;
             Assert.True(shown.Distinct().Count() > 10);
