@@ -7,9 +7,13 @@ public static class Texts
 {
     private const string FirstLanguage = "en";
 
-    private static IReadOnlyDictionary<string, string>? _table;
+    /// <summary>The text that holds the language's decimal mark; a language without it writes a point.</summary>
+    private const string DecimalMarkKey = "DecimalMark";
 
-    static Texts() => FrameLoop.Resetting += () => _table = null;
+    private static IReadOnlyDictionary<string, string>? _table;
+    private static NumberFormatInfo? _numbers;
+
+    static Texts() => FrameLoop.Resetting += () => (_table, _numbers) = (null, null);
 
     /// <summary>Raised when another table is in place.</summary>
     public static event Action? Changed;
@@ -17,11 +21,14 @@ public static class Texts
     /// <summary>Raised with a key that was asked for and has no text.</summary>
     public static event Action<string>? Missing;
 
+    /// <summary>How the current language writes a number with a fraction: 1.5 in English, 1,5 in Russian.</summary>
+    public static NumberFormatInfo Numbers => _numbers ??= NumbersOf(Table);
+
     private static IReadOnlyDictionary<string, string> Table => _table ??= TextSheets.Join(FirstLanguage);
 
     public static void Use(IReadOnlyDictionary<string, string> table)
     {
-        _table = table;
+        (_table, _numbers) = (table, null);
         Changed?.Invoke();
     }
 
@@ -47,12 +54,20 @@ public static class Texts
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, Table[key], arguments);
+            return string.Format(Numbers, Table[key], arguments);
         }
         catch (FormatException)
         {
             Log.Error($"The text '{key}' does not fit its {arguments.Length} argument(s).");
             return Table[key];
         }
+    }
+
+    private static NumberFormatInfo NumbersOf(IReadOnlyDictionary<string, string> table)
+    {
+        var numbers = (NumberFormatInfo)NumberFormatInfo.InvariantInfo.Clone();
+        if (table.GetValueOrDefault(DecimalMarkKey, "") is { Length: > 0 } mark)
+            numbers.NumberDecimalSeparator = numbers.PercentDecimalSeparator = mark;
+        return NumberFormatInfo.ReadOnly(numbers);
     }
 }

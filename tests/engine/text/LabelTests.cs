@@ -129,6 +129,21 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void AFractionIsWrittenWithTheDecimalMarkOfTheLanguageShown()
+    {
+        Texts.Use(new Dictionary<string, string> { ["Size"] = "{0} MB, {1}" });
+        var label = Build("Label: {}").Require<Label>();
+        label.SetKey("Size", 1.5f, 12_480);
+        var english = label.Text;
+
+        Texts.Use(new Dictionary<string, string> { ["Size"] = "{0} МБ, {1}", ["DecimalMark"] = "," });
+        var russian = label.Text;
+
+        Assert.Equal(["1.5 MB, 12480", "1,5 МБ, 12480"], [english, russian]);
+        Assert.Equal("12,5%", string.Create(Texts.Numbers, $"{12.5:0.#}%"));
+    }
+
+    [Fact]
     public void TheCheckFindsGapsRepeatsAndUnequalPlaceholders()
     {
         WriteContent("texts/en/probe", "Probe.Lone: a\nProbe.Count: '{0} left'\nProbe.Twice: a");

@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Drawing;
+using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Ui.Sprites;
@@ -76,7 +77,7 @@ public sealed class ChestInfoWindow : BaseWindow<ChestInfoWindowData>
     {
         var line = _chestRewardInfoTemplate.Instantiate<ChestRewardInfoElement>(_overviewRoot);
         var amount = info.MinAmount == info.MaxAmount ? $"{info.MinAmount}" : $"{info.MinAmount}-{info.MaxAmount}";
-        line.Init(info.RewardIcon, $"{Math.Round(info.Percent, 1):0.#}%", amount);
+        line.Init(info.RewardIcon, string.Create(Texts.Numbers, $"{Math.Round(info.Percent, 1):0.#}%"), amount);
         return line;
     }
 
