@@ -41,12 +41,19 @@ public sealed class LoadApplicationState(
     private readonly TasksLoader _tasksLoader = Locator.GetService<TasksLoader>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
     private LoadingWindow? _loadingWindow;
+    private Node? _curtain;
 
     private string LocationScene => locationSceneRef is { IsSet: true } ? locationSceneRef.Key : DefaultScene;
 
     /// <summary>The town is planned on a spare core while the loading window opens, so that loading it only builds its nodes.</summary>
+    /// <remarks>
+    /// Until the loading window is up the window shows nothing but its backdrop, so posted work runs a few steps deep in each frame,
+    /// as it does behind the loading window's own curtain, which takes over.
+    /// </remarks>
     public void Enter()
     {
+        _curtain = new Node("Curtain before loading");
+        _curtain.Add<Curtain>();
         Assets.PlanAhead(LocationScene).Forget();
         Run(0, InitialTasks(), OnInitialLoadingComplete);
     }
@@ -140,5 +147,9 @@ public sealed class LoadApplicationState(
         _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / TotalLoadersCount)).OnDone(
             onDone);
 
-    private void FindLoadingWindow() => _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
+    private void FindLoadingWindow()
+    {
+        _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
+        _curtain?.Destroy();
+    }
 }
