@@ -32,6 +32,20 @@ public static class TextSheets
         return table;
     }
 
+    /// <summary>
+    /// Parses the sheets of a language on a spare core, so that joining them later finds them parsed. Faults wait for the join.
+    /// </summary>
+    public static Task ReadAhead(string language) => Task.Run(() =>
+    {
+        try
+        {
+            Read(language);
+        }
+        catch (Exception error) when (error is ContentException or IOException)
+        {
+        }
+    });
+
     /// <summary>Whether a language has that text; for content rules.</summary>
     public static bool Has(string language, string key)
     {

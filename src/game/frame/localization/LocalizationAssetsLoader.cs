@@ -24,4 +24,10 @@ public sealed class LocalizationAssetsLoader(LocalizationConfig localizationConf
     }
 
     public void UnloadLocalization() => localizationConfig.GetLocalizationAsset(_loadedLanguage)?.assetRef.Release();
+
+    public void ReadAhead(LanguageCode language)
+    {
+        if (localizationConfig.GetLocalizationAsset(language)?.assetRef.Key is { } key && Assets.Find<LocalizationAssets>(key) is { } assets)
+            TextSheets.ReadAhead(assets.folder).Forget();
+    }
 }

@@ -41,6 +41,9 @@ public sealed class LocalizationManager
 
     public Task Initialize() => Initialize(GetLastUsedLanguage());
 
+    /// <summary>The start reads the texts of the language that it will load while it builds the rest.</summary>
+    public void ReadAhead() => _localizationLoader.ReadAhead(GetLastUsedLanguage());
+
     /// <summary>If the language fails to load, the task fails and nothing changes.</summary>
     public async Task Initialize(LanguageCode language)
     {

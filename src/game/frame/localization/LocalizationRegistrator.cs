@@ -8,6 +8,8 @@ public sealed class LocalizationRegistrator : BaseSceneServicesRegistrator
     public override void Register()
     {
         var loader = new LocalizationAssetsLoader(_localizationConfig);
-        Locator.Register(new LocalizationManager(loader, _localizationConfig.AvailableLanguages));
+        var manager = new LocalizationManager(loader, _localizationConfig.AvailableLanguages);
+        Locator.Register(manager);
+        manager.ReadAhead();
     }
 }

@@ -41,12 +41,19 @@ public sealed class LoadApplicationState(
     private readonly TasksLoader _tasksLoader = Locator.GetService<TasksLoader>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
     private LoadingWindow? _loadingWindow;
+    private Node? _curtain;
 
     private string LocationScene => locationSceneRef is { IsSet: true } ? locationSceneRef.Key : DefaultScene;
 
     /// <summary>The town is planned on a spare core while the loading window opens, so that loading it only builds its nodes.</summary>
+    /// <remarks>
+    /// Until the loading window is up the window shows nothing but its backdrop, so posted work runs a few steps deep in each frame,
+    /// as it does behind the loading window's own curtain, which takes over.
+    /// </remarks>
     public void Enter()
     {
+        _curtain = new Node("Curtain before loading");
+        _curtain.Add<Curtain>();
         Assets.PlanAhead(LocationScene).Forget();
         Run(0, InitialTasks(), OnInitialLoadingComplete);
     }
@@ -126,11 +133,23 @@ public sealed class LoadApplicationState(
         new PrepareWorldTask(),
     ];
 
-    private void OnInitialLoadingComplete() => Run(1, GameTasks(), OnLoadingComplete);
+    /// <summary>
+    /// The town catches up with the live events once it is entered, and their calendar, which is the same for everyone, comes in while
+    /// it is made ready. The tournaments are asked for then, after any points that the start sends.
+    /// </summary>
+    private void OnInitialLoadingComplete()
+    {
+        Locator.GetService<ServerController>().RequestAhead(ServerApi.USER_EVENTS);
+        Run(1, GameTasks(), OnLoadingComplete);
+    }
 
     private void Run(int listsDone, ITask[] tasks, Action onDone) =>
         _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / TotalLoadersCount)).OnDone(
             onDone);
 
-    private void FindLoadingWindow() => _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
+    private void FindLoadingWindow()
+    {
+        _loadingWindow = _windowsController.GetWindowById<LoadingWindow>(WindowsConstants.LOADING);
+        _curtain?.Destroy();
+    }
 }

@@ -17,6 +17,8 @@ public sealed partial class ServerController
     private const string EmptyBody = "{}";
     private const string UnreadableReply = "Unreadable reply";
 
+    private readonly Dictionary<string, Task<HttpResponse>> _ahead = [];
+
     /// <summary>
     /// Posts a record, or nothing, to a path. The callback is called exactly once. A failure is a reply whose status is not "ok",
     /// or null when the server sent MessagePack to a caller that expected something else.
@@ -24,6 +26,19 @@ public sealed partial class ServerController
     public void Request<TReq, TResp>(TReq? requestData, string path, Action<TResp?>? callback)
         where TReq : RequestData where TResp : BaseServerResponse, new() =>
         Post(new ServerRequest<TReq, TResp>(path, requestData, callback));
+
+    /// <summary>
+    /// Sends now, with no record, what the next request to each path will send, so that its reply may be in by the time that it is
+    /// asked for. That request then takes this reply in place of sending again. A log-in drops the replies that nobody took.
+    /// </summary>
+    public void RequestAhead(params string[] paths)
+    {
+        if (Config.disableConnection || _apiURL is null)
+            return;
+
+        foreach (var path in paths)
+            _ahead[path] = Http.Send(Sign(_apiURL + path, EmptyBody, null));
+    }
 
     /// <summary>The request outlives whoever asked for it.</summary>
     public void Post<TReq, TResp>(ServerRequest<TReq, TResp> request) where TReq : RequestData where TResp : BaseServerResponse, new() =>
@@ -41,8 +56,10 @@ public sealed partial class ServerController
 
         var address = _apiURL + request.path;
         var bodyText = request.postData?.ToString() ?? EmptyBody;
-        var sending = Http.Send(Sign(address, bodyText, request.postData as RequestDataMsgPack));
-        yield return sending;
+        var sending = request.postData is null && _ahead.Remove(request.path, out var ahead) ? ahead
+            : Http.Send(Sign(address, bodyText, request.postData as RequestDataMsgPack));
+        if (!sending.IsCompleted)
+            yield return sending;
 
         var response = sending.Result;
         if (response.Outcome == HttpOutcome.HttpError)

@@ -44,6 +44,7 @@ public sealed partial class ServerController
     public void Auth(Action<AuthResponseData?>? callback = null)
     {
         _isLogining = true;
+        _ahead.Clear();
         _apiURL = Config.GetApiURL();
         UserId = _storageController.GetUserId() ?? "";
         Session = _storageController.GetSession() ?? "";

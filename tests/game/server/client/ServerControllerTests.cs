@@ -130,8 +130,50 @@ public sealed class ServerControllerTests : OnlineTest
         Assert.True(Server.IsConnectedToServer());
     }
 
-    private EventsResponse? Ask(string path) =>
-        Outcome<EventsResponse?>(done => Server.Request<RequestData, EventsResponse>(null, path, done));
+    [Fact]
+    public void A_reply_asked_for_ahead_answers_the_next_request_to_its_path_at_once_and_only_that_one()
+    {
+        LogIn();
+        Server.RequestAhead(ServerApi.USER_EVENTS, ServerApi.TOURNAMENTS_LIST);
+        Run();
+        SetTrouble("down");
+
+        Assert.Equal("ok", Ask<EventsResponse>(ServerApi.USER_EVENTS, seconds: 0)?.status);
+        Assert.NotEqual("ok", Ask(ServerApi.USER_EVENTS)?.status);
+        Assert.Equal("ok", Ask<TournamentListResponse>(ServerApi.TOURNAMENTS_LIST, seconds: 0)?.status);
+    }
+
+    [Fact]
+    public void A_request_waits_for_its_reply_asked_for_ahead_that_is_still_on_its_way()
+    {
+        LogIn();
+        Link.Latency = 0.5;
+        Server.RequestAhead(ServerApi.USER_EVENTS);
+        Run(0.3);
+        SetTrouble("down");
+
+        Assert.Equal("ok", Ask<EventsResponse>(ServerApi.USER_EVENTS, seconds: 0.3)?.status);
+    }
+
+    [Theory]
+    [InlineData("a log-in since")]
+    [InlineData("no log-in before")]
+    public void Nothing_asked_for_ahead_answers_a_request_across_a_log_in(string when)
+    {
+        if (when == "a log-in since")
+            LogIn();
+        Server.RequestAhead(ServerApi.USER_EVENTS);
+        Run();
+        LogIn();
+        SetTrouble("down");
+
+        Assert.NotEqual("ok", Ask(ServerApi.USER_EVENTS)?.status);
+    }
+
+    private EventsResponse? Ask(string path) => Ask<EventsResponse>(path);
+
+    private T? Ask<T>(string path, double seconds = 0.1) where T : BaseServerResponse, new() =>
+        Outcome<T?>(done => Server.Request<RequestData, T>(null, path, done), seconds);
 
     private void SetTrouble(string trouble)
     {
