@@ -47,6 +47,7 @@ public sealed class Renderer : IDisposable
     {
         (_windowPixels, _paced, _windowKeepsFrame) = (windowPixels, paced, true);
         RasterCache.UploadTo(null);
+        RasterCache.WaitsInFrames = paced;
         HasWindow = true;
         UseWindowPixels();
     }
@@ -181,6 +182,7 @@ public sealed class Renderer : IDisposable
     {
         HasWindow = false;
         RasterCache.UploadTo(null);
+        RasterCache.WaitsInFrames = true;
         RenderTexture.DisposeAll();
         CachedLayer.ReleaseAll();
         _target?.Dispose();

@@ -40,6 +40,13 @@ internal static class RasterCache
 
     public static RasterFolder? Folder { get; private set; }
 
+    /// <summary>
+    /// Whether a frame waits a little for pictures still being made. Where frames come as fast as they can, the next one looks again
+    /// at once, and the window keeps showing the last whole frame meanwhile; where they are paced, the wait spends time that the
+    /// frame would otherwise spend waiting for its turn.
+    /// </summary>
+    public static bool WaitsInFrames { get; set; } = true;
+
     /// <summary>The window's graphics context, which holds the pictures as textures; null without a window.</summary>
     public static GRContext? Device { get; private set; }
 
@@ -77,7 +84,7 @@ internal static class RasterCache
         UploadPrepared();
         PurgeLetGo();
         _frame++;
-        _patience = PatiencePerFrame;
+        _patience = WaitsInFrames ? PatiencePerFrame : TimeSpan.Zero;
     }
 
     /// <summary>

@@ -1,14 +1,21 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Text.Glyphs;
 
-/// <summary>One sheet of the glyph atlas, filled shelf by shelf.</summary>
+/// <summary>
+/// One sheet of the glyph atlas, filled shelf by shelf. Its pictures share its pixels: a glyph is only ever added where the sheet is
+/// still clear, so what a picture taken earlier shows, and what a recording of the frame plays from it later, stays the same. A
+/// picture of a surface, which the surface copies whole before it is drawn on again while the picture lives, would cost a copy of the
+/// sheet for every label that brings a new glyph to a sheet already drawn from.
+/// </summary>
 internal sealed class GlyphPage : IDisposable
 {
     public const int Side = 512;
 
     private static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
 
+    private readonly SharedPixels _pixels;
     private readonly SKSurface _surface;
     private SKImage? _image;
     private SKPointI _next;
@@ -18,12 +25,14 @@ internal sealed class GlyphPage : IDisposable
     public GlyphPage(SKColorType format)
     {
         Format = format;
-        _surface = SKSurface.Create(new SKImageInfo(Side, Side, format, SKAlphaType.Premul));
+        _pixels = new SharedPixels(new SKImageInfo(Side, Side, format, SKAlphaType.Premul));
+        _surface = SKSurface.Create(_pixels.Info, _pixels.Address, _pixels.Info.RowBytes);
     }
 
     public SKColorType Format { get; }
 
-    public SKImage Image => _image ??= _surface.Snapshot();
+    /// <summary>The sheet as it stands; a new picture after each glyph added, as what draws it may keep what it made of the last.</summary>
+    public SKImage Image => _image ??= _pixels.Share();
 
     /// <summary>The last <see cref="GlyphAtlas.Frame"/> that drew from this page.</summary>
     public long DrawnIn { get; set; } = -1;
@@ -47,6 +56,7 @@ internal sealed class GlyphPage : IDisposable
     {
         _image?.Dispose();
         _surface.Dispose();
+        _pixels.LetGo();
     }
 
     private SKRectI? Reserve(SKSizeI size)
@@ -64,5 +74,35 @@ internal sealed class GlyphPage : IDisposable
         _next.X += size.Width;
         _shelfHeight = Math.Max(_shelfHeight, size.Height);
         return place;
+    }
+
+    /// <summary>
+    /// Pixels that live while the page or any picture of them does: a recording of a frame may still hold a picture when the atlas
+    /// starts afresh.
+    /// </summary>
+    private sealed class SharedPixels
+    {
+        private static readonly SKImageRasterReleaseDelegate Released = (_, context) => ((SharedPixels)context).LetGo();
+
+        private int _holders = 1;
+
+        public unsafe SharedPixels(SKImageInfo info) => (Info, Address) = (info, (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64));
+
+        public SKImageInfo Info { get; }
+
+        public nint Address { get; }
+
+        public SKImage Share()
+        {
+            Interlocked.Increment(ref _holders);
+            using var pixmap = new SKPixmap(Info, Address, Info.RowBytes);
+            return SKImage.FromPixels(pixmap, Released, this);
+        }
+
+        public unsafe void LetGo()
+        {
+            if (Interlocked.Decrement(ref _holders) == 0)
+                NativeMemory.Free((void*)Address);
+        }
     }
 }

@@ -37,16 +37,22 @@ public sealed class Bank : BaseWindow<BankIncomingData>
 
     public void Clicksound() => Managers.AudioManager.PlayAudioClip("ui_button_click");
 
+    /// <summary>Its front's tiles, which take longer to build than a frame has.</summary>
+    public override void PrepareAhead() => _view.BuildAhead(OffersNow());
+
     protected override void OnOpen()
     {
         var catalogue = Locator.GetService<ProductsController>();
-        Offers = [.. (catalogue.GetProducts(ProductGroup.Default) ?? []).Select(product => new Offer().Init(product))];
+        Offers = OffersNow();
         Locator.GetService<AnalyticsController>()
             .SendCustomEvent(AnalyticsConstants.BANK_SHOWUP, new() { ["trigger_id"] = HasData ? Data.openingSource : "" });
         _view.Init(Offers, tabIndex: 0);
         FocusRound(false);
         DebugLogAdvanced.Log(DebugLogType.Important, $"Active Segments: {catalogue.SegmentsContainer.GetActiveSegmentsString()}");
     }
+
+    private static List<Offer> OffersNow() =>
+        [.. (Locator.GetService<ProductsController>().GetProducts(ProductGroup.Default) ?? []).Select(product => new Offer().Init(product))];
 
     private static void FocusRound(bool hasFocus)
     {

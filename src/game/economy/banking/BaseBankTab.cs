@@ -20,10 +20,14 @@ public abstract class BaseBankTab : BaseTab
         {
             _isFilled = true;
             Fill(_view, [.. _view.AvailableOffers.Where(offer => offer.IsAvailable)]);
+            _view.DropBuilt();
         }
 
         _contentController?.VerticalPosition = 1;
     }
+
+    /// <summary>Builds the tiles of these offers on sale ahead, switched off, for the tab to take when it first opens.</summary>
+    public void BuildAhead(BankView view, IEnumerable<Offer> offers) => Fill(view, [.. offers.Where(offer => offer.IsAvailable)]);
 
     protected abstract void Fill(BankView view, List<Offer> offers);
 }

@@ -26,6 +26,11 @@ public abstract class BaseOfferElementView : Component
         OnInit(offer);
     }
 
+    /// <summary>Builds ahead, switched off, what <see cref="Init"/> would build for the offer, while the tile is not yet switched on.</summary>
+    public virtual void BuildAhead(Offer offer)
+    {
+    }
+
     public T? GetWindowView<T>() where T : WindowView => WindowView as T;
 
     public virtual void Refresh()

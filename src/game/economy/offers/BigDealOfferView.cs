@@ -24,6 +24,12 @@ public class BigDealOfferView : BaseOfferElementView
     [Authored] private SpritesContainer? _bgSpritesContainer;
     [Authored] private Node[] _special = [];
 
+    public override void BuildAhead(Offer offer)
+    {
+        foreach (var reward in offer.Product.Rewards)
+            RewardsViewsContainer.Standard.BuildAhead(reward, _rewardsRoot.GetRoot(reward));
+    }
+
     protected override void OnInit(Offer offer)
     {
         var data = offer.Product.ProductData;

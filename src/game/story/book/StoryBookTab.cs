@@ -94,6 +94,13 @@ public sealed class StoryBookTab : BaseTab
         _ava.Node.SetActive(_ava.Sprite is not null);
     }
 
+    /// <summary>Builds ahead, switched off, the quests on offer now, for the list to take when it is first filled.</summary>
+    public void BuildAhead()
+    {
+        foreach (var _ in Quests.GetAvailableQuests())
+            _questTemplate.BuildAhead(_scrollController.Content);
+    }
+
     /// <summary>Once for each book, which is made anew whenever it opens.</summary>
     private void FillList()
     {
@@ -108,5 +115,6 @@ public sealed class StoryBookTab : BaseTab
 
         if (_questElements.Count == 0)
             _noMoreQuestObj = _noMoreQuestsTemplate.Instantiate(_scrollController.Content);
+        _questTemplate.DropBuilt();
     }
 }

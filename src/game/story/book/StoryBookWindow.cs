@@ -49,6 +49,9 @@ public sealed class StoryBookWindow : BaseWindow
             base.OnBackButtonClick();
     }
 
+    /// <summary>The list of quests, which takes longer to build than a frame has.</summary>
+    public override void PrepareAhead() => (_view.TabsController.Tabs.FirstOrDefault() as StoryBookTab)?.BuildAhead();
+
     protected override void OnOpen()
     {
         UnBlockInput();

@@ -53,6 +53,14 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     public virtual void OnCreate(IncomingData? incomingData) => IncomingData = incomingData;
 
+    /// <summary>
+    /// Builds ahead, while the window waits built and unseen for its first opening, what that opening would build, which would
+    /// otherwise take the most of its frame.
+    /// </summary>
+    public virtual void PrepareAhead()
+    {
+    }
+
     public void Open()
     {
         BeforeOnOpen();

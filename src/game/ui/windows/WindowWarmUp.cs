@@ -42,8 +42,12 @@ public sealed class WindowWarmUp : Component
                 || Assets.Find<Template>(window.windowRef.Key) is not { } template || !seen.Add(template))
                 continue;
 
-            // The window itself is kept, so that its first opening need not build it.
-            Enqueue(Warm(Catalog.Prepare(window.windowRef.Key, _windows.WindowsRoot)), seen, queue);
+            // The window itself is kept, so that its first opening need not build it, nor what it builds as it opens; the pictures
+            // of that are made as the templates it builds from come up below.
+            var prepared = Catalog.Prepare(window.windowRef.Key, _windows.WindowsRoot);
+            var templates = Warm(prepared);
+            prepared.Get<BaseWindow>()?.PrepareAhead();
+            Enqueue(templates, seen, queue);
             yield return null;
         }
 

@@ -26,6 +26,16 @@ public sealed class RewardsViewsContainer : Asset, ISOContainer<RewardViewInfo>
         return view;
     }
 
+    /// <summary>Builds the reward's view ahead, switched off, for the next <see cref="Spawn"/> below the same parent to take.</summary>
+    public void BuildAhead(IReward reward, Node parent) => GetRewardUIInfo(reward.RewardData.RewardViewId).rewardTemplate?.BuildAhead(parent);
+
+    /// <summary>Destroys the views built ahead that no spawn took.</summary>
+    public void DropBuilt()
+    {
+        foreach (var template in _templates.Values)
+            template.DropBuilt();
+    }
+
     public string? FaultOf(string rewardViewId) =>
         GetRewardUIInfo(rewardViewId).rewardTemplate is null ? $"there is no reward view '{rewardViewId}'" : null;
 
