@@ -236,16 +236,17 @@ public sealed partial class Painter
             _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
-    // Without a device, each fade fills its shapes from a picture of it, with smoothed edges; the picture holds the tint's alpha.
+    // Without a device, each fade fills its shapes with smoothed edges, from a picture of it that holds the tint's alpha, or from the
+    // fade itself drawn in that alpha.
     private void FillShapes(FadeFill[] fills, in SKMatrix matrix, SKRect units, SKColor tint)
     {
         var reach = Reach(matrix, units);
         foreach (var fill in fills)
         {
-            if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader))
+            if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader, alpha))
                 continue;
 
-            var paint = Prepare(SKMatrix.Identity, tint.WithAlpha(255), smooth: true);
+            var paint = Prepare(SKMatrix.Identity, tint.WithAlpha(alpha), smooth: true);
             paint.Shader = shader;
             for (var part = Parts(reach); part.Next();)
                 _canvas.DrawPath(path, paint);
