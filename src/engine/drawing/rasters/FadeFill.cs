@@ -11,9 +11,10 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 /// blends, where it multiplies each pixel of one drawn fainter.
 /// </summary>
 /// <remarks>
-/// A picture is made only for a showing that the frame before showed alike: one that grows, shrinks or fades, as a window's art does
-/// while it opens, would have a picture made every frame, on the thread that records the frame, and used once. Until it holds
-/// still, the fade itself fills its shapes, worked out only for the pixels that they cover, on the cores that draw the frame.
+/// A picture is made only for a showing that the frame before showed alike, and on a worker: one that grows, shrinks or fades, as a
+/// window's art does while it opens, would have a picture made every frame, on the thread that records the frame, and used once.
+/// Until its picture comes, the fade itself fills its shapes, worked out only for the pixels that they cover, on the cores that draw
+/// the frame; while it fades, its whole picture is drawn fainter.
 /// </remarks>
 internal sealed class FadeFill
 {
@@ -136,27 +137,33 @@ internal sealed class FadeFill
         private SKShader? _pictureFill;
         private byte _pictureAlpha;
         private byte _lastAlpha;
+        private Task<SKImage>? _making;
+        private byte _makingAlpha;
 
         public Spot Spot { get; } = spot;
 
         /// <summary>The frame that last used it.</summary>
         public long Used { get; private set; } = -2;
 
-        /// <summary>The fill for this alpha, and the alpha of the paint to draw it with.</summary>
+        /// <summary>
+        /// The fill for this alpha, and the alpha of the paint to draw it with: the picture made in this alpha, or else the whole
+        /// picture drawn fainter, or else the fade itself. A showing that stands where it stood the frame before has the picture that
+        /// it lacks made on a worker, in its alpha if that holds too, or whole while it fades, and takes it up in the frame after
+        /// it is done.
+        /// </summary>
         public (SKShader Fill, byte Alpha) FillFor(byte alpha)
         {
-            // Shown alike in the frame before, or already in this one.
-            var holds = Used >= RasterCache.Frame - 1 && _lastAlpha == alpha;
+            TakeMade();
+            var stands = Used >= RasterCache.Frame - 1;
+            var wanted = stands && _lastAlpha == alpha ? alpha : (byte)255;
             (Used, _lastAlpha) = (RasterCache.Frame, alpha);
+            if (stands && _making is null && (_picture is null || (_pictureAlpha != alpha && _pictureAlpha != wanted)))
+                (_making, _makingAlpha) = (Task.Run(() => owner.Picture(Spot, wanted)), wanted);
+
             if (_pictureFill is not null && _pictureAlpha == alpha)
                 return (_pictureFill, 255);
-
-            if (holds)
-            {
-                Make(alpha);
-                return (_pictureFill!, 255);
-            }
-
+            if (_pictureFill is not null && _pictureAlpha == 255)
+                return (_pictureFill, alpha);
             return (_gradient ??= owner.Gradient(Spot, SKPoint.Empty), alpha);
         }
 
@@ -164,30 +171,24 @@ internal sealed class FadeFill
         {
             LetPictureGo();
             _gradient?.Dispose();
+            _making?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
-        // The picture holds the fade as the processor draws it in the tint's alpha, which it then copies row by row.
-        private void Make(byte alpha)
+        private void TakeMade()
         {
-            LetPictureGo();
-            var bounds = Spot.Bounds;
-            using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
-            using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
-            {
-                paint.Shader = owner.Gradient(Spot, new SKPoint(bounds.Left, bounds.Top));
-                // A fade over the whole window, as the rays behind a screen have, is many pixels to work out.
-                using var recorder = new SKPictureRecorder();
-                recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
-                using var fade = recorder.EndRecording();
-                PictureBands.Play(surface, fade);
-                paint.Shader.Dispose();
-            }
+            if (_making is not { IsCompleted: true } made)
+                return;
 
-            _picture = surface.Snapshot();
+            _making = null;
+            if (!made.IsCompletedSuccessfully)
+                return;
+
+            LetPictureGo();
+            (_picture, _pictureAlpha) = (made.Result, _makingAlpha);
+            var bounds = Spot.Bounds;
             _pictureFill = _picture.ToShader(
                 SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
                 SKMatrix.CreateTranslation(bounds.Left, bounds.Top));
-            _pictureAlpha = alpha;
         }
 
         private void LetPictureGo()
@@ -196,5 +197,21 @@ internal sealed class FadeFill
             _picture?.Dispose();
             (_pictureFill, _picture) = (null, null);
         }
+    }
+
+    // The picture holds the fade as the processor draws it in the tint's alpha, which it then copies row by row.
+    private SKImage Picture(Spot spot, byte alpha)
+    {
+        var bounds = spot.Bounds;
+        using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        using var gradient = Gradient(spot, new SKPoint(bounds.Left, bounds.Top));
+        paint.Shader = gradient;
+        // A fade over the whole window, as the rays behind a screen have, is many pixels to work out.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
+        using var fade = recorder.EndRecording();
+        PictureBands.Play(surface, fade);
+        return surface.Snapshot();
     }
 }
