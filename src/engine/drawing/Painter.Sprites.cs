@@ -278,10 +278,12 @@ public sealed partial class Painter
             return;
 
         using var saved = Save();
+        var clip = ToMatrix();
         Clip(rect);
         var tint = Tinted(colour);
         var pixels = PixelsOf(part, texture.Width, texture.Height);
-        var paint = Prepare(Stretching(pixels.Size, rect), tint, smooth: false);
+        var stretch = Stretching(pixels.Size, rect);
+        var paint = Prepare(stretch, tint, smooth: false);
         if (_isTracing)
         {
             _trace.Texture(texture.Id, texture.Version, pixels, Flip(rect), ToMatrix(), _state.Clip);
@@ -289,6 +291,19 @@ public sealed partial class Painter
         }
 
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
+        var draw = new StretchedCopy.Draw(
+            Flip(rect), clip, new SKPoint(-pixels.Left, -pixels.Top), stretch, SKRectI.Ceiling(_state.Clip, outwards: true));
+        if (MayLayCopies && !IsTurned && !draw.Pixels.IsEmpty && texture.Stretched(draw) is var (copy, origin))
+        {
+            for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
+            {
+                _canvas.ResetMatrix();
+                _canvas.DrawImage(copy, origin.X, origin.Y, PixelForPixel, paint);
+            }
+
+            return;
+        }
+
         for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
             _canvas.DrawImage(picture, -pixels.Left, -pixels.Top, Linear, paint);
     }
