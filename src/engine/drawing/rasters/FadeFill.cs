@@ -83,7 +83,7 @@ internal sealed class FadeFill
     // The showing wanted, first among those kept, and a new one if none is there.
     private Showing Find(Spot wanted)
     {
-        var found = _showings.FindIndex(showing => showing.Spot.Serves(wanted));
+        var found = IndexOf(wanted);
         var showing = found >= 0 ? _showings[found] : new Showing(this, wanted);
         if (found >= 0)
             _showings.RemoveAt(found);
@@ -91,6 +91,17 @@ internal sealed class FadeFill
             LetGo(_showings.Count - 1);
         _showings.Insert(0, showing);
         return showing;
+    }
+
+    private int IndexOf(Spot wanted)
+    {
+        for (var i = 0; i < _showings.Count; i++)
+        {
+            if (_showings[i].Spot.Serves(wanted))
+                return i;
+        }
+
+        return -1;
     }
 
     private void LetGoUnused()
@@ -158,7 +169,7 @@ internal sealed class FadeFill
             var wanted = stands && _lastAlpha == alpha ? alpha : (byte)255;
             (Used, _lastAlpha) = (RasterCache.Frame, alpha);
             if (stands && _making is null && (_picture is null || (_pictureAlpha != alpha && _pictureAlpha != wanted)))
-                (_making, _makingAlpha) = (Task.Run(() => owner.Picture(Spot, wanted)), wanted);
+                StartMaking(wanted);
 
             if (_pictureFill is not null && _pictureAlpha == alpha)
                 return (_pictureFill, 255);
@@ -173,6 +184,9 @@ internal sealed class FadeFill
             _gradient?.Dispose();
             _making?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
+
+        // Apart, so that a frame that makes nothing allocates nothing for the worker's closure.
+        private void StartMaking(byte alpha) => (_making, _makingAlpha) = (Task.Run(() => owner.Picture(Spot, alpha)), alpha);
 
         private void TakeMade()
         {
