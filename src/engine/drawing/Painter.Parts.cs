@@ -107,8 +107,10 @@ public sealed partial class Painter
     // into the parts drawn again or, in a frame drawn whole, within the clip, where each piece is a whole rectangle of pixels; and
     // only where the copy's samples alone decide what the pixels become.
     private bool MayCopy(in SKMatrix matrix, SKPaint paint) =>
-        Context is null && MayLeaveForNextFrame && !_isTracing && !IsAside && !paint.IsAntialias && paint.ColorFilter is null
-        && paint.BlendMode == SKBlendMode.SrcOver && matrix.SkewX == 0 && matrix.SkewY == 0;
+        MayLayCopies && !paint.IsAntialias && paint.ColorFilter is null && paint.BlendMode == SKBlendMode.SrcOver
+        && matrix.SkewX == 0 && matrix.SkewY == 0;
+
+    private bool MayLayCopies => Context is null && MayLeaveForNextFrame && !_isTracing && !IsAside;
 
     // The whole pixels of a part that a piece reaches: those at its edges that its rectangle leaves uncovered stay clear in a copy.
     private static SKRectI Covered(SKRect piece, SKRect part) => SKRectI.Intersect(SKRectI.Ceiling(piece, outwards: true), SKRectI.Round(part));

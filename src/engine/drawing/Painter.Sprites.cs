@@ -236,16 +236,17 @@ public sealed partial class Painter
             _canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
-    // Without a device, each fade fills its shapes from a picture of it, with smoothed edges; the picture holds the tint's alpha.
+    // Without a device, each fade fills its shapes with smoothed edges, from a picture of it that holds the tint's alpha, or from the
+    // fade itself drawn in that alpha.
     private void FillShapes(FadeFill[] fills, in SKMatrix matrix, SKRect units, SKColor tint)
     {
         var reach = Reach(matrix, units);
         foreach (var fill in fills)
         {
-            if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader))
+            if (fill.Place(matrix, _state.Clip, tint) is not var (path, shader, alpha))
                 continue;
 
-            var paint = Prepare(SKMatrix.Identity, tint.WithAlpha(255), smooth: true);
+            var paint = Prepare(SKMatrix.Identity, tint.WithAlpha(alpha), smooth: true);
             paint.Shader = shader;
             for (var part = Parts(reach); part.Next();)
                 _canvas.DrawPath(path, paint);
@@ -277,10 +278,12 @@ public sealed partial class Painter
             return;
 
         using var saved = Save();
+        var clip = ToMatrix();
         Clip(rect);
         var tint = Tinted(colour);
         var pixels = PixelsOf(part, texture.Width, texture.Height);
-        var paint = Prepare(Stretching(pixels.Size, rect), tint, smooth: false);
+        var stretch = Stretching(pixels.Size, rect);
+        var paint = Prepare(stretch, tint, smooth: false);
         if (_isTracing)
         {
             _trace.Texture(texture.Id, texture.Version, pixels, Flip(rect), ToMatrix(), _state.Clip);
@@ -288,6 +291,19 @@ public sealed partial class Painter
         }
 
         paint.ColorFilter = texture.FilterFor(tint.WithAlpha(255));
+        var draw = new StretchedCopy.Draw(
+            Flip(rect), clip, new SKPoint(-pixels.Left, -pixels.Top), stretch, SKRectI.Ceiling(_state.Clip, outwards: true));
+        if (MayLayCopies && !IsTurned && !draw.Pixels.IsEmpty && texture.Stretched(draw) is var (copy, origin))
+        {
+            for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
+            {
+                _canvas.ResetMatrix();
+                _canvas.DrawImage(copy, origin.X, origin.Y, PixelForPixel, paint);
+            }
+
+            return;
+        }
+
         for (var inPart = Parts(Reach(Flip(rect))); inPart.Next();)
             _canvas.DrawImage(picture, -pixels.Left, -pixels.Top, Linear, paint);
     }

@@ -18,6 +18,7 @@ public sealed class RenderTexture : IDisposable
     private SKImage? _picture;
     private Painter? _painter;
     private (SKColor Tint, SKColorFilter? Filter) _tinting = (SKColors.White, null);
+    private readonly StretchedCopy _stretched = new();
 
     static RenderTexture() => FrameLoop.Resetting += InUse.Clear;
 
@@ -49,6 +50,7 @@ public sealed class RenderTexture : IDisposable
     {
         InUse.Remove(this);
         LetPictureGo();
+        _stretched.Dispose();
         _surface?.Dispose();
         (_surface, _painter, _camera) = (null, null, null);
     }
@@ -80,6 +82,13 @@ public sealed class RenderTexture : IDisposable
     internal SKImage? PictureFor(GRContext? context) =>
         _painter?.Context == context && _surface is not null ? _picture ??= _surface.Snapshot() : null;
 
+    /// <summary>
+    /// Where the processor draws the window: the picture as drawn before through the same matrices, sampled once into the pixels it
+    /// falls on, to be laid on them pixel for pixel; null until it is ready (see <see cref="StretchedCopy"/>).
+    /// </summary>
+    internal (SKImage Copy, SKPointI Origin)? Stretched(in StretchedCopy.Draw draw) =>
+        _surface is null ? null : _stretched.Find(draw, Version, _surface);
+
     internal SKColorFilter? FilterFor(SKColor tint)
     {
         if (tint != _tinting.Tint)
@@ -95,6 +104,7 @@ public sealed class RenderTexture : IDisposable
 
     private void Refresh(GRContext? context)
     {
+        _stretched.LetGoUnused();
         if (_painter is null || _painter.Context != context)
         {
             var format = PixelFormat.For(context, Width, Height);

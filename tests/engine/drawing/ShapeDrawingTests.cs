@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Xml.Linq;
 using Brambleshire.Engine.Content;
@@ -127,8 +128,8 @@ public sealed class ShapeDrawingTests : EngineTest
         Assert.InRange(apart, 0, picture.Length / 100);
     }
 
-    // Each showing has a picture of its fade made for its own place, size and colour, kept for the next frame; the same showings in
-    // new colours must each have new pictures.
+    // Each showing that holds still has a picture of its fade made for its own place, size and colour, kept for the next frame; the
+    // same showings in new colours must each be drawn anew, and then have new pictures.
     [Fact]
     public void ASpriteShownInManyPlacesAtOnceTakesEachItsOwnSizeAndColour()
     {
@@ -138,33 +139,43 @@ public sealed class ShapeDrawingTests : EngineTest
         var root = Build($"Canvas: {{}}\nchildren:\n  - {{ size: [1920, 1080], Image: {{ colour: \"#5A2D82\" }} }}\n{nodes}\n");
         var images = Enumerable.Range(0, colours.Length).Select(i => root.Find($"Art{i}")!.Require<Image>()).ToArray();
         Renderer.Capture();
+        Renderer.Capture();
         for (var i = 0; i < images.Length; i++)
             images[i].Colour = Colour.Parse(colours[(i + 1) % colours.Length]);
-        var shapes = Renderer.Capture().Rgba;
+        byte[][] shapes = [Renderer.Capture().Rgba, Renderer.Capture().Rgba];
         foreach (var image in images)
             image.Sprite = Assets.Load<Sprite>("test/spokes");
         var picture = Renderer.Capture().Rgba;
 
-        var apart = 0;
-        for (var i = 0; i < picture.Length; i++)
-            apart += Math.Abs(picture[i] - shapes[i]) > 2 ? 1 : 0;
-        Assert.InRange(apart, 0, picture.Length / 400);
+        foreach (var frame in shapes)
+        {
+            var apart = 0;
+            for (var i = 0; i < picture.Length; i++)
+                apart += Math.Abs(picture[i] - frame[i]) > 2 ? 1 : 0;
+            Assert.InRange(apart, 0, picture.Length / 400);
+        }
     }
 
-    // A showing that fades has a fainter picture made each frame from the whole one kept beside it; each frame must still land on
-    // the pixels of its picture, as closely as the showing above, and the whole picture must serve again once the fade is over.
-    [Fact]
-    public void ASpriteThatFadesLandsOnThePixelsOfItsPictureInEveryFrame()
+    // A showing that grows or fades is drawn from its fade each frame, and one that holds still from a picture made for it; each
+    // frame must land on the pixels of its picture, as closely as the showings above, whether the last frame made a picture for
+    // another alpha or size or none. Each frame is a size and a colour.
+    [Theory]
+    [InlineData("900 #FFFBD622", "900 #FFFBD699", "900 #FFFBD6", "900 #FFFBD640", "900 #FFFBD641", "900 #FFFBD6")]
+    [InlineData("900 #FFFBD622", "900 #FFFBD622", "900 #FFFBD622", "900 #FFFBD699", "900 #FFFBD699", "900 #FFFBD6")]
+    [InlineData("828 #FFFBD6", "851 #FFFBD6", "873 #FFFBD6", "900 #FFFBD6", "900 #FFFBD6", "900 #FFFBD6", "870 #FFFBD6")]
+    [InlineData("900 #FFFBD6", "900 #FFFBD6", "880 #FFFBD680", "860 #FFFBD640", "860 #FFFBD640", "860 #FFFBD600", "860 #FFFBD640")]
+    public void ASpriteThatGrowsOrFadesLandsOnThePixelsOfItsPictureInEveryFrame(params string[] frames)
     {
-        string[] colours = ["#FFFBD622", "#FFFBD699", "#FFFBD6", "#FFFBD640", "#FFFBD641", "#FFFBD6"];
         var image = Build("""
             Canvas: {}
             children:
               - { size: [1920, 1080], Image: { colour: "#5A2D82" } }
               - { name: Art, size: 900, angle: 21, Image: { sprite: test/spokes-shapes } }
             """).Find("Art")!.Require<Image>();
-        byte[][] Frames() => [.. colours.Select(colour =>
+        byte[][] Frames() => [.. frames.Select(frame =>
         {
+            var (size, colour) = (float.Parse(frame.Split(' ')[0], CultureInfo.InvariantCulture), frame.Split(' ')[1]);
+            image.Node.Size = new Vector2(size);
             image.Colour = Colour.Parse(colour);
             return Renderer.Capture().Rgba;
         })];
@@ -172,12 +183,12 @@ public sealed class ShapeDrawingTests : EngineTest
         image.Sprite = Assets.Load<Sprite>("test/spokes");
         var pictures = Frames();
 
-        for (var frame = 0; frame < colours.Length; frame++)
+        for (var frame = 0; frame < frames.Length; frame++)
         {
             var apart = 0;
             for (var i = 0; i < pictures[frame].Length; i++)
                 apart += Math.Abs(pictures[frame][i] - shapes[frame][i]) > 2 ? 1 : 0;
-            Assert.True(apart <= pictures[frame].Length / 100, $"{colours[frame]}: {apart} channels apart");
+            Assert.True(apart <= pictures[frame].Length / 100, $"frame {frame}, {frames[frame]}: {apart} channels apart");
         }
     }
 

@@ -5,30 +5,38 @@ namespace Brambleshire.Engine.Drawing.Rasters;
 
 /// <summary>
 /// The shapes of an SVG that share a fade, as the processor draws them: one path, filled from a picture of the fade made for the
-/// place and size shown. The processor copies a picture's pixels for a fraction of what it costs to blend the colours of the
+/// place, size and colour shown. The processor copies a picture's pixels for a fraction of what it costs to blend the colours of the
 /// corners of triangles, row by row. A fade is round, so one picture serves however the shapes turn about its centre, as rays do.
 /// The tint's alpha is laid into the picture, as the processor copies the rows of a picture drawn whole straight into the span it
 /// blends, where it multiplies each pixel of one drawn fainter.
 /// </summary>
+/// <remarks>
+/// A picture is made only for a showing that the frame before showed alike, and on a worker: one that grows, shrinks or fades, as a
+/// window's art does while it opens, would have a picture made every frame, on the thread that records the frame, and used once.
+/// Until its picture comes, the fade itself fills its shapes, worked out only for the pixels that they cover, on the cores that draw
+/// the frame; while it fades, its whole picture is drawn fainter.
+/// </remarks>
 internal sealed class FadeFill
 {
     // A picture serves while the fade lies within this much of a pixel of where, and how large, it was made.
     private const float Tolerance = 1f / 64;
 
+    // One sprite may be shown in several places at once: the results show rays behind the screen, the prize and each reward; the
+    // shop, behind each of its goods.
+    private const int MostShowings = 16;
+
     private readonly Fade _fade;
+    private readonly float[] _offsets;
     private readonly SKPath _path;
     private readonly SKPath _placed = new();
-    // One sprite may be shown in several places at once: the results show rays behind the screen, the prize and each reward.
-    private const int MostPictures = 8;
 
-    // The pictures made, the one used last first, with the frame that last used each. One that a frame passes by is let go, as those
-    // made while a showing grows or shrinks are never used again. A fainter picture is made from the whole one, which is kept while
-    // frames use it, as they do while a showing fades.
-    private readonly List<(Made Made, SKImage Picture, SKShader Fill, long Used)> _pictures = [];
+    // The showings of the last two frames, the one used last first. One that a frame passes by is let go, as those of a showing that
+    // grows or shrinks are never used again.
+    private readonly List<Showing> _showings = [];
 
     private FadeFill(Fade fade, IEnumerable<SvgShapes.Shape> shapes)
     {
-        _fade = fade;
+        (_fade, _offsets) = (fade, [.. fade.Stops.Select(stop => stop.Offset)]);
         using var outline = new SKPathBuilder();
         foreach (var shape in shapes)
             outline.AddPoly([.. shape.Corners.Select(corner => new SKPoint(corner.X, corner.Y))], close: true);
@@ -54,10 +62,10 @@ internal sealed class FadeFill
     }
 
     /// <summary>
-    /// The shapes in pixels through a matrix that <see cref="KeepsRound"/>, and the fill for them in this colour, alpha and all, to be
-    /// drawn with an opaque paint; none where none of the fade lies inside the clip.
+    /// The shapes in pixels through a matrix that <see cref="KeepsRound"/>, the fill for them in this colour, and the alpha of the
+    /// paint to draw them with, which the fill does not hold already; none where none of the fade lies inside the clip.
     /// </summary>
-    public (SKPath Path, SKShader Fill)? Place(in SKMatrix matrix, SKRect clip, SKColor colour)
+    public (SKPath Path, SKShader Fill, byte Alpha)? Place(in SKMatrix matrix, SKRect clip, SKColor colour)
     {
         var centre = matrix.MapPoint(_fade.Centre.X, _fade.Centre.Y);
         var radius = _fade.Radius * new Vector2(matrix.ScaleX, matrix.SkewY).Length();
@@ -67,85 +75,58 @@ internal sealed class FadeFill
             return null;
 
         LetGoUnused();
-        var fill = Find(new Made(centre, radius, bounds, colour)).Fill;
+        var (fill, alpha) = Find(new Spot(centre, radius, bounds, colour.WithAlpha(255))).FillFor(colour.Alpha);
         _path.Transform(matrix, _placed);
-        return (_placed, fill);
+        return (_placed, fill, alpha);
     }
 
-    // The picture wanted, first among those kept, made if none serves.
-    private (Made Made, SKImage Picture, SKShader Fill, long Used) Find(Made wanted)
+    // The showing wanted, first among those kept, and a new one if none is there.
+    private Showing Find(Spot wanted)
     {
         var found = IndexOf(wanted);
-        var picture = found >= 0 ? _pictures[found] with { Used = RasterCache.Frame } : Make(wanted);
+        var showing = found >= 0 ? _showings[found] : new Showing(this, wanted);
         if (found >= 0)
-            _pictures.RemoveAt(found);
-        else if (_pictures.Count >= MostPictures)
-            LetGo(_pictures.Count - 1);
-        _pictures.Insert(0, picture);
-        return picture;
+            _showings.RemoveAt(found);
+        else if (_showings.Count >= MostShowings)
+            LetGo(_showings.Count - 1);
+        _showings.Insert(0, showing);
+        return showing;
     }
 
-    private void LetGoUnused()
+    private int IndexOf(Spot wanted)
     {
-        for (var i = _pictures.Count - 1; i >= 0; i--)
+        for (var i = 0; i < _showings.Count; i++)
         {
-            if (_pictures[i].Used < RasterCache.Frame - 1)
-                LetGo(i);
-        }
-    }
-
-    private void LetGo(int picture)
-    {
-        _pictures[picture].Fill.Dispose();
-        _pictures[picture].Picture.Dispose();
-        _pictures.RemoveAt(picture);
-    }
-
-    private int IndexOf(Made wanted)
-    {
-        for (var i = 0; i < _pictures.Count; i++)
-        {
-            if (_pictures[i].Made.Serves(wanted))
+            if (_showings[i].Spot.Serves(wanted))
                 return i;
         }
 
         return -1;
     }
 
-    private (Made Made, SKImage Picture, SKShader Fill, long Used) Make(Made wanted)
+    private void LetGoUnused()
     {
-        var bounds = wanted.Bounds;
-        using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
-        using (var paint = new SKPaint())
+        for (var i = _showings.Count - 1; i >= 0; i--)
         {
-            if (wanted.Colour.Alpha == 255)
-            {
-                var stops = _fade.Stops;
-                var colours = stops.Select(stop => Tinted(stop.Colour, wanted.Colour)).ToArray();
-                var centre = new SKPoint(wanted.Centre.X - bounds.Left, wanted.Centre.Y - bounds.Top);
-                paint.Shader = SKShader.CreateRadialGradient(centre, wanted.Radius, colours, [.. stops.Select(stop => stop.Offset)], SKShaderTileMode.Clamp);
-                // A fade over the whole window, as a glow of the town has in a window's first frame, is many pixels to work out.
-                using var recorder = new SKPictureRecorder();
-                recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
-                using var fade = recorder.EndRecording();
-                PictureBands.Play(surface, fade);
-                paint.Shader.Dispose();
-            }
-            else
-            {
-                // Fainter, as the processor would draw the whole picture with this alpha.
-                var whole = Find(wanted with { Colour = wanted.Colour.WithAlpha(255) }).Picture;
-                paint.Color = SKColors.White.WithAlpha(wanted.Colour.Alpha);
-                surface.Canvas.Clear(SKColors.Transparent);
-                surface.Canvas.DrawImage(whole, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-            }
+            if (_showings[i].Used < RasterCache.Frame - 1)
+                LetGo(i);
         }
+    }
 
-        var picture = surface.Snapshot();
-        var fill = picture.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
-            SKMatrix.CreateTranslation(bounds.Left, bounds.Top));
-        return (wanted, picture, fill, RasterCache.Frame);
+    private void LetGo(int showing)
+    {
+        _showings[showing].Dispose();
+        _showings.RemoveAt(showing);
+    }
+
+    // The fade in the tint's colour, its own alpha kept, in pixels from the top left of the target.
+    private SKShader Gradient(Spot spot, SKPoint origin)
+    {
+        var colours = new SKColor[_fade.Stops.Length];
+        for (var i = 0; i < colours.Length; i++)
+            colours[i] = Tinted(_fade.Stops[i].Colour, spot.Colour);
+        var centre = new SKPoint(spot.Centre.X - origin.X, spot.Centre.Y - origin.Y);
+        return SKShader.CreateRadialGradient(centre, spot.Radius, colours, _offsets, SKShaderTileMode.Clamp);
     }
 
     // A tint multiplies each channel of the fade, as it does the pixels of a picture.
@@ -153,9 +134,98 @@ internal sealed class FadeFill
         (byte)MathF.Round(stop.Red * tint.Red / 255f), (byte)MathF.Round(stop.Green * tint.Green / 255f),
         (byte)MathF.Round(stop.Blue * tint.Blue / 255f), stop.Alpha);
 
-    private readonly record struct Made(SKPoint Centre, float Radius, SKRectI Bounds, SKColor Colour)
+    private readonly record struct Spot(SKPoint Centre, float Radius, SKRectI Bounds, SKColor Colour)
     {
-        public bool Serves(Made wanted) => wanted.Bounds == Bounds && wanted.Colour == Colour && MathF.Abs(wanted.Radius - Radius) <= Tolerance
+        public bool Serves(Spot wanted) => wanted.Bounds == Bounds && wanted.Colour == Colour && MathF.Abs(wanted.Radius - Radius) <= Tolerance
             && MathF.Abs(wanted.Centre.X - Centre.X) <= Tolerance && MathF.Abs(wanted.Centre.Y - Centre.Y) <= Tolerance;
+    }
+
+    /// <summary>The fade shown at one spot in one colour, in the frames that show it there.</summary>
+    private sealed class Showing(FadeFill owner, Spot spot) : IDisposable
+    {
+        private SKShader? _gradient;
+        private SKImage? _picture;
+        private SKShader? _pictureFill;
+        private byte _pictureAlpha;
+        private byte _lastAlpha;
+        private Task<SKImage>? _making;
+        private byte _makingAlpha;
+
+        public Spot Spot { get; } = spot;
+
+        /// <summary>The frame that last used it.</summary>
+        public long Used { get; private set; } = -2;
+
+        /// <summary>
+        /// The fill for this alpha, and the alpha of the paint to draw it with: the picture made in this alpha, or else the whole
+        /// picture drawn fainter, or else the fade itself. A showing that stands where it stood the frame before has the picture that
+        /// it lacks made on a worker, in its alpha if that holds too, or whole while it fades, and takes it up in the frame after
+        /// it is done.
+        /// </summary>
+        public (SKShader Fill, byte Alpha) FillFor(byte alpha)
+        {
+            TakeMade();
+            var stands = Used >= RasterCache.Frame - 1;
+            var wanted = stands && _lastAlpha == alpha ? alpha : (byte)255;
+            (Used, _lastAlpha) = (RasterCache.Frame, alpha);
+            if (stands && _making is null && (_picture is null || (_pictureAlpha != alpha && _pictureAlpha != wanted)))
+                StartMaking(wanted);
+
+            if (_pictureFill is not null && _pictureAlpha == alpha)
+                return (_pictureFill, 255);
+            if (_pictureFill is not null && _pictureAlpha == 255)
+                return (_pictureFill, alpha);
+            return (_gradient ??= owner.Gradient(Spot, SKPoint.Empty), alpha);
+        }
+
+        public void Dispose()
+        {
+            LetPictureGo();
+            _gradient?.Dispose();
+            _making?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        // Apart, so that a frame that makes nothing allocates nothing for the worker's closure.
+        private void StartMaking(byte alpha) => (_making, _makingAlpha) = (Task.Run(() => owner.Picture(Spot, alpha)), alpha);
+
+        private void TakeMade()
+        {
+            if (_making is not { IsCompleted: true } made)
+                return;
+
+            _making = null;
+            if (!made.IsCompletedSuccessfully)
+                return;
+
+            LetPictureGo();
+            (_picture, _pictureAlpha) = (made.Result, _makingAlpha);
+            var bounds = Spot.Bounds;
+            _pictureFill = _picture.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
+                SKMatrix.CreateTranslation(bounds.Left, bounds.Top));
+        }
+
+        private void LetPictureGo()
+        {
+            _pictureFill?.Dispose();
+            _picture?.Dispose();
+            (_pictureFill, _picture) = (null, null);
+        }
+    }
+
+    // The picture holds the fade as the processor draws it in the tint's alpha, which it then copies row by row.
+    private SKImage Picture(Spot spot, byte alpha)
+    {
+        var bounds = spot.Bounds;
+        using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        using var gradient = Gradient(spot, new SKPoint(bounds.Left, bounds.Top));
+        paint.Shader = gradient;
+        // A fade over the whole window, as the rays behind a screen have, is many pixels to work out.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
+        using var fade = recorder.EndRecording();
+        PictureBands.Play(surface, fade);
+        return surface.Snapshot();
     }
 }
