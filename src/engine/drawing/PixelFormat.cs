@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Brambleshire.Engine.Drawing;
@@ -25,15 +26,16 @@ internal static class PixelFormat
     public static SKColorType MasksFor(GRContext? device) => device is null && Renderer.HasWindow ? OrderFor(device) : SKColorType.Alpha8;
 
     /// <summary>Swaps the red and blue of every pixel, four bytes each, in place.</summary>
+    /// <remarks>
+    /// In vectors of a fixed width, which the machine-code build compiles beforehand; one whose width is the processor's own is
+    /// left for the start to compile, and it swapped its first pictures through unoptimised code meanwhile.
+    /// </remarks>
     public static void SwapRedBlue(Span<byte> pixels)
     {
         var words = MemoryMarshal.Cast<byte, uint>(pixels);
         var i = 0;
-        for (; i + Vector<uint>.Count <= words.Length; i += Vector<uint>.Count)
-        {
-            var word = new Vector<uint>(words[i..]);
-            Swapped(word).CopyTo(words[i..]);
-        }
+        for (; i + Vector128<uint>.Count <= words.Length; i += Vector128<uint>.Count)
+            Swapped(Vector128.Create<uint>(words[i..])).CopyTo(words[i..]);
 
         for (; i < words.Length; i++)
             words[i] = Swapped(words[i]);
@@ -41,6 +43,6 @@ internal static class PixelFormat
 
     private static uint Swapped(uint word) => (word & 0xFF00FF00u) | ((word & 0xFFu) << 16) | ((word >> 16) & 0xFFu);
 
-    private static Vector<uint> Swapped(Vector<uint> word) =>
-        (word & new Vector<uint>(0xFF00FF00u)) | ((word & new Vector<uint>(0xFFu)) << 16) | ((word >> 16) & new Vector<uint>(0xFFu));
+    private static Vector128<uint> Swapped(Vector128<uint> word) =>
+        (word & Vector128.Create(0xFF00FF00u)) | ((word & Vector128.Create(0xFFu)) << 16) | ((word >> 16) & Vector128.Create(0xFFu));
 }
