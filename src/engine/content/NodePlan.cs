@@ -23,8 +23,10 @@ internal sealed class NodePlan(string name, Place place)
     /// </summary>
     public static void Overlay(List<MapField> fields, MapField field)
     {
-        var index = fields.FindIndex(known => known.Key == field.Key);
-        if (index < 0)
+        var index = 0;
+        while (index < fields.Count && fields[index].Key != field.Key)
+            index++;
+        if (index == fields.Count)
             fields.Add(field);
         else if (field.NamesClass)
         {

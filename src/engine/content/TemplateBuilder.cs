@@ -66,5 +66,5 @@ internal static class TemplateBuilder
     }
 
     /// <summary>A node can have a class twice: the second is written <c>ClassName 2</c>.</summary>
-    private static string ClassName(MapField field) => field.Key.Split(' ')[0];
+    private static string ClassName(MapField field) => field.Key.IndexOf(' ') is var space and >= 0 ? field.Key[..space] : field.Key;
 }
