@@ -86,7 +86,15 @@ internal sealed class GlyphPage : IDisposable
 
         private int _holders = 1;
 
-        public unsafe SharedPixels(SKImageInfo info) => (Info, Address) = (info, (nint)NativeMemory.AllocZeroed((nuint)info.BytesSize64));
+        // Written here, once, on one core. Zeroed pages from the system stand for one shared page of zeros until first written, and
+        // a glyph's draw reads the sheet before it writes it: each page written then is swapped for one of its own while every core
+        // that runs the game's threads is told to forget the shared one, which a window's first frame waited on, letter by letter.
+        public unsafe SharedPixels(SKImageInfo info)
+        {
+            var size = (nuint)info.BytesSize64;
+            (Info, Address) = (info, (nint)NativeMemory.Alloc(size));
+            NativeMemory.Clear((void*)Address, size);
+        }
 
         public SKImageInfo Info { get; }
 
