@@ -5,8 +5,8 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Draws a picture in memory with several of the processor's cores, as <see cref="FrameBands"/> draws the window: the draws are
 /// recorded once, and each core plays them into its own band of the pixels. What a window's first frame makes on the spot is drawn
-/// so: the still of the town behind it, and the picture of a fade that covers the window, each of which drawn on one core cost that
-/// frame as much as all the rest.
+/// so: the still of the town behind it, which drawn on one core cost that frame as much as all the rest. Pictures made on workers
+/// take one core each, and leave the rest to the frames drawn meanwhile.
 /// </summary>
 internal static class PictureBands
 {
@@ -41,7 +41,7 @@ internal static class PictureBands
     }
 
     /// <summary>Draws <paramref name="picture"/> into the pixels of <paramref name="surface"/>, which are in memory.</summary>
-    public static void Play(SKSurface surface, SKPicture picture)
+    private static void Play(SKSurface surface, SKPicture picture)
     {
         using var pixels = surface.PeekPixels();
         var count = pixels is null ? 1 : CountFor(SKRectI.Create(pixels.Width, pixels.Height));

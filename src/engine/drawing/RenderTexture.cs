@@ -14,6 +14,7 @@ public sealed class RenderTexture : IDisposable
     private Camera? _camera;
     private Rect _view;
     private bool _isStale;
+    private bool _isStill;
     private SKSurface? _surface;
     private SKImage? _picture;
     private Painter? _painter;
@@ -87,7 +88,7 @@ public sealed class RenderTexture : IDisposable
     /// falls on, to be laid on them pixel for pixel; null until it is ready (see <see cref="StretchedCopy"/>).
     /// </summary>
     internal (SKImage Copy, SKPointI Origin)? Stretched(in StretchedCopy.Draw draw) =>
-        _surface is null ? null : _stretched.Find(draw, Version, _surface);
+        _surface is null ? null : _stretched.Find(draw, Version, _surface, _isStill);
 
     internal SKColorFilter? FilterFor(SKColor tint)
     {
@@ -110,7 +111,7 @@ public sealed class RenderTexture : IDisposable
             var format = PixelFormat.For(context, Width, Height);
             LetPictureGo();
             _surface?.Dispose();
-            _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
+            _surface = FreshSurface.Create(context, format, budgeted: false);
             _painter = new Painter(_surface.Canvas, context);
             (_isStale, Version) = (true, Version + 1);
         }
@@ -120,7 +121,7 @@ public sealed class RenderTexture : IDisposable
 
         // A picture still held when the camera draws again would have its pixels copied first.
         LetPictureGo();
-        var isStill = _camera.Target != this;
+        var isStill = _isStill = _camera.Target != this;
         if (isStill && context is null)
             PictureBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
         else
