@@ -41,7 +41,7 @@ internal static class PictureBands
     }
 
     /// <summary>Draws <paramref name="picture"/> into the pixels of <paramref name="surface"/>, which are in memory.</summary>
-    private static void Play(SKSurface surface, SKPicture picture)
+    public static void Play(SKSurface surface, SKPicture picture)
     {
         using var pixels = surface.PeekPixels();
         var count = pixels is null ? 1 : CountFor(SKRectI.Create(pixels.Width, pixels.Height));
