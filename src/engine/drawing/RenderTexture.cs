@@ -15,6 +15,7 @@ public sealed class RenderTexture : IDisposable
     private Rect _view;
     private bool _isStale;
     private bool _isStill;
+    private Task _painting = Task.CompletedTask;
     private SKSurface? _surface;
     private SKImage? _picture;
     private Painter? _painter;
@@ -49,6 +50,7 @@ public sealed class RenderTexture : IDisposable
     /// <summary>Frees the pixels. The sprite shows nothing until a camera draws into the texture again.</summary>
     public void Dispose()
     {
+        AwaitPainting();
         InUse.Remove(this);
         LetPictureGo();
         _stretched.Dispose();
@@ -60,6 +62,20 @@ public sealed class RenderTexture : IDisposable
     {
         foreach (var texture in InUse)
             texture.Refresh(context);
+    }
+
+    /// <summary>Waits for the stills still being drawn on other cores: call before anything reads their pixels.</summary>
+    internal static void FinishAll()
+    {
+        foreach (var texture in InUse)
+            texture.AwaitPainting();
+    }
+
+    private void AwaitPainting()
+    {
+        var painting = _painting;
+        _painting = Task.CompletedTask;
+        painting.GetAwaiter().GetResult();
     }
 
     /// <summary>Frees what lives on a graphics device that is about to close.</summary>
@@ -105,6 +121,7 @@ public sealed class RenderTexture : IDisposable
 
     private void Refresh(GRContext? context)
     {
+        AwaitPainting();
         _stretched.LetGoUnused();
         if (_painter is null || _painter.Context != context)
         {
@@ -123,7 +140,7 @@ public sealed class RenderTexture : IDisposable
         LetPictureGo();
         var isStill = _isStill = _camera.Target != this;
         if (isStill && context is null)
-            PictureBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
+            _painting = PictureBands.Start(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
         else
             ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill);
         Version++;
