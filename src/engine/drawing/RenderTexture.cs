@@ -11,6 +11,10 @@ public sealed class RenderTexture : IDisposable
     private static readonly List<RenderTexture> InUse = [];
     private static int _made;
 
+    // The pixels in memory of the last texture let go, for the next of the same layout: the still behind each window that opens
+    // would otherwise take fresh pages from the system in that window's first frame.
+    private static (SKSurface Surface, SKImageInfo Format)? _spare;
+
     private Camera? _camera;
     private Rect _view;
     private bool _isStale;
@@ -22,7 +26,12 @@ public sealed class RenderTexture : IDisposable
     private (SKColor Tint, SKColorFilter? Filter) _tinting = (SKColors.White, null);
     private readonly StretchedCopy _stretched = new();
 
-    static RenderTexture() => FrameLoop.Resetting += InUse.Clear;
+    static RenderTexture() => FrameLoop.Resetting += () =>
+    {
+        InUse.Clear();
+        _spare?.Surface.Dispose();
+        _spare = null;
+    };
 
     public RenderTexture(int width, int height)
     {
@@ -54,7 +63,7 @@ public sealed class RenderTexture : IDisposable
         InUse.Remove(this);
         LetPictureGo();
         _stretched.Dispose();
-        _surface?.Dispose();
+        LetSurfaceGo();
         (_surface, _painter, _camera) = (null, null, null);
     }
 
@@ -127,8 +136,12 @@ public sealed class RenderTexture : IDisposable
         {
             var format = PixelFormat.For(context, Width, Height);
             LetPictureGo();
-            _surface?.Dispose();
-            _surface = FreshSurface.Create(context, format, budgeted: false);
+            LetSurfaceGo();
+            _surface = context is null && _spare is var (spare, spareFormat) && spareFormat == format
+                ? spare
+                : FreshSurface.Create(context, format, budgeted: false);
+            if (_surface == _spare?.Surface)
+                _spare = null;
             _painter = new Painter(_surface.Canvas, context);
             (_isStale, Version) = (true, Version + 1);
         }
@@ -146,6 +159,21 @@ public sealed class RenderTexture : IDisposable
         Version++;
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;
+    }
+
+    private void LetSurfaceGo()
+    {
+        if (_surface is null)
+            return;
+
+        if (_painter?.Context is null)
+        {
+            _spare?.Surface.Dispose();
+            _spare = (_surface, PixelFormat.For(null, Width, Height));
+        }
+        else
+            _surface.Dispose();
+        _surface = null;
     }
 
     private void LetPictureGo()
