@@ -24,6 +24,10 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private const double PacedBandMilliseconds = 8;
     private const double UnpacedBandMilliseconds = 3;
 
+    // A frame that changes over this many times as much of the window as the last banded one costs more than that one tells, as
+    // when a window starts to close over a screen where little moved: it starts from the most bands, as after one drawn on one core.
+    private const float Outgrowing = 1.5f;
+
     private readonly double _bandMilliseconds;
     // Each band draws into the whole of the pixels, clipped to its rows, so that the bands can be cut anew for every frame.
     private readonly SKSurface[] _surfaces;
@@ -36,6 +40,7 @@ internal sealed unsafe partial class FrameBands : IDisposable
     private readonly CountdownEvent _done = new(0);
     private readonly Thread[] _threads;
     private nint _frame;
+    private float _lastShare;
     private bool _ending;
 
     /// <param name="paced">Whether frames are shown at the display's pace rather than as fast as they come.</param>
@@ -64,8 +69,12 @@ internal sealed unsafe partial class FrameBands : IDisposable
     }
 
     /// <summary>Has <paramref name="paint"/> paint with <paramref name="painter"/>, and what it paints goes into every band at once.</summary>
-    public void Draw<T>(Painter painter, T state, Action<Painter, T> paint)
+    /// <param name="share">How much of the window the frame changes, 0-1.</param>
+    public void Draw<T>(Painter painter, T state, Action<Painter, T> paint, float share)
     {
+        if (share > _lastShare * Outgrowing)
+            _cuts.CutEvenly();
+        _lastShare = share;
         var bounds = _bounds;
         BeginRecording(_recorder.Handle, &bounds, _index);
         var window = painter.Retarget(_recorder.RecordingCanvas);

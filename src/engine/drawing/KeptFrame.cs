@@ -108,7 +108,7 @@ internal sealed class KeptFrame : IDisposable
             if (_bands is null)
                 ScenePainter.PaintScene(window);
             else
-                _bands.Draw(window, 0, static (painter, _) => ScenePainter.PaintScene(painter));
+                _bands.Draw(window, 0, static (painter, _) => ScenePainter.PaintScene(painter), _damage.Share);
             _isBehind = _surface is not null;
             _shown.Add((0, 0, _size.Width, _size.Height));
         }
@@ -121,7 +121,7 @@ internal sealed class KeptFrame : IDisposable
                 _bands?.DrewWithout();
             }
             else
-                _bands.Draw(_painter, parts, PaintParts);
+                _bands.Draw(_painter, parts, PaintParts, _isBehind ? 1 : _damage.Share);
 
             if (_surface is null)
             {

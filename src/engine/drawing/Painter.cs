@@ -24,6 +24,9 @@ public sealed partial class Painter
     private SKCanvas _canvas;
     private State _state;
     private bool _isTracing;
+
+    /// <summary>Whether the painter only notes what it would draw, as it traces a frame.</summary>
+    internal bool IsTracing => _isTracing;
     private int _tracedFrom;
 
     internal Painter(SKCanvas canvas, GRContext? context)

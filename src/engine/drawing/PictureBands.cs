@@ -5,8 +5,9 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// Draws a picture in memory with several of the processor's cores, as <see cref="FrameBands"/> draws the window: the draws are
 /// recorded once, and each core plays them into its own band of the pixels. What a window's first frame makes on the spot is drawn
-/// so: the still of the town behind it, and the picture of a fade that covers the window, each of which drawn on one core cost that
-/// frame as much as all the rest.
+/// so: the still of the town behind it, which drawn on one core cost that frame as much as all the rest. Pictures made on workers
+/// take one core each, and leave the rest to the frames drawn meanwhile. The still is played while the frame is traced, which needs
+/// none of its pixels.
 /// </summary>
 internal static class PictureBands
 {
@@ -15,13 +16,16 @@ internal static class PictureBands
     private const int SmallestBand = 1 << 15;
     private const int MostBands = 8;
 
-    /// <summary>Has <paramref name="paint"/> paint with <paramref name="painter"/>, which draws into <paramref name="surface"/>.</summary>
-    public static void Draw<T>(SKSurface surface, Painter painter, T state, Action<Painter, T> paint)
+    /// <summary>
+    /// Has <paramref name="paint"/> paint with <paramref name="painter"/>, which draws into <paramref name="surface"/>: what it paints
+    /// is recorded at once, and played on other cores meanwhile, until the task ends; nothing may read the pixels before then.
+    /// </summary>
+    public static Task Start<T>(SKSurface surface, Painter painter, T state, Action<Painter, T> paint)
     {
         if (CountFor(surface.Canvas.DeviceClipBounds) == 1)
         {
             paint(painter, state);
-            return;
+            return Task.CompletedTask;
         }
 
         using var recorder = new SKPictureRecorder();
@@ -36,8 +40,12 @@ internal static class PictureBands
             painter.Retarget(target);
         }
 
-        using var picture = recorder.EndRecording();
-        Play(surface, picture);
+        var picture = recorder.EndRecording();
+        return Task.Run(() =>
+        {
+            using (picture)
+                Play(surface, picture);
+        });
     }
 
     /// <summary>Draws <paramref name="picture"/> into the pixels of <paramref name="surface"/>, which are in memory.</summary>

@@ -11,16 +11,27 @@ public sealed class RenderTexture : IDisposable
     private static readonly List<RenderTexture> InUse = [];
     private static int _made;
 
+    // The pixels in memory of the last texture let go, for the next of the same layout: the still behind each window that opens
+    // would otherwise take fresh pages from the system in that window's first frame.
+    private static (SKSurface Surface, SKImageInfo Format)? _spare;
+
     private Camera? _camera;
     private Rect _view;
     private bool _isStale;
+    private bool _isStill;
+    private Task _painting = Task.CompletedTask;
     private SKSurface? _surface;
     private SKImage? _picture;
     private Painter? _painter;
     private (SKColor Tint, SKColorFilter? Filter) _tinting = (SKColors.White, null);
     private readonly StretchedCopy _stretched = new();
 
-    static RenderTexture() => FrameLoop.Resetting += InUse.Clear;
+    static RenderTexture() => FrameLoop.Resetting += () =>
+    {
+        InUse.Clear();
+        _spare?.Surface.Dispose();
+        _spare = null;
+    };
 
     public RenderTexture(int width, int height)
     {
@@ -48,10 +59,11 @@ public sealed class RenderTexture : IDisposable
     /// <summary>Frees the pixels. The sprite shows nothing until a camera draws into the texture again.</summary>
     public void Dispose()
     {
+        AwaitPainting();
         InUse.Remove(this);
         LetPictureGo();
         _stretched.Dispose();
-        _surface?.Dispose();
+        LetSurfaceGo();
         (_surface, _painter, _camera) = (null, null, null);
     }
 
@@ -59,6 +71,20 @@ public sealed class RenderTexture : IDisposable
     {
         foreach (var texture in InUse)
             texture.Refresh(context);
+    }
+
+    /// <summary>Waits for the stills still being drawn on other cores: call before anything reads their pixels.</summary>
+    internal static void FinishAll()
+    {
+        foreach (var texture in InUse)
+            texture.AwaitPainting();
+    }
+
+    private void AwaitPainting()
+    {
+        var painting = _painting;
+        _painting = Task.CompletedTask;
+        painting.GetAwaiter().GetResult();
     }
 
     /// <summary>Frees what lives on a graphics device that is about to close.</summary>
@@ -87,7 +113,7 @@ public sealed class RenderTexture : IDisposable
     /// falls on, to be laid on them pixel for pixel; null until it is ready (see <see cref="StretchedCopy"/>).
     /// </summary>
     internal (SKImage Copy, SKPointI Origin)? Stretched(in StretchedCopy.Draw draw) =>
-        _surface is null ? null : _stretched.Find(draw, Version, _surface);
+        _surface is null ? null : _stretched.Find(draw, Version, _surface, _isStill);
 
     internal SKColorFilter? FilterFor(SKColor tint)
     {
@@ -104,13 +130,18 @@ public sealed class RenderTexture : IDisposable
 
     private void Refresh(GRContext? context)
     {
+        AwaitPainting();
         _stretched.LetGoUnused();
         if (_painter is null || _painter.Context != context)
         {
             var format = PixelFormat.For(context, Width, Height);
             LetPictureGo();
-            _surface?.Dispose();
-            _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: false, format);
+            LetSurfaceGo();
+            _surface = context is null && _spare is var (spare, spareFormat) && spareFormat == format
+                ? spare
+                : FreshSurface.Create(context, format, budgeted: false);
+            if (_surface == _spare?.Surface)
+                _spare = null;
             _painter = new Painter(_surface.Canvas, context);
             (_isStale, Version) = (true, Version + 1);
         }
@@ -120,14 +151,29 @@ public sealed class RenderTexture : IDisposable
 
         // A picture still held when the camera draws again would have its pixels copied first.
         LetPictureGo();
-        var isStill = _camera.Target != this;
+        var isStill = _isStill = _camera.Target != this;
         if (isStill && context is null)
-            PictureBands.Draw(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
+            _painting = PictureBands.Start(_surface!, _painter, this, static (painter, texture) => texture.PaintStill(painter));
         else
             ScenePainter.PaintWorld(_painter, _camera, _view, new SKRect(0, 0, Width, Height), isStill);
         Version++;
         // Sprites that are still being rasterised are missing from the picture, so it is drawn again.
         _isStale = RasterCache.IsBusy;
+    }
+
+    private void LetSurfaceGo()
+    {
+        if (_surface is null)
+            return;
+
+        if (_painter?.Context is null)
+        {
+            _spare?.Surface.Dispose();
+            _spare = (_surface, PixelFormat.For(null, Width, Height));
+        }
+        else
+            _surface.Dispose();
+        _surface = null;
     }
 
     private void LetPictureGo()

@@ -53,6 +53,9 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
     /// <summary>Paints the scene as it stands; it may be walked more than once in a frame, to trace it or to draw parts of it.</summary>
     internal static void PaintScene(Painter painter)
     {
+        // A trace needs no pixels, and may go on while the stills are drawn.
+        if (!painter.IsTracing)
+            RenderTexture.FinishAll();
         var viewport = SKRect.Create(Screen.Viewport.X, Screen.Viewport.Y, Screen.Width, Screen.Height);
         var canvases = Canvas.OnScreen;
         var (front, cover) = FrontCover(canvases);

@@ -5,8 +5,9 @@ namespace Brambleshire.Engine.Drawing;
 /// <summary>
 /// A still of the town, as the processor stretches it over the window behind a window that opens: sampled once into a copy of the
 /// pixels it falls on, which is then laid on them pixel for pixel with the tint of each frame. Stretching the still is the dearest
-/// draw of those frames, and the still and where it lies stay as they are. The copy is made on a worker from the second frame that
-/// draws the still alike, and holds the very samples that the draw would make, so that it lands on the same pixels.
+/// draw of those frames, and the still and where it lies stay as they are. The copy is made on a worker from the first frame that
+/// draws a still, or the second that draws another picture alike, and holds the very samples that the draw would make, so that it
+/// lands on the same pixels.
 /// </summary>
 internal sealed class StretchedCopy : IDisposable
 {
@@ -29,7 +30,11 @@ internal sealed class StretchedCopy : IDisposable
     internal readonly record struct Draw(SKRect Rect, SKMatrix Clip, SKPoint Origin, SKMatrix Stretch, SKRectI Pixels);
 
     /// <summary>The copy for this draw of the picture as it is in <paramref name="version"/>; null until it is ready.</summary>
-    public (SKImage Image, SKPointI Origin)? Find(in Draw draw, int version, SKSurface surface)
+    /// <param name="isStill">
+    /// Whether the picture is a still, taken once: its copy is made from the first frame that draws it, to be ready for the second.
+    /// One that a camera draws into every frame, or that is drawn otherwise every frame, would have a copy made for nothing.
+    /// </param>
+    public (SKImage Image, SKPointI Origin)? Find(in Draw draw, int version, SKSurface surface, bool isStill)
     {
         var frame = Rasters.RasterCache.Frame;
         var alike = draw == _drawn && version == _drawnVersion;
@@ -37,6 +42,8 @@ internal sealed class StretchedCopy : IDisposable
         {
             LetGo();
             (_drawn, _drawnVersion) = (draw, version);
+            if (isStill)
+                Make(draw, surface);
         }
         else if (_making is { IsCompleted: true } made)
         {
@@ -62,7 +69,8 @@ internal sealed class StretchedCopy : IDisposable
 
     public void Dispose() => LetGo();
 
-    // The worker samples a picture of its own, which keeps its pixels should the camera draw into the surface again meanwhile.
+    // The worker samples a picture of its own, which keeps its pixels should the camera draw into the surface again meanwhile. It
+    // works on one core: the frames drawn meanwhile have the others, and a copy made on several came late for want of them anyway.
     private void Make(Draw draw, SKSurface surface)
     {
         var source = surface.Snapshot();
@@ -72,16 +80,13 @@ internal sealed class StretchedCopy : IDisposable
         {
             using (source)
             {
-                using var target = SKSurface.Create(PixelFormat.For(null, pixels.Width, pixels.Height));
-                using var recorder = new SKPictureRecorder();
-                var canvas = recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height));
+                using var target = FreshSurface.Create(PixelFormat.For(null, pixels.Width, pixels.Height));
+                var canvas = target.Canvas;
                 var shift = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top);
                 canvas.SetMatrix(shift.PreConcat(draw.Clip));
                 canvas.ClipRect(draw.Rect);
                 canvas.SetMatrix(shift.PreConcat(draw.Stretch));
                 canvas.DrawImage(source, draw.Origin.X, draw.Origin.Y, Linear);
-                using var picture = recorder.EndRecording();
-                PictureBands.Play(target, picture);
                 return target.Snapshot();
             }
         });

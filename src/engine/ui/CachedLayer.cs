@@ -96,7 +96,7 @@ public sealed class CachedLayer : Component
     {
         Release();
         var format = PixelFormat.For(context, size.Width, size.Height);
-        _surface = context is null ? SKSurface.Create(format) : SKSurface.Create(context, budgeted: true, format);
+        _surface = FreshSurface.Create(context, format, budgeted: true);
         _size = size;
         if (_surface is not null)
             Holding.Add(this);

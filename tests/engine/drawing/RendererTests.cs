@@ -201,6 +201,32 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void AStillDrawnIntoThePixelsOfOneLetGoIsDrawnAsAFreshOne()
+    {
+        // Large enough to be drawn in bands on other cores. Half clear, over a background half clear too, so that anything left of
+        // the last still would show through.
+        var camera = Build("""
+            Camera: { background: '#20304080' }
+            children:
+              - { at: [2.5, -0.7], angle: 30, SpriteRenderer: { sprite: test/square, size: 2.6, colour: '#FF800080' } }
+            """).Require<Camera>();
+        using (var first = new RenderTexture(640, 360))
+        {
+            camera.RenderTo(first);
+            Renderer.Capture();
+        }
+
+        camera.Node.Children[0].LocalPosition = new Vector3(-2, 1, 0);
+        using var again = new RenderTexture(640, 360);
+        using var fresh = new RenderTexture(640, 360);
+        camera.RenderTo(again);
+        camera.RenderTo(fresh);
+        Renderer.Capture();
+
+        Assert.Equal(PixelsOf(fresh), PixelsOf(again));
+    }
+
+    [Fact]
     public void AForbiddenOrientationIsLetterboxed()
     {
         Screen.Locked = Orientation.Portrait;

@@ -213,19 +213,16 @@ internal sealed class FadeFill
         }
     }
 
-    // The picture holds the fade as the processor draws it in the tint's alpha, which it then copies row by row.
+    // The picture holds the fade as the processor draws it in the tint's alpha, which it then copies row by row. It is made on one
+    // core, which leaves the others to the frames drawn meanwhile.
     private SKImage Picture(Spot spot, byte alpha)
     {
         var bounds = spot.Bounds;
-        using var surface = SKSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
+        using var surface = FreshSurface.Create(PixelFormat.For(null, bounds.Width, bounds.Height));
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
         using var gradient = Gradient(spot, new SKPoint(bounds.Left, bounds.Top));
         paint.Shader = gradient;
-        // A fade over the whole window, as the rays behind a screen have, is many pixels to work out.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height)).DrawPaint(paint);
-        using var fade = recorder.EndRecording();
-        PictureBands.Play(surface, fade);
+        surface.Canvas.DrawPaint(paint);
         return surface.Snapshot();
     }
 }

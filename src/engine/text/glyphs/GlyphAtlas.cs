@@ -20,6 +20,7 @@ internal static class GlyphAtlas
     private static readonly Dictionary<(Face Face, ushort Glyph, int Step, int Stroke), GlyphMask> Masks = [];
     private static readonly HashSet<(Face Face, ushort Glyph, int Step, int Stroke)> Waiting = [];
     private static readonly List<GlyphPage> Pages = [];
+    private static bool _anyPending;
 
     /// <summary>Whether this frame has left out a glyph that waits for the next and has no other size to be drawn from.</summary>
     public static bool LeftOut { get; private set; }
@@ -97,9 +98,12 @@ internal static class GlyphAtlas
 
     private static GlyphMask Make(Face face, ushort glyph, float pixelsPerEm, float stroke)
     {
-        using var outline = face.Outline(glyph);
+        var outline = face.Outline(glyph);
         if (outline is null || outline.IsEmpty)
+        {
+            outline?.Dispose();
             return default;
+        }
 
         var inked = SKRect.Inflate(outline.Bounds, stroke / 2, stroke / 2);
         var scale = MathF.Min(pixelsPerEm / Face.Em, (GlyphPage.Side - 4 * Margin) / MathF.Max(inked.Width, inked.Height));
@@ -111,6 +115,17 @@ internal static class GlyphAtlas
             place = Pages[^1].Add(outline, scale, stroke, bounds);
         }
 
+        _anyPending = true;
         return new GlyphMask(Pages[^1], place.Value, bounds.Location, scale * Face.Em);
+    }
+
+    /// <summary>Draws the glyphs made since last into their pages. Call before a page's pixels are read.</summary>
+    public static void DrawPending()
+    {
+        if (!_anyPending)
+            return;
+
+        _anyPending = false;
+        GlyphPage.DrawPending(Pages);
     }
 }

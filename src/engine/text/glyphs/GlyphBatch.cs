@@ -28,6 +28,9 @@ internal static class GlyphBatch
     {
         if (_page is not null && _count > 0)
         {
+            // A trace only notes the draw; drawing reads the pixels, and the glyphs of every label traced are drawn at once.
+            if (!painter.IsTracing)
+                GlyphAtlas.DrawPending();
             var exact = ByLength[_count] ??= new Arrays(_count);
             Gathered.Parts.AsSpan(0, _count).CopyTo(exact.Parts);
             Gathered.Places.AsSpan(0, _count).CopyTo(exact.Places);

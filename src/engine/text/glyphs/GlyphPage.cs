@@ -8,14 +8,18 @@ namespace Brambleshire.Engine.Text.Glyphs;
 /// still clear, so what a picture taken earlier shows, and what a recording of the frame plays from it later, stays the same. A
 /// picture of a surface, which the surface copies whole before it is drawn on again while the picture lives, would cost a copy of the
 /// sheet for every label that brings a new glyph to a sheet already drawn from.
+/// A glyph's place is taken when it is added, and it is drawn there before anything reads the sheet (<see cref="DrawPending"/>):
+/// those of a whole frame's labels, traced before the frame is drawn, then on several cores at once.
 /// </summary>
 internal sealed class GlyphPage : IDisposable
 {
     public const int Side = 512;
 
-    private static readonly SKPaint Ink = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+    // Fewer glyphs than this a core draw no faster than one core alone does.
+    private const int GlyphsACore = 12;
 
     private readonly SharedPixels _pixels;
+    private readonly List<Pending> _pending = [];
     private readonly SKSurface _surface;
     private SKImage? _image;
     private SKPointI _next;
@@ -37,7 +41,10 @@ internal sealed class GlyphPage : IDisposable
     /// <summary>The last <see cref="GlyphAtlas.Frame"/> that drew from this page.</summary>
     public long DrawnIn { get; set; } = -1;
 
-    /// <summary>Draws the part of a thickened outline that lies within <paramref name="bounds"/>; none when the page is full.</summary>
+    /// <summary>
+    /// Takes a place for the part of a thickened outline that lies within <paramref name="bounds"/>, where it is to be drawn, and the
+    /// outline with it; none when the page is full.
+    /// </summary>
     public SKRectI? Add(SKPath outline, float scale, float stroke, SKRectI bounds)
     {
         if (Reserve(bounds.Size) is not { } place)
@@ -45,19 +52,59 @@ internal sealed class GlyphPage : IDisposable
 
         _image?.Dispose();
         _image = null;
-        Ink.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        Ink.StrokeWidth = stroke;
-        _surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, place.Left - bounds.Left, place.Top - bounds.Top));
-        _surface.Canvas.DrawPath(outline, Ink);
+        _pending.Add(new Pending(outline, scale, stroke, place, bounds));
         return place;
+    }
+
+    /// <summary>Draws the glyphs added to these pages since they were last drawn.</summary>
+    public static void DrawPending(List<GlyphPage> pages)
+    {
+        var glyphs = new List<(GlyphPage Page, Pending Glyph)>();
+        foreach (var page in pages)
+        {
+            foreach (var glyph in page._pending)
+                glyphs.Add((page, glyph));
+            page._pending.Clear();
+        }
+
+        var cores = Math.Clamp(glyphs.Count / GlyphsACore, 1, Environment.ProcessorCount);
+        if (cores == 1)
+        {
+            using var ink = NewInk();
+            foreach (var (page, glyph) in glyphs)
+                glyph.Draw(page._surface.Canvas, ink);
+            return;
+        }
+
+        // Each glyph is drawn within its own place, so the cores never touch the same pixels.
+        Parallel.For(0, cores, core =>
+        {
+            using var ink = NewInk();
+            var canvases = new Dictionary<GlyphPage, SKSurface>();
+            for (var i = glyphs.Count * core / cores; i < glyphs.Count * (core + 1) / cores; i++)
+            {
+                var (page, glyph) = glyphs[i];
+                if (!canvases.TryGetValue(page, out var surface))
+                    canvases[page] = surface = SKSurface.Create(page._pixels.Info, page._pixels.Address, page._pixels.Info.RowBytes);
+                glyph.Draw(surface.Canvas, ink);
+            }
+
+            foreach (var surface in canvases.Values)
+                surface.Dispose();
+        });
     }
 
     public void Dispose()
     {
+        foreach (var glyph in _pending)
+            glyph.Outline.Dispose();
+        _pending.Clear();
         _image?.Dispose();
         _surface.Dispose();
         _pixels.LetGo();
     }
+
+    private static SKPaint NewInk() => new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
 
     private SKRectI? Reserve(SKSizeI size)
     {
@@ -74,6 +121,22 @@ internal sealed class GlyphPage : IDisposable
         _next.X += size.Width;
         _shelfHeight = Math.Max(_shelfHeight, size.Height);
         return place;
+    }
+
+    private readonly record struct Pending(SKPath Outline, float Scale, float Stroke, SKRectI Place, SKRectI Bounds)
+    {
+        public void Draw(SKCanvas canvas, SKPaint ink)
+        {
+            using (Outline)
+            {
+                (ink.Style, ink.StrokeWidth) = (Stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, Stroke);
+                canvas.Save();
+                canvas.ClipRect(SKRect.Create(Place.Left, Place.Top, Place.Width, Place.Height));
+                canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Scale, Scale, Place.Left - Bounds.Left, Place.Top - Bounds.Top));
+                canvas.DrawPath(Outline, ink);
+                canvas.Restore();
+            }
+        }
     }
 
     /// <summary>

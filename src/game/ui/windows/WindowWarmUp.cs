@@ -59,7 +59,16 @@ public sealed class WindowWarmUp : Component
             root.DestroyNow();
             yield return null;
         }
+
+        CollectWhatWasBuilt();
     }
+
+    /// <summary>
+    /// The plans and windows built here are kept, and until a collection moves them among the old they are carried through every
+    /// young one: left to chance, the next would fall in the first window's opening, where carrying these costs 25-40 ms. Collected
+    /// now, while the town rests, they cost less, once; swept, not moved.
+    /// </summary>
+    private static void CollectWhatWasBuilt() => GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
 
     private static void Enqueue(IEnumerable<Template> templates, HashSet<Template> seen, Queue<Template> queue)
     {
