@@ -15,7 +15,7 @@ internal sealed class GlyphPage : IDisposable
 {
     public const int Side = 512;
 
-    // Fewer glyphs than this a core draw no faster than one core alone does.
+    // Each core takes at least this many glyphs: handing out fewer costs more than drawing them on one.
     private const int GlyphsACore = 12;
 
     private readonly SharedPixels _pixels;
