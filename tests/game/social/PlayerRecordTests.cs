@@ -10,7 +10,7 @@ public sealed class PlayerRecordTests
     public void A_board_ranks_by_score_and_keeps_the_order_of_equals()
     {
         var ranking = ProfileTeamsTab.Rank([Player("a", 10), Player("b", 30), Player("c", 10), Player("d", 20)]);
-        Assert.Equal([("b", 1), ("d", 2), ("a", 3), ("c", 4)], ranking.Select(player => (player.id, player.rating)));
+        Assert.Equal([("b", 0), ("d", 1), ("a", 2), ("c", 3)], ranking.Select(player => (player.id, player.rating)));
 
         static UserData Player(string id, int score) => new() { id = id, score = score };
     }

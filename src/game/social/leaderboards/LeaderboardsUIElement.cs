@@ -1,6 +1,5 @@
 using Brambleshire.Game.Bingo.Battle.Protocol;
 using Brambleshire.Game.Social.Players;
-using Brambleshire.Game.Ui.Reactive;
 
 namespace Brambleshire.Game.Social.Leaderboards;
 
@@ -20,14 +19,18 @@ public sealed class LeaderboardsUIElement : Component
 
     public bool IsOwn => Data.id == Locator.GetService<ServerController>().UserId;
 
-    /// <param name="data">Its rating is its place, from 1.</param>
-    public void Init(UserData data)
+    /// <param name="data">Its rating is its index in the board, from 0; it becomes the place, from 1.</param>
+    public void Init(UserData? data)
     {
+        if (data is null)
+            return;
+
         Data = data;
+        data.rating += 1;
         Node.Name = IsOwn ? "OwnPlace" : $"Place{data.rating}";
         _place.SetNumber(data.rating);
         _name.Text = string.IsNullOrEmpty(data.name) ? $"guest_{data.id.Replace("-", "")}" : data.name;
-        _score.SetAmount(data.score);
+        _score.SetNumber(data.score);
         _level?.SetNumber(data.level);
         _avatar.Show(data);
         if (IsOwn)

@@ -14,78 +14,83 @@ public sealed class ProfileTeamsTab : BaseTab
     /// <summary>How far below the top of the list the player's own row comes to rest.</summary>
     private const float OwnRowInset = 90;
 
+    /// <summary>Rows by player id, kept from board to board; podium rows are made anew for each board.</summary>
     private readonly Dictionary<string, LeaderboardsUIElement> _spawnedElements = [];
 
     [Authored] private Node _waitingView = null!;
-    [Authored] private Node _unavailableView = null!;
     [Authored] private Template _rowTemplate = null!;
     [Authored] private Node _inviteRow = null!;
     [Authored] private ScrollView _scroll = null!;
     [Authored] private Image[] _tabs = [];
     [Authored] private Colour _unselectedColor = Colour.White;
     [Authored] private LeaderboardsTopUIElement _top3leaderboard = null!;
+    [Authored] private Node _leaderboardTopRoot = null!;
 
     private int _selectedTab;
 
     private static ServerController Server => Locator.GetService<ServerController>();
 
+    /// <summary>Always opens on the country board, with its button lit to match.</summary>
     public override void Open()
     {
         base.Open();
-        _selectedTab = 0;
-        OnCountryBClick();
+        SelectTabB(CountryBoard);
+        RequestBoard(ServerApi.USER_LEADERBOARD_COUNTRY);
     }
 
     public void OnCountryBClick()
     {
-        if (SelectTabB(CountryBoard))
-            Request(ServerApi.USER_LEADERBOARD_COUNTRY, body: null);
+        if (TrySelect(CountryBoard))
+            RequestBoard(ServerApi.USER_LEADERBOARD_COUNTRY);
     }
 
     public void OnGlobalBClick()
     {
-        if (SelectTabB(GlobalBoard))
-            Request(ServerApi.USER_LEADERBOARD_GLOBAL, body: null);
+        if (TrySelect(GlobalBoard))
+            RequestBoard(ServerApi.USER_LEADERBOARD_GLOBAL);
     }
 
     public void OnFriendsBClick()
     {
-        if (SelectTabB(FriendsBoard))
-            Locator.GetService<FriendsController>().GetServerFriendsConcatFB(OnGotFriends);
+        if (!TrySelect(FriendsBoard))
+            return;
+
+        HideRows();
+        _waitingView.SetActive(true);
+        Locator.GetService<FriendsController>().GetServerFriendsConcatFB(OnGotFriends);
     }
 
     public void InviteNative() => Invitation.Share();
 
-    /// <summary>Highest score first, equal scores as they came. Each player's rating becomes their place.</summary>
+    /// <summary>Highest score first, equal scores as they came; each player's rating becomes their index from 0.</summary>
     internal static List<UserData> Rank(IEnumerable<UserData> players)
     {
         var ranking = players.OrderByDescending(player => player.score).ToList();
         for (var i = 0; i < ranking.Count; i++)
-            ranking[i].rating = i + 1;
+            ranking[i].rating = i;
         return ranking;
     }
 
-    /// <summary>Lights the board's button and waits for its rows. False if it is the board already shown.</summary>
-    private bool SelectTabB(int id)
+    private bool TrySelect(int id)
     {
         if (_selectedTab == id)
             return false;
 
-        _selectedTab = id;
-        for (var i = 0; i < _tabs.Length; i++)
-            _tabs[i].Colour = i + 1 == id ? Colour.White : _unselectedColor;
-        Clear(isWaiting: true);
+        SelectTabB(id);
         return true;
     }
 
-    private void Clear(bool isWaiting)
+    private void SelectTabB(int id)
     {
-        _waitingView.SetActive(isWaiting);
-        _unavailableView.SetActive(false);
-        _inviteRow.SetActive(!isWaiting && _selectedTab == FriendsBoard);
-        _top3leaderboard.Clear();
-        foreach (var row in _spawnedElements.Values)
-            row.Node.SetActive(false);
+        _selectedTab = id;
+        for (var i = 0; i < _tabs.Length; i++)
+            _tabs[i].Colour = i + 1 == id ? Colour.White : _unselectedColor;
+    }
+
+    private void RequestBoard(string path)
+    {
+        _waitingView.SetActive(true);
+        Server.Request<LeaderboardRequestData, LeaderboardResponseData>(null, path, OnGotLeaderboard);
     }
 
     private void OnGotFriends(List<Friend> friends)
@@ -93,46 +98,80 @@ public sealed class ProfileTeamsTab : BaseTab
         if (!this.Exists())
             return;
 
-        if (friends.Count > 0)
-            Request(ServerApi.USER_LEADERBOARD_FRIENDS, new LeaderboardRequestData { userIds = friends.ConvertAll(friend => friend.id) });
-        else
-            Clear(isWaiting: false);
-    }
+        if (friends.Count == 0)
+        {
+            _waitingView.SetActive(false);
+            ShowInviteRow();
+            return;
+        }
 
-    private void Request(string path, LeaderboardRequestData? body) =>
-        Server.Request<LeaderboardRequestData, LeaderboardResponseData>(body, path, OnGotLeaderboard);
+        var request = new LeaderboardRequestData { userIds = friends.ConvertAll(friend => friend.id) };
+        Server.Request<LeaderboardRequestData, LeaderboardResponseData>(request, ServerApi.USER_LEADERBOARD_FRIENDS, reply =>
+        {
+            if (!this.Exists())
+                return;
+
+            OnGotLeaderboard(reply);
+            ShowInviteRow();
+        });
+    }
 
     private void OnGotLeaderboard(LeaderboardResponseData? reply)
     {
         if (!this.Exists())
             return;
 
-        Clear(isWaiting: false);
-        if (reply?.list is not [_, ..])
-        {
-            _unavailableView.SetActive(true);
+        _waitingView.SetActive(false);
+        EmptyPodium();
+        HideRows();
+        if (reply?.list is not { } list)
             return;
-        }
 
-        var ranking = Rank(reply.list);
-        _top3leaderboard.Show(ranking);
-        foreach (var player in ranking.Skip(_top3leaderboard.Places))
-            ShowRow(player);
+        var ranking = Rank(list);
+        for (var i = 0; i < ranking.Count; i++)
+            ShowRow(ranking[i], i);
+        _top3leaderboard.QueueOpen();
 
-        if (_spawnedElements.GetValueOrDefault(Server.UserId) is { Node.IsActive: true } own)
+        if (_spawnedElements.GetValueOrDefault(Server.UserId) is { Node.IsActive: true } own && own.Node.Parent == _scroll.Content)
             SnapTo(own.Node);
-        else
-            _scroll.VerticalPosition = 1;
     }
 
-    private void ShowRow(UserData player)
+    private void ShowRow(UserData player, int index)
     {
-        if (!_spawnedElements.TryGetValue(player.id, out var row))
-            _spawnedElements[player.id] = row = _rowTemplate.Instantiate<LeaderboardsUIElement>(_scroll.Content);
+        var onPodium = index < _top3leaderboard.Places;
+        if (!_spawnedElements.TryGetValue(player.id, out var row) || onPodium)
+        {
+            var (template, parent) = onPodium ? (_top3leaderboard.PlaceTemplate(index), _leaderboardTopRoot) : (_rowTemplate, _scroll.Content);
+            _spawnedElements[player.id] = row = template.Instantiate<LeaderboardsUIElement>(parent);
+        }
 
         row.Node.SetActive(true);
-        row.Node.BringToFront();
         row.Init(player);
+        row.Node.SiblingIndex = player.rating;
+    }
+
+    private void EmptyPodium()
+    {
+        foreach (var place in _leaderboardTopRoot.Children)
+        {
+            if (place.Get<LeaderboardsUIElement>() is { } row && _spawnedElements.GetValueOrDefault(row.Data.id) == row)
+                _spawnedElements.Remove(row.Data.id);
+        }
+
+        _leaderboardTopRoot.DestroyChildren();
+    }
+
+    private void HideRows()
+    {
+        foreach (var row in _spawnedElements.Values)
+            row.Node.SetActive(false);
+        _inviteRow.SetActive(false);
+    }
+
+    private void ShowInviteRow()
+    {
+        _inviteRow.SetActive(true);
+        _inviteRow.SendToBack();
     }
 
     private void SnapTo(Node row)
