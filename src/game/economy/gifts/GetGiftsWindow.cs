@@ -8,6 +8,7 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
 {
     private const string OpenGiftClip = "open_gift";
     private const string NextGiftClip = "next_gift";
+    private const string ClaimClip = "claim";
 
     [Authored] private Node _giftRoot = null!;
     [Authored] private RewardList _rewardsRoot = null!;
@@ -93,7 +94,7 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
             yield return Unwrap(gift);
             yield return _rewardsRoot.Reveal(gift.Rewards, _giftRoot, _rewardAppearTime);
             _waitPlayerAction = true;
-            AnimController?.Play(OpenGiftClip);
+            AnimController?.Play(ClaimClip);
             while (_waitPlayerAction)
                 yield return null;
 
@@ -116,6 +117,7 @@ public sealed class GetGiftsWindow : BaseWindow<GetGiftsData>
         yield return _giftInstance.Animation.WhilePlaying();
         _giftInstance.PlayAnimation(_giftInstance.openAnimName);
         yield return _giftInstance.Animation.WhilePlaying();
+        AnimController?.Play(OpenGiftClip);
     }
 
     private IEnumerator ClearAway()
