@@ -3,7 +3,7 @@ using Brambleshire.Game.Economy.Rewards.Views;
 
 namespace Brambleshire.Game.Economy.Levels;
 
-/// <summary>Celebrates a new level. Its rewards are granted once, by whichever comes first: closing, pausing or quitting.</summary>
+/// <summary>Celebrates a new level. Its rewards are granted once, by whichever comes first: the claim, closing, pausing or quitting.</summary>
 public sealed class LevelUpWindow : BaseWindow<LevelUpData>
 {
     [Authored] private Label _levelText = null!;
@@ -13,26 +13,32 @@ public sealed class LevelUpWindow : BaseWindow<LevelUpData>
     private List<IReward> _rewards = [];
     private bool _isRewardsReceived;
 
+    /// <summary>A level that pays nothing lets the player go as well.</summary>
+    public override void OnAccept()
+    {
+        TryReceiveRewards();
+        Fly();
+        if (Status == Status.Opened && (_isRewardsReceived || _rewards.Count == 0))
+            base.Close();
+    }
+
+    /// <summary>Going back hands the rewards over too, rather than leave them behind.</summary>
     public override void Close()
     {
-        if (Status is Status.Opening or Status.Opened)
+        if (Status is Status.Opening or Status.Opened && !_isRewardsReceived)
         {
             TryReceiveRewards();
-            foreach (var view in _rewardsRoot.Views)
-                RewardFlights.Fly(view);
+            Fly();
         }
 
         base.Close();
     }
 
-    /// <summary>The level's rewards show as the window opens, each countable one with its appearing clip.</summary>
     protected override void OnOpen()
     {
         _levelText.SetNumber(Data.LevelCount);
         _rewards = _levelUpManager.GetRewardById(Data.LevelCount);
-        _rewardsRoot.Show(_rewards);
-        foreach (var view in _rewardsRoot.Views.OfType<CountableRewardView>())
-            view.ActivateAnimation(CountableRewardView.AppearClip);
+        InstantiateRewards(_rewards);
     }
 
     protected override void OnPaused(bool paused)
@@ -42,6 +48,20 @@ public sealed class LevelUpWindow : BaseWindow<LevelUpData>
     }
 
     protected override void OnQuitting() => TryReceiveRewards();
+
+    /// <summary>Each countable reward comes on with its appearing clip.</summary>
+    private void InstantiateRewards(List<IReward> rewards)
+    {
+        _rewardsRoot.Show(rewards);
+        foreach (var view in _rewardsRoot.Views.OfType<CountableRewardView>())
+            view.ActivateAnimation(CountableRewardView.AppearClip);
+    }
+
+    private void Fly()
+    {
+        foreach (var view in _rewardsRoot.Views)
+            RewardFlights.Fly(view);
+    }
 
     private void TryReceiveRewards()
     {
