@@ -4,7 +4,6 @@ using Brambleshire.Game.Economy.Purchases;
 using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Ui.Arranging;
 using Brambleshire.Game.Ui.Sprites;
-using Brambleshire.Outside.Stores;
 
 namespace Brambleshire.Game.Economy.Offers;
 
@@ -49,12 +48,14 @@ public class BigDealOfferView : BaseOfferElementView
         var isPriceCut = data.OldPrice > 0;
         _oldPriceRoot.SetActive(isPriceCut);
         _extra.SetActive(!isPriceCut);
-        _oldPriceT.Text = StoreListing.Write(Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice));
+        if (isPriceCut)
+            _oldPriceT.Text = Locator.GetService<PurchasesManager>().GetLocalizedPrice(data.OldPrice).ToString(CultureInfo.InvariantCulture);
 
         var tints = Locator.GetService<SpritesManager>().ColorContainer;
         _discountRoot.SetActive(data.Discount > 0);
         _discountRoot.Get<Image>()?.Colour = tints.GetColorById(isPriceCut ? "disc" : "extra");
-        _discountT.Text = string.Create(CultureInfo.InvariantCulture, $"{data.Discount}%");
+        if (data.Discount > 0)
+            _discountT.Text = string.Create(CultureInfo.InvariantCulture, $"{data.Discount}%");
     }
 
     private void ShowRewards(IProduct product)
