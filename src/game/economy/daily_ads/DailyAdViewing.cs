@@ -43,13 +43,13 @@ public sealed class DailyAdViewing(DailyAdsController controller)
 
         Forget();
         var windows = Locator.GetService<WindowsController>();
+        windows.CloseWindow(WindowsConstants.ADS_DAILY);
         windows.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData
         {
             Rewards = [request.Reward],
             ReceiveRewardData = new BaseReceiveRewardData(ProductMotionTriggerType.DailyAds, $"daily_ads_day_{request.RewardIndex}"),
             onRewardsReceived = () => controller.OnRewardReceived(request.RewardIndex, request.Reward),
         });
-        windows.CloseWindow(WindowsConstants.ADS_DAILY);
     }
 
     private sealed record Request(IAdsProvider Provider, VideoAdListener Listener, int RewardIndex, IReward Reward);
