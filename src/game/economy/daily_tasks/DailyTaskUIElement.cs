@@ -46,11 +46,11 @@ public sealed class DailyTaskUIElement : Component
             return;
 
         var windows = Locator.GetService<WindowsController>();
+        windows.CloseWindow(WindowsConstants.STORY_BOOK);
         windows.OpenImmediate(WindowsConstants.GET_GIFTS, new GetGiftsData
         {
             Rewards = DailyTask.Rewards,
             onRewardsReceived = () => Locator.GetService<DailyTasksController>().OnRewardsReceived(DailyTask),
         });
-        windows.CloseWindow(WindowsConstants.STORY_BOOK);
     }
 }

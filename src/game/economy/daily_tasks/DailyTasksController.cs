@@ -45,7 +45,6 @@ public sealed class DailyTasksController(AssetReference<DailyTasksSettings> dail
         Saves.UserState.ResetStreaks(Counters);
         Block.NextTasksRefreshTime = Now + (int)TimeSpan.FromMinutes(Settings.Interval).TotalSeconds;
         Block.CurrentDailyTasks = Draw();
-        Saves.SaveUserState();
     }
 
     public void OnSomeTaskChanged(ContinuousStreakIds streakId, int amount = 1)
