@@ -159,17 +159,28 @@ public sealed class RewardedVideoPlacement : Component, ICheckable
             Init();
     }
 
+    /// <summary>Another placement's video still counts as a show here, and gives nothing.</summary>
     private void OnRewarded(string placementId)
+    {
+        if (placementId != data.PlacementId)
+        {
+            Log.Error($"data.PlacementId != placementId. Placement:{placementId}");
+            CountShow();
+            Locator.GetService<UIMainController>().Enabled = true;
+            Server.Ping();
+            return;
+        }
+
+        CountShow();
+        Grant(RewardedVideoAdsProvider?.GetPlacementRewards(data) ?? []);
+        Server.Ping();
+        Recover();
+    }
+
+    private void CountShow()
     {
         Record.ShowsCount++;
         Record.LastShowTime = Server.GetServerTimeData().value;
-        if (placementId == data.PlacementId)
-            Grant(RewardedVideoAdsProvider?.GetPlacementRewards(data) ?? []);
-        else
-            Log.Error($"data.PlacementId != placementId. Placement:{placementId}");
-
-        Server.Ping();
-        Recover();
     }
 
     private void Grant(List<IReward> rewards)
