@@ -9,10 +9,38 @@ public sealed class PushMessaging
 {
     private const string TokenKey = "Push.token";
 
-    /// <summary>The service volunteers a token.</summary>
-    public event Action<string>? TokenReceived;
+    private Action<string>? _tokenReceived;
+    private bool _isTokenGiven;
+
+    /// <summary>
+    /// The service volunteers its token once the device is online, as a real one does after registering, unless it has been
+    /// asked for it by then.
+    /// </summary>
+    public event Action<string>? TokenReceived
+    {
+        add
+        {
+            _tokenReceived += value;
+            Volunteer().Forget();
+        }
+        remove => _tokenReceived -= value;
+    }
+
+    /// <summary>Never raised here: this stand-in sends no messages.</summary>
+    public event Action<string>? MessageReceived
+    {
+        add { }
+        remove { }
+    }
 
     public async Task<string> GetTokenAsync()
+    {
+        var token = await Token();
+        _isTokenGiven = true;
+        return token;
+    }
+
+    private static async Task<string> Token()
     {
         await Delay.Until(() => App.IsNetworkReachable);
         if (!Preferences.HasKey(TokenKey))
@@ -20,11 +48,11 @@ public sealed class PushMessaging
         return Preferences.GetString(TokenKey);
     }
 
-    public void AnnounceTokenWhenOnline() => Announce().Forget();
-
-    private async Task Announce()
+    private async Task Volunteer()
     {
-        var token = await GetTokenAsync();
-        TokenReceived?.Invoke(token);
+        var token = await Token();
+        await Delay.Seconds(1);
+        if (!_isTokenGiven)
+            _tokenReceived?.Invoke(token);
     }
 }

@@ -13,14 +13,19 @@ public sealed class PushNotificationsManager
     {
         _server.Init(userId);
         _messaging.TokenReceived += _server.SaveToken;
+        _messaging.MessageReceived += OnMessageReceived;
         RequestToken().Forget();
     });
 
+    /// <summary>Offline, the token comes later by itself, through its event.</summary>
     private async Task RequestToken()
     {
         if (_serverController.IsNetworkReachableAndConnectedToServer())
             _server.SaveToken(await _messaging.GetTokenAsync());
-        else
-            _messaging.AnnounceTokenWhenOnline();
+    }
+
+    /// <summary>Messages are received and not acted on.</summary>
+    private static void OnMessageReceived(string message)
+    {
     }
 }
