@@ -43,14 +43,19 @@ public abstract class BaseTimer(bool reverse = false, bool recalculateWhenPause 
         OnEndEvent?.Invoke();
     }
 
+    /// <summary>With <c>recalculateWhenPause</c>, resuming adds the whole seconds of the pause to those passed, and shows the time at once.</summary>
     public virtual void Pause(bool pause)
     {
-        var wasPaused = IsPaused;
         IsPaused = pause;
         if (pause)
+        {
             _pausedTime = CurrentTime;
-        else if (recalculateWhenPause && wasPaused && _passedTime < _timer)
-            Count(Math.Clamp(_passedTime + (int)(CurrentTime - _pausedTime), 0, _timer));
+        }
+        else if (recalculateWhenPause)
+        {
+            _passedTime = Math.Max(0, _passedTime + (int)(CurrentTime - _pausedTime));
+            OnProgressEvent?.Invoke(GetTime());
+        }
     }
 
     public BaseTimer OnStart(Action callback)
