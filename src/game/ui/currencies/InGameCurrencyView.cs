@@ -81,11 +81,9 @@ public class InGameCurrencyView : Component, IInGameCurrencyEvent
     protected override void OnCreated()
     {
         CatchUp();
-        if (Node.Get<IntSmoothHandlerView>() is not null)
-            return;
-
         UpdateView();
-        EventsHandler.Instance.AddHandler(this);
+        if (Node.Get<IntSmoothHandlerView>() is null)
+            EventsHandler.Instance.AddHandler(this);
     }
 
     protected override void OnDestroyed() => EventsHandler.Instance.RemoveHandler(this);
