@@ -9,7 +9,9 @@ public abstract class ListView<T> : Component, IReactiveListEventHandler<T>
     private bool _updateViewOnEnable = true;
 
     [Authored]
-    public SyncReactiveList<T> Target { get; private set; } = new();
+    private SyncReactiveList<T> _target = new();
+
+    public SyncReactiveList<T> Target => _target;
 
     public abstract void OnAdd(T item);
 
@@ -25,12 +27,12 @@ public abstract class ListView<T> : Component, IReactiveListEventHandler<T>
 
     protected override void OnEnabled()
     {
-        Target.Subscribe(this);
-        if (_updateViewOnEnable && Target.Property is { } list)
+        _target.Subscribe(this);
+        if (_updateViewOnEnable && _target.Property is { } list)
             OnInitialize(list.Values);
     }
 
-    protected override void OnDisabled() => Target.UnSubscribe(this);
+    protected override void OnDisabled() => _target.UnSubscribe(this);
 
     protected abstract void OnInitialize(IReadOnlyList<T> items);
 }
