@@ -4,7 +4,9 @@ namespace Brambleshire.Game.Ui.Arranging;
 public sealed class UIElementPrioritySort : Component
 {
     [Authored]
-    public int Priority { get; private set; }
+    private int _priority;
+
+    public int Priority => _priority;
 
     protected override void OnEnabled() => Sort();
 

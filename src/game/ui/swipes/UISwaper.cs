@@ -20,7 +20,9 @@ public sealed class UISwaper : Component
     private double? _pressedTime;
 
     [Authored]
-    public Callback<SwapSide> OnSwap { get; private set; } = new();
+    private Callback<SwapSide> _onSwap = new();
+
+    public Callback<SwapSide> OnSwap => _onSwap;
 
     protected override void Update()
     {
@@ -32,7 +34,7 @@ public sealed class UISwaper : Component
         var isQuick = Clock.Time - _pressedTime < _swapTime;
         _pressedTime = null;
         if (isQuick && SideOf(Input.PointerPosition - _pressedPosition) is { } side)
-            OnSwap.Invoke(side);
+            _onSwap.Invoke(side);
     }
 
     /// <summary>A drag in a window that lies over this one, such as a scrolling shop, is no swipe of this one.</summary>
