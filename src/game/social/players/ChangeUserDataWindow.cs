@@ -78,7 +78,7 @@ public sealed class ChangeUserDataWindow : BaseWindow
     }
 
     private static List<int> IdsOf(SpritesContainer registry) =>
-        [.. registry.GetAllItems().Select(entry => int.Parse(entry.spriteId, CultureInfo.InvariantCulture)).Order()];
+        [.. registry.GetAllItems().Select(entry => int.Parse(entry.spriteId, CultureInfo.InvariantCulture))];
 
     private void UpdatePreview() => _preview.ShowOwn(Avatar, AvatarBack);
 }

@@ -28,16 +28,21 @@ public sealed class ProfilePlayer : BaseWindow<ProfilePlayerIncomingData>
         WindowsController.Instance.OpenImmediate(WindowsConstants.ProfilePlayer, new ProfilePlayerIncomingData(player));
 
     /// <summary>Makes up what the server left at 0. It stays in the record, so the card reads the same next time.</summary>
+    /// <remarks>A figure that is there draws nothing.</remarks>
     internal static void FillMissingStatistics(UserData player)
     {
-        Fill(ref player.level, 1 + Randomizer.Next(10));
-        Fill(ref player.games, 1 + Randomizer.Next(100));
-        Fill(ref player.bingoes, (int)(player.games * BingoesPerGame));
-        Fill(ref player.cp, (int)(player.games * CardsPerGame));
-        Fill(ref player.ep, (int)(player.games * EventsPerGame));
-        Fill(ref player.rating, 10_000 + Randomizer.Next(9000));
+        Fill(ref player.level, () => 1 + Randomizer.Next(10));
+        Fill(ref player.games, () => 1 + Randomizer.Next(100));
+        Fill(ref player.bingoes, () => (int)(player.games * BingoesPerGame));
+        Fill(ref player.cp, () => (int)(player.games * CardsPerGame));
+        Fill(ref player.ep, () => (int)(player.games * EventsPerGame));
+        Fill(ref player.rating, () => 10_000 + Randomizer.Next(9000));
 
-        static void Fill(ref int figure, int madeUp) => figure = figure == 0 ? madeUp : figure;
+        static void Fill(ref int figure, Func<int> madeUp)
+        {
+            if (figure == 0)
+                figure = madeUp();
+        }
     }
 
     protected override void OnOpen()
