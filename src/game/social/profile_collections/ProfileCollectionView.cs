@@ -39,12 +39,8 @@ public sealed class ProfileCollectionView : Component
     {
         if (!_item.IsClaimed)
         {
-            var saves = Locator.GetService<SaveController>();
             _item.Rewards.Receive(cause: null);
-            saves.UserState.CollectionItems.Add(_item.id);
-            Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.Collector);
-            saves.SaveUserState();
-            Node.GetInParents<ProfileWindow>()?.UpdateCounters();
+            Locator.GetService<SaveController>().UserState.CollectionItems.Add(_item.id);
             _clips.Play("claim");
         }
 
