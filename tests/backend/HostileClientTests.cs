@@ -211,10 +211,7 @@ public sealed class HostileClientTests : IAsyncLifetime
     private async Task<System.Text.Json.Nodes.JsonNode> Kit(string path, string userId)
     {
         var session = (string)(await _server.LogIn("""{"dId":"other device"}"""))["session"]!;
-        var content = new ByteArrayContent("{}"u8.ToArray()) { Headers = { { "x-signature", TestServer.Sign("{}") } } };
-        content.Headers.Add("x-session", session);
-        content.Headers.Add("x-user-id", userId);
-        return (await _server.Send("kit/" + path, content)).Json;
+        return (await _server.Kit(path, "{}", userId, session)).Json;
     }
 
     /// <summary>A body sent in chunks, with no length to refuse it by before it comes.</summary>

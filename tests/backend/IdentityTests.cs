@@ -86,11 +86,5 @@ public sealed class IdentityTests : IAsyncLifetime
         return ((string)reply["userId"]!, (string)reply["session"]!);
     }
 
-    private Task<Answer> Kit(string path, string body, (string Id, string Session) user)
-    {
-        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { { "x-signature", TestServer.Sign(body) } } };
-        content.Headers.Add("x-session", user.Session);
-        content.Headers.Add("x-user-id", user.Id);
-        return _server.Send("kit/" + path, content);
-    }
+    private Task<Answer> Kit(string path, string body, (string Id, string Session) user) => _server.Kit(path, body, user.Id, user.Session);
 }

@@ -8,6 +8,9 @@ namespace Brambleshire.Backend.ServiceKit;
 /// <summary>The service kit: a record for each player, who invited whom, and short links.</summary>
 internal sealed class KitEndpoints(World world)
 {
+    /// <summary>What one referral gives its referrer: the game claims it once, with this score.</summary>
+    private const int ReferralScore = 1;
+
     private static readonly Answer<string> Done = new("ok");
 
     private readonly KitStore _store = new(world.Database);
@@ -59,16 +62,23 @@ internal sealed class KitEndpoints(World world)
         return Save(me with { ReferrerId = referrerId });
     }
 
+    /// <summary>Only what the game itself claims may be taken: the one score a referral gives, once.</summary>
     private Answer<string> Take(string me, Other claim)
     {
+        if (claim.Score != ReferralScore)
+            throw Refusal.BadRequest("badScore");
+
         var referral = ReferralOf(me, claim);
-        return Save(referral with { TakenScore = int.CreateSaturating((long)referral.TakenScore + Math.Max(claim.Score, 0)) });
+        if (referral.TakenScore != 0)
+            throw Refusal.BadRequest("alreadyTaken");
+        return Save(referral with { TakenScore = ReferralScore });
     }
 
+    /// <summary>Whoever opens the link becomes the referral of its sender, so the sender is the session's user, whatever the body says.</summary>
     private Answer<string> GenerateLink(string me, ShortLink link)
     {
         var key = world.NewId()[..12];
-        _store.Store(key, string.IsNullOrEmpty(link.F) ? link with { F = me } : link);
+        _store.Store(key, link with { F = me });
         return new Answer<string>(key);
     }
 

@@ -60,6 +60,15 @@ public sealed class TestServer : TimeProvider, IDisposable
         return Send("api/" + path, content);
     }
 
+    /// <summary>A service-kit request as the game signs it, for the user of the given session.</summary>
+    public Task<Answer> Kit(string path, string body, string userId, string session)
+    {
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { { "x-signature", Sign(body) } } };
+        content.Headers.Add("x-session", session);
+        content.Headers.Add("x-user-id", userId);
+        return Send("kit/" + path, content);
+    }
+
     public async Task<Answer> Send(string path, HttpContent content)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Host.BaseAddress, path)) { Content = content };

@@ -22,6 +22,7 @@ public class WindowsControllerTests : EngineTest
                     - { windowId: Gifts, windowRef: test/windows#Gifts, showsEveryCall: true }
                     - { windowId: Broken, windowRef: test/nothing }
                     - { windowId: Tapped, windowRef: test/tapped }
+                    - { windowId: Notice, windowRef: test/windows#Notice }
                 - id: Other
                   windowsData:
                     - { windowId: B, windowRef: test/windows#B }
@@ -33,6 +34,7 @@ public class WindowsControllerTests : EngineTest
               B: { PlainWindow: { windowId: B } }
               Gifts: { PlainWindow: { windowId: Gifts } }
               Kept: { PlainWindow: { windowId: Kept, dontDestroyWhenClosed: true } }
+              Notice: { StandingWindow: { windowId: Notice } }
             """);
         WriteContent("test/tapped", """
             use: kit/window
@@ -124,6 +126,24 @@ public class WindowsControllerTests : EngineTest
         Assert.Equal("first opened", _heard[^1]);
     }
 
+    [Fact]
+    public void ANoticeThatStandsHoldsNothingBackAndOutlivesClosingAll()
+    {
+        _windows.OpenImmediate("Notice");
+        Step();
+        _windows.Open("B", Data("B"));
+        Step();
+        var notice = _windows.GetWindowById("Notice")!;
+        Assert.Equal(["B", "B"], [_windows.TopWindow?.WindowId, _windows.NewestWindow?.WindowId]);
+
+        _windows.CloseAllSpawnedWindows();
+        Step();
+
+        Assert.Equal(Status.Opened, notice.Status);
+        Assert.Equal(["B open", "B opened", "B close", "all closed", "B closed"], _heard);
+        Assert.Null(_windows.TopWindow);
+    }
+
     /// <summary>The second tap lands after the window's close has ended, on the place that it covered.</summary>
     [Theory]
     [InlineData(true, 0.25, false)]
@@ -175,6 +195,13 @@ public class WindowsControllerTests : EngineTest
     };
 
     private sealed class PlainWindow : BaseWindow
+    {
+        protected override void OnOpen()
+        {
+        }
+    }
+
+    private sealed class StandingWindow : BaseWindow, IStandingWindow
     {
         protected override void OnOpen()
         {

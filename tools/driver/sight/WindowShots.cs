@@ -80,7 +80,7 @@ public sealed class WindowShots
         if (_isTaking || Input.PointerHeld || _play.State<Stage>().IsShowing)
             return;
 
-        var top = OpenWindows.All.LastOrDefault();
+        var top = OpenWindows.Shown.LastOrDefault();
         if (_subject != top || _framesShown > FramesToFillIn)
             _subject = null;
         if (_subject is null && top is { Status: Status.Opened } && ShowsOwnLanguage && !_met.Contains(top.WindowId))
@@ -187,7 +187,7 @@ public sealed class WindowShots
         foreach (var size in (WindowSize[])[first, Turned(first, toPortrait: first.Width > first.Height)])
         {
             ResizeTo(size);
-            if (OpenWindows.All.LastOrDefault() != _subject)
+            if (OpenWindows.Shown.LastOrDefault() != _subject)
                 break;
             pictures.Add(Path.Combine(_folder, $"{id}.{(size.Height > size.Width ? "portrait" : "landscape")}.png"));
             Renderer.SavePng(pictures[^1] + Unfinished);

@@ -154,7 +154,7 @@ public sealed partial class BingoModule
             windows.CloseAllSpawnedWindows([WindowsConstants.TUTOR]);
         Locator.GetService<UIMainController>().MainUIWindow.HideAllElements(immediately: false);
         yield return wereWindowsOpen
-            ? Wait.While(() => windows.SpawnedWindows.Any(window => window.WindowId != WindowsConstants.TUTOR))
+            ? Wait.While(() => windows.SpawnedWindows.Any(window => window.WindowId != WindowsConstants.TUTOR && window is not IStandingWindow))
             : Wait.Seconds(HudLeavesSeconds);
 
         _battleNews?.Stop();

@@ -73,7 +73,7 @@ public sealed class UIMainController : Component, IController
     /// <summary>The newest window gets the key. A round has no use for it, and the town offers to quit.</summary>
     public void OnBackButtonClick()
     {
-        if (_windowsController.SpawnedWindows is [.., var newest])
+        if (_windowsController.NewestWindow is { } newest)
             newest.OnBackButtonClick();
         else if (!_gameModuleController.IsRoundActive && CanOpenQuitWindow)
             _windowsController.OpenImmediate(WindowsConstants.QUIT);
@@ -127,6 +127,9 @@ public sealed class UIMainController : Component, IController
 
     private void OnWindowOpened(IWindowView window)
     {
+        if (window is IStandingWindow)
+            return;
+
         if (MainUIWindow.Exists() && window.WindowId != WindowsConstants.TUTOR)
             MainUIWindow.HideAllElements(immediately: false);
         _gameController.CameraController?.SetInputStatus(false);

@@ -1,22 +1,29 @@
+using Brambleshire.Game.Frame.MainUi;
+
 namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>
-/// Tells the player that the disk refuses the save, and why, while the game keeps the progress and tries again; asked to close the
-/// game, asks whether to lose what is not saved. The game closes it once a write succeeds. It stays above the windows that open after
-/// it, such as the results of the round whose save failed, since the player would otherwise not see it, and so gets the back key.
+/// Tells the player that the disk refuses the save, and why, while the game keeps the progress and tries again. It stands over every
+/// screen, above the windows that open after it, until a write succeeds, and takes no taps, so that play goes on beneath it. Where a
+/// screen keeps a place for it, as the round does to leave the balls and the cards in sight, it shrinks into that place.
 /// </summary>
-public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
+public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>, IStandingWindow
 {
     public const string Id = "SaveFailed";
 
-    [Authored] private Label _text = null!;
-    [Authored] private Node _quit = null!;
+    /// <summary>The anchors of the places that screens keep for the notice, the first that shows taken.</summary>
+    [Authored] private string[] _places = [];
 
-    /// <summary>The player asked to close the game while the window showed.</summary>
-    public void AskBeforeQuitting()
+    [Authored] private Node _notice = null!;
+    [Authored] private Label _text = null!;
+    [Authored] private Node _badge = null!;
+    [Authored] private Label _shortText = null!;
+
+    /// <summary>Freeing space mends a full disk; a read-only one, or a folder without the right to write, needs another remedy.</summary>
+    public void Tell(bool isDiskFull)
     {
-        _text.Key = IsDiskFull ? "SaveFailed.Quitting" : "SaveFailed.RefusedQuitting";
-        _quit.SetActive(true);
+        _text.Key = isDiskFull ? "SaveFailed.Text" : "SaveFailed.Refused";
+        _shortText.Key = isDiskFull ? "SaveFailed.Short" : "SaveFailed.RefusedShort";
     }
 
     public override void Close()
@@ -25,26 +32,47 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>
         base.Close();
     }
 
-    public void QuitAnyway()
-    {
-        Close();
-        App.Quit();
-    }
-
     protected override void OnOpen()
     {
         WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
         WindowsController.Instance.OnWindowOpenEvent += StayOnTop;
-        _text.Key = IsDiskFull ? "SaveFailed.Text" : "SaveFailed.Refused";
-        _quit.SetActive(false);
-        if (HasData && Data.isQuitting)
-            AskBeforeQuitting();
+        Tell(!HasData || Data.isDiskFull);
+        Place();
     }
 
-    /// <summary>Freeing space mends a full disk; a read-only one, or a folder without the right to write, needs another remedy.</summary>
-    private bool IsDiskFull => !HasData || Data.isDiskFull;
+    protected override void LateUpdate() => Place();
 
     protected override void OnDestroyed() => WindowsController.Instance.OnWindowOpenEvent -= StayOnTop;
 
-    private void StayOnTop(IWindowView opened) => WindowsController.Instance.KeepOnTop(this);
+    private void Place()
+    {
+        var place = KeptPlace();
+        _notice.SetActive(place is null);
+        _badge.SetActive(place is not null);
+        if (place is null)
+            return;
+
+        _badge.WorldScale = place.WorldScale;
+        _badge.Size = place.Size;
+        _badge.Position = place.Position;
+    }
+
+    private Node? KeptPlace()
+    {
+        var anchors = Locator.FindService<UIMainController>()?.AnchorController;
+        foreach (var id in _places)
+        {
+            if (anchors?.GetAnchor(id)?.Position is { IsActiveInTree: true } place)
+                return place;
+        }
+
+        return null;
+    }
+
+    /// <summary>The question before quitting says the same and more, so the notice waits beneath it.</summary>
+    private void StayOnTop(IWindowView opened)
+    {
+        if (opened is not QuitUnsaved)
+            WindowsController.Instance.KeepOnTop(this);
+    }
 }

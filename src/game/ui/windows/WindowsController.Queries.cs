@@ -14,8 +14,11 @@ public sealed partial class WindowsController
 
     public bool IsSomeWindowSpawned => _spawnedWindows.Count > 0;
 
-    /// <summary>The window that has the focus: the last made of those opening or open.</summary>
-    public IWindowView? TopWindow => _spawnedWindows.FindLast(IsShowing);
+    /// <summary>The window that has the focus: the last made of those opening or open, standing notices left out.</summary>
+    public IWindowView? TopWindow => _spawnedWindows.FindLast(TakesFocus);
+
+    /// <summary>The window that the back key goes to: the newest, standing notices left out.</summary>
+    public IWindowView? NewestWindow => _spawnedWindows.FindLast(window => window is not IStandingWindow);
 
     public IWindowView? GetWindowById(string windowId)
     {

@@ -88,9 +88,10 @@ public sealed partial class WindowsController : Component, IWindowsManager
             GetWindowById(windowId)?.Close();
     }
 
+    /// <summary>Closes every window that shows, but for the exceptions and the notices that stand until their cause is gone.</summary>
     public void CloseAllSpawnedWindows(IReadOnlyCollection<string>? exceptions = null)
     {
-        foreach (var window in _spawnedWindows.FindAll(window => IsShowing(window) && exceptions?.Contains(window.WindowId) != true))
+        foreach (var window in _spawnedWindows.FindAll(window => TakesFocus(window) && exceptions?.Contains(window.WindowId) != true))
             window.Close();
     }
 
@@ -161,8 +162,10 @@ public sealed partial class WindowsController : Component, IWindowsManager
 
     private static bool IsShowing(IWindowView window) => window.Status is Status.Opening or Status.Opened;
 
+    private static bool TakesFocus(IWindowView window) => IsShowing(window) && window is not IStandingWindow;
+
     private IWindowView? TopWindowOtherThan(IWindowView window) =>
-        _spawnedWindows.FindLast(IsShowing) is { } top && top.WindowId != window.WindowId ? top : null;
+        _spawnedWindows.FindLast(TakesFocus) is { } top && top.WindowId != window.WindowId ? top : null;
 
     private void OnArrival(Node? instance, PendingWindowData call)
     {
@@ -186,7 +189,8 @@ public sealed partial class WindowsController : Component, IWindowsManager
     private void OnWindowInstantiated(IWindowView window, PendingWindowData call)
     {
         _isWindowLoading = false;
-        TopWindowOtherThan(window)?.OnLoseFocus();
+        if (window is not IStandingWindow)
+            TopWindowOtherThan(window)?.OnLoseFocus();
         if (window is IQueueExceptWindow)
             _openedWindows.Remove(call.windowId);
         if (!_spawnedWindows.Contains(window))

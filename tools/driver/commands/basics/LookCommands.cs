@@ -16,7 +16,7 @@ public static class LookCommands
 
     [Check("window", "The window with this id is open.")]
     public static Verdict Window(Play play, string id) =>
-        new(OpenWindows.Ids.Contains(id), $"the open windows are [{string.Join(", ", OpenWindows.Ids)}]");
+        new(OpenWindows.ShownIds.Contains(id), $"the open windows are [{string.Join(", ", OpenWindows.ShownIds)}]");
 
     [Check("text", "A label that shows has this in its text.")]
     public static Verdict Text(Play play, string text) => Scenery.Labels().Any(label => Scenery.Says(label, text));
@@ -55,7 +55,7 @@ public static class LookCommands
     {
         var seen = new
         {
-            windows = OpenWindows.Ids,
+            windows = OpenWindows.ShownIds,
             texts = Scenery.Labels().Select(Scenery.TextOf),
             taps = Reach.Controls().Select(each => new { name = each.Node.Name, x = (int)each.Point.X, y = (int)each.Point.Y }),
         };
