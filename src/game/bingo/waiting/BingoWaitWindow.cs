@@ -56,10 +56,10 @@ public sealed class BingoWaitWindow : BaseWindow
     }
 
     /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
-    public override void OnPortraitModeEnable() => ReplayOpening();
+    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
 
     /// <inheritdoc cref="OnPortraitModeEnable"/>
-    public override void OnLandscapeModeEnable() => ReplayOpening();
+    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
 
     protected override void OnOpen()
     {
@@ -81,12 +81,6 @@ public sealed class BingoWaitWindow : BaseWindow
     {
         _count.Text = $"{Texts.Get("Bingo.Players")}: {_users.Count}";
         _empty.SetActive(_users.Count == 0);
-    }
-
-    private void ReplayOpening()
-    {
-        if (Status == Status.Opened && WindowsManager?.OrientationManager.IsMereResize == false)
-            AnimController?.Play(GetOpenAnimName());
     }
 
     private void AddRow(UserData user)
