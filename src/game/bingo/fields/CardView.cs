@@ -86,7 +86,7 @@ public sealed partial class CardView : Component
     /// <summary>Lights the complete lines and the claim button. Whoever daubs a cell without a tap calls it.</summary>
     public void RefreshBingoButton()
     {
-        bingoButton.HasBingoCombination.Value = !card.IsWon && Combinations > 0;
+        bingoButton.HasBingoCombination.Value = Combinations > 0;
 
         // Where a mechanic has taken the button away, lines win nothing.
         if (bingoButton.root.IsActive)

@@ -12,7 +12,6 @@ internal sealed class ConnectionWatch(WServer client)
 
     private int _failures;
     private bool _isLost;
-    private Tween? _reconnection;
 
     public bool HasGivenUp => _failures >= MostFailures;
 
@@ -28,10 +27,9 @@ internal sealed class ConnectionWatch(WServer client)
         client.OnLowConnectionEvent += OnLowConnection;
     }
 
-    /// <summary>Also drops a reconnection that is due, which would replace the socket that the lobby has opened by then.</summary>
+    /// <summary>A reconnection that is already due still happens.</summary>
     public void Stop()
     {
-        _reconnection?.Kill();
         client.OnConnectEvent -= OnConnect;
         client.OnDisconnectEvent -= OnDisconnect;
         client.OnErrorEvent -= OnError;
@@ -59,11 +57,6 @@ internal sealed class ConnectionWatch(WServer client)
     private void TryReconnect(string cause)
     {
         SocketLog.Write(cause);
-
-        // One loss can be reported twice, as an error and as an end.
-        if (_reconnection is { IsActive: true })
-            return;
-
         SocketLog.Write("TryReconnect");
         client.Close();
         _isLost = true;
@@ -72,6 +65,6 @@ internal sealed class ConnectionWatch(WServer client)
 
         _failures++;
         if (!HasGivenUp)
-            _reconnection = Tween.After(null, SecondsToReconnect, client.Connect);
+            Tween.After(null, SecondsToReconnect, client.Connect);
     }
 }

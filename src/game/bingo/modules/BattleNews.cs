@@ -18,9 +18,12 @@ internal sealed class BattleNews
         _module = module;
         _server = server;
 
-        // The round calls its own balls and ends by its own count, so it has no use for the server's word on either.
+        // The round calls its own balls and ends by its own count, so it hears the server's word on either and lets it be.
         _listeners =
         [
+            Ignored(EventConstants.BATTLE_GENERATE_NEW_NUMBER),
+            Ignored(EventConstants.BATTLE_BINGO_ROUND_OVER),
+            Ignored(EventConstants.BATTLE_FINISH),
             new Listener<BingoWinEvent>(EventConstants.BATTLE_BINGO_WIN, (_, win) => OnBingosWin(win)),
             new Listener<UserConnectedEvent>(EventConstants.BATTLE_USER_CONNECTED, (_, arrival) => OnLateUser(arrival)),
             new Listener<UserSayEvent>(EventConstants.BATTLE_USER_SAY, (_, say) => ShowOver(FindUser(say.w), say.text)),
@@ -29,6 +32,8 @@ internal sealed class BattleNews
     }
 
     public void Stop() => _listeners.ForEach(_server.Unsubscribe);
+
+    private static Listener<BaseEventDTO> Ignored(string eventId) => new(eventId, static (_, _) => { });
 
     private UserData? FindUser(string id) => _module.Battle.users.Find(user => user.id == id);
 

@@ -29,8 +29,12 @@ public sealed partial class BingoModule
         card.MakeCardDTO();
         if (!noServerVlidation && card.wonLines == "")
         {
-            card.Penalise(Card.Status.BadCall, settingsDB.badCallBingoTime);
-            Field.UpdateView();
+            if (settingsDB.badCallBingoTime > 0)
+            {
+                card.Penalise(Card.Status.BadCall, settingsDB.badCallBingoTime);
+                Field.UpdateView();
+            }
+
             callback?.Invoke(false);
             return;
         }

@@ -115,7 +115,6 @@ public sealed partial class BingoModule : GameModule
         Locator.GetService<TutorController>().StopTutor();
         WindowsController.Instance.CloseWindow(WindowsConstants.BINGO_WAIT_FIELD);
         playerSetting = null;
-        App.KeepScreenAwake(false);
         base.DeclinePlay();
         WindowsController.Instance.Open(GetPlayBingoWindowId(gameType));
     }

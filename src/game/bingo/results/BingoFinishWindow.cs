@@ -79,6 +79,9 @@ public sealed class BingoFinishWindow : BaseWindow<BingoFinishData>
     {
     }
 
+    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
+    public override void OnScreenOrientationChanged() => ReplayOpenAnimation();
+
     protected override void OnOpen()
     {
         var bingos = Module.logicAssistant.MyBingos;

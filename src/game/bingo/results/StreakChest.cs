@@ -13,12 +13,14 @@ public sealed class StreakChest : Component
     private const float SparkleDelay = 0.1f;
 
     private ChestRewardView? _view;
+    private ContinuousStreak? _streak;
+    private ChestType _type;
     private GetGiftsData? _gift;
     private int _before;
     private int _after;
     private int _needed;
 
-    /// <summary>Shows the streak as it stood before the round, and settles it.</summary>
+    /// <summary>Shows the streak as it stood before the round, while it is short of a chest.</summary>
     public void Init(ChestRewardView view, BingoSettingsSO.Difficulty difficulty, int bingos)
     {
         var type = difficulty.chestType;
@@ -27,24 +29,27 @@ public sealed class StreakChest : Component
         if (Locator.GetService<ChestsController>().GetChestStreak(type) is not { } streak)
             return;
 
-        (_view, _needed) = (view, difficulty.needBingos);
+        (_view, _streak, _type, _needed) = (view, streak, type, difficulty.needBingos);
         (_before, _after) = (Math.Clamp(streak.StreakCount - bingos, 0, _needed), Math.Min(streak.StreakCount, _needed));
         view.HideInfoElements();
-        view.ChestProgress.Node.SetActive(true);
+        view.ChestProgress.Node.SetActive(_after < _needed);
         view.ChestProgress.filler.Value = (float)_before / _needed;
         ShowCount(_before);
-        if (_after < _needed)
-            return;
-
-        streak.Reset();
-        Award(view.Reward, $"BingoFinishStreakReceiveChest_{type}");
     }
 
-    /// <summary>Adds the round's bingos to the bar.</summary>
+    /// <summary>Once the window is open: adds the round's bingos to the bar, or settles a streak that has earned its chest.</summary>
     public void Fill()
     {
-        if (_view is not { } view)
+        if (_view is not { } view || _streak is not { } streak)
             return;
+
+        if (_after >= _needed)
+        {
+            streak.Reset();
+            Award(view.Reward, $"BingoFinishStreakReceiveChest_{_type}");
+            view.Icon.Node.GetOrAdd<ClipPlayer>().Play("kit/clips#bounce");
+            return;
+        }
 
         view.ChestProgress.filler.TweenValue((float)_after / _needed, FillSeconds).OnComplete(() => ShowCount(_after));
         Tween.After(this, SparkleDelay, () =>
@@ -52,7 +57,7 @@ public sealed class StreakChest : Component
             view.Effectfiller.Play();
             view.RewardAppearSound();
         });
-        view.Icon.Node.GetOrAdd<ClipPlayer>().Play(_gift is null ? "kit/clips#hop" : "kit/clips#bounce");
+        view.Icon.Node.GetOrAdd<ClipPlayer>().Play("kit/clips#hop");
     }
 
     // The streak is spent already, and the gifts window that would grant the chest is still waiting its turn.

@@ -49,6 +49,9 @@ public sealed class BingoUser : Component
     /// <summary>This player's bingos in the round.</summary>
     public int BingoCount { get; set; }
 
+    /// <summary>The row is the player's own; set when it is shown.</summary>
+    [NotAuthored] public bool isCurrentUser;
+
     public bool IsMyUser => userData.id == BingoModule.Instance.PlayerId;
 
     private static UserState Player => Locator.GetService<SaveController>().UserState;
@@ -59,11 +62,12 @@ public sealed class BingoUser : Component
         BingoCount = 0;
         if (IsMyUser)
         {
+            isCurrentUser = true;
             data.aid = Player.UserProfile.Avatar;
             _backImage?.Colour = _currentUserColor;
         }
 
-        userName.Text = IsMyUser ? Player.UserProfile.GetName() : data.name != "" ? data.name : $"guest_{data.id.Replace("-", "")}";
+        userName.Text = isCurrentUser ? Player.UserProfile.GetName() : data.name != "" ? data.name : $"guest_{data.id.Replace("-", "")}";
         placeContainer?.SetActive(isWinner);
         place?.SetNumber(placeNumber);
         ShowPictures(data);

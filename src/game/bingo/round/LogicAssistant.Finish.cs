@@ -94,9 +94,6 @@ public sealed partial class LogicAssistant
         Module.Field.IsClickable = false;
         yield return Wait.Seconds(LastLookSeconds);
 
-        // Their questions are about a round that is over, and would be left lying under the results.
-        WindowsController.Instance.CloseWindow(WindowsConstants.BINGO_EXIT);
-        WindowsController.Instance.CloseWindow(WindowsConstants.BINGO_BUY_BOOSTER);
         yield return Wait.Seconds(Module.Field.PlayHide());
 
         Hud.HideAllElements();

@@ -66,6 +66,28 @@ public sealed partial class LogicAssistant : Component
 
     public int MyBingos { get; private set; }
 
+    /// <summary>Extra coins of the round, on top of the base and the bingos.</summary>
+    public int MyCoins
+    {
+        get;
+        set
+        {
+            field = value;
+            Hud.UpdatePanelView();
+        }
+    }
+
+    /// <summary>Extra stars of the round, on top of the base and the bingos.</summary>
+    public int MyStars
+    {
+        get;
+        set
+        {
+            field = value;
+            Hud.UpdatePanelView();
+        }
+    }
+
     public List<BaseMechanicLogic> logics { get; } = [];
 
     private static BingoModule Module => BingoModule.Instance;
@@ -80,6 +102,7 @@ public sealed partial class LogicAssistant : Component
         generatedNumbers.Clear();
         MyPlaces.Clear();
         MyBingos = AdditionalNumbers = additionalRound = 0;
+        MyCoins = MyStars = 0;
         exitBingoFromSettings = false;
         _lastTimeBallShot = Clock.Time;
         gameStatus = GameStatus.InGame;
@@ -99,14 +122,14 @@ public sealed partial class LogicAssistant : Component
 
     public float GetRewardCoef() => 1;
 
-    /// <summary>What the screen shows as the round's pay so far: one card's base, and the bingos.</summary>
+    /// <summary>What the screen shows as the round's pay so far: one card's base, the extras and the bingos.</summary>
     public int GetAmountReward(CurrencyIds currency)
     {
         var row = Module.CurrentDifficultySettings;
         return currency switch
         {
-            CurrencyIds.Coins => row.coinsBase + MyBingos * row.coinsPerBingo,
-            CurrencyIds.StoryStars => row.starsBase + MyBingos * row.starsPerBingo,
+            CurrencyIds.Coins => row.coinsBase + MyCoins + MyBingos * row.coinsPerBingo,
+            CurrencyIds.StoryStars => row.starsBase + MyStars + MyBingos * row.starsPerBingo,
             CurrencyIds.Energy => MyBingos * row.energyPerBingo,
             _ => 0,
         };

@@ -144,6 +144,8 @@ public sealed class BingoRoundOverWindow : BaseWindow, IPurchaseListener
 
         DebugLogAdvanced.Log("OnClickRefillByAds", DebugLogType.Info);
         PlayOn(_additionalNumbersCountByAds, BoosterType.Undefined);
+        Locator.GetService<ServerController>().Ping();
+        Locator.GetService<UIMainController>().Enabled = true;
     }
 
     private void PlayOn(int balls, BoosterType booster)

@@ -22,7 +22,6 @@ public sealed class BingoWaitWindow : BaseWindow
     [Authored] private Colour _ownBorder;
     [Authored] private HintTmp[] _hints = [];
     [Authored] private Node _hintRoot = null!;
-    [Authored] private Node _boostersPanel = null!;
     [Authored] private Node _boostersRoot = null!;
     [Authored] private Dictionary<BoosterCategory, Template> _boosterTemplates = [];
     [Authored] private Template _hintBoosterTemplate = null!;
@@ -43,7 +42,7 @@ public sealed class BingoWaitWindow : BaseWindow
 
     public override void OnDecline()
     {
-        if (!_countdown.CanLeave || Status is Status.Closing or Status.Closed)
+        if (Status is Status.Closing or Status.Closed)
             return;
 
         EarlyRoundsFunnel.Track(EarlyRoundsFunnel.Moment.RoomDeclined);
@@ -56,10 +55,16 @@ public sealed class BingoWaitWindow : BaseWindow
         _countdown.Enabled = false;
     }
 
+    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
+    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
+
+    /// <inheritdoc cref="OnPortraitModeEnable"/>
+    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
+
     protected override void OnOpen()
     {
         var gameType = Module.Round.gameType;
-        ShowCount();
+        _empty.SetActive(true);
         ShowHint(gameType);
         ShowBoosters();
         _countdown.Begin(gameType);
@@ -99,7 +104,6 @@ public sealed class BingoWaitWindow : BaseWindow
             _boosterTemplates.GetValueOrDefault(category)?.Instantiate(_boostersRoot);
         if (Locator.GetService<SaveController>().UserState.TimeLimitedCurrenciesBlock.IsActive(TimeLimitedCurrencyIds.HintBooster))
             _hintBoosterTemplate.Instantiate(_boostersRoot);
-        _boostersPanel.SetActive(_boostersRoot.Children.Count > 0);
     }
 
     /// <summary>How one game type is played, in a picture and a few words.</summary>

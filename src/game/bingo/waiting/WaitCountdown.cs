@@ -21,15 +21,22 @@ public sealed class WaitCountdown : Component
     [Authored] private Button[] _declineButtons = [];
     [Authored] private ClipPlayer _beat = null!;
 
+    private const int FastStartBalls = 4;
+
+    /// <summary>Balls left in the running battle, as last reported. It outlives the room, so a new opening starts from it.</summary>
+    private static int _numbersLeft = -1;
+
     private readonly NextBattleInfo _next;
     private double? _closedSince;
     private int _shownBingos;
 
+    /// <summary>The room has given the online battle up, and counts no more.</summary>
+    private bool _timeStop;
+
+    static WaitCountdown() => FrameLoop.Resetting += () => _numbersLeft = -1;
+
     public WaitCountdown() =>
         _next = new NextBattleInfo(nameof(BingoWaitWindow), OnNews) { BingoLeft = NextBattleTexts.FirstGuess, TimeLeft = UnknownTime };
-
-    /// <summary>False from the moment the countdown shows 1.</summary>
-    public bool CanLeave { get; private set; } = true;
 
     private static BingoModule Module => BingoModule.Instance;
 
@@ -42,16 +49,14 @@ public sealed class WaitCountdown : Component
     public void UpdateBingoLeft(int bingoLeft)
     {
         (_next.BingoLeft, _shownBingos) = (bingoLeft, 0);
-        _bingoLeftTxt.SetActive(bingoLeft > 0);
-        if (bingoLeft > 0)
-            _timeLeft.SetNumber(bingoLeft);
+        _timeLeft.SetNumber(bingoLeft);
     }
 
     protected override void OnDisabled() => _next.Unsubscribe();
 
     protected override void Update()
     {
-        if (_next.IsFastStart)
+        if (_timeStop || _numbersLeft is >= 0 and <= FastStartBalls)
             return;
 
         if (_next.BingoLeft > 0)
@@ -64,7 +69,7 @@ public sealed class WaitCountdown : Component
     {
         DebugLogAdvanced.Log($"{news.gt} {news.nl} {news.bl} {news.tls}", DebugLogType.Info);
         if (news.nl >= 0)
-            _title.Text = NextBattleTexts.InBalls(news.nl);
+            _title.Text = NextBattleTexts.InBalls(_numbersLeft = news.nl);
         if (news.bl >= 0)
             UpdateBingoLeft(news.bl);
     }
@@ -88,16 +93,16 @@ public sealed class WaitCountdown : Component
         if (shown > 0)
             _beat.Play("beat");
 
-        CanLeave &= seconds >= LastSecondToLeave;
-        foreach (var button in _declineButtons)
-            button.Interactable = CanLeave;
+        if (seconds < LastSecondToLeave)
+            foreach (var button in _declineButtons)
+                button.Interactable = false;
         if (seconds < OverdueSeconds)
             GiveUp();
     }
 
     private void GiveUp()
     {
-        Enabled = false;
+        _timeStop = true;
         Module.StopJoin(ConnectToBattleResult.Failed);
     }
 }

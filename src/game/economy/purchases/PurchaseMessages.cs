@@ -10,17 +10,23 @@ public static class PurchaseMessages
 
     public static void ShowSuccess(Action onClosed) => Show(Texts.Get("Purchasing.Successful"), onClosed);
 
-    public static void ShowFailure(PurchaseFailureReason reason) => Show(Texts.Get("Purchasing.Failure", reason), null);
+    /// <summary>Each listener of a failed purchase tells of it, whether or not another has done so already.</summary>
+    public static void ShowFailure(PurchaseFailureReason reason) => Open(Texts.Get("Purchasing.Failure", reason), null);
 
-    private static void Show(string text, Action? onClosed)
+    private static void Show(string text, Action onClosed)
     {
         // The window takes one message at a time, and what waits for this one must not wait for ever.
         if (WindowsController.Instance.OpenedWindows.Holds(WindowsConstants.INFO))
         {
-            onClosed?.Invoke();
+            onClosed();
             return;
         }
 
+        Open(text, onClosed);
+    }
+
+    private static void Open(string text, Action? onClosed)
+    {
         var message = new InfoWindowIncomingData(text, BackdropAlpha, isLocalized: false) { onWindowClose = _ => onClosed?.Invoke() };
         WindowsController.Instance.OpenImmediate(WindowsConstants.INFO, message);
     }

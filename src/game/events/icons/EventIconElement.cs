@@ -22,7 +22,7 @@ public class EventIconElement : Component
         _badge?.SetActive(HasNews);
 
         // The countdown hid itself at the end of the last run.
-        _timer?.Node.SetActive(Event.serverEventType != ServerEventType.gameMode);
+        _timer?.Node.SetActive(true);
     }
 
     public virtual void OnClick() => Event.OpenEventWindow(_openImmediately, new EventIncomingData { Event = Event });

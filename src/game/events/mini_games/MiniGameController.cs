@@ -51,17 +51,25 @@ public abstract class MiniGameController : Component
     public void SetProgress(float progress, float duration)
     {
         progress = Math.Clamp(progress, 0, 1);
+        if (_progressBar is null && _progressBarImg is null)
+            return;
+
+        // The bar is the slider where there is one, and else the picture's fill.
         if (duration > 0)
         {
             _progressText?.SetAndAnimateNumber(PerCent(progress));
-            _progressBar?.TweenValue(progress, duration);
-            _progressBarImg?.TweenFill(progress, duration);
+            if (_progressBar is not null)
+                _progressBar.TweenValue(progress, duration);
+            else
+                _progressBarImg?.TweenFill(progress, duration);
             return;
         }
 
         _progressText?.SetNumber(PerCent(progress));
-        _progressBar?.Value = progress;
-        _progressBarImg?.Fill = progress;
+        if (_progressBar is not null)
+            _progressBar.Value = progress;
+        else
+            _progressBarImg?.Fill = progress;
     }
 
     /// <summary>Moves the bar to the saved points. The wait is over when it is there.</summary>

@@ -27,7 +27,7 @@ public abstract class BaseGiftOfferEvent<T> : BaseOfferEvent<T>, IGiftOfferEvent
         if (IsGiftTaken || !IsAllOffersPurchased())
             return;
 
-        MarkAllReceived();
+        MarkAllReceived(refreshIcon: true);
         MainGift.CreateReward()?.Receive(new BaseReceiveRewardData(TriggerType, GiftTriggerId));
         Locator.GetService<SaveController>().SaveUserState(immediately: true);
     }

@@ -23,11 +23,13 @@ public abstract class BaseOfferEvent<T> : BaseEvent<T>, IOfferEvent where T : Ba
 
     public override bool CanShowIcon() => SaveData is not { IsAllRewardsReceived: true };
 
-    /// <summary>The choice is made at every pass, and not once in a run of the game, because a new run brings a new record.</summary>
+    /// <summary>Whether the set is chosen at every pass of the events controller, for each new run's record.</summary>
+    protected virtual bool ChoosesAtEveryPass => true;
+
     public override void PrepareSaveData(bool createIfNull)
     {
         base.PrepareSaveData(createIfNull);
-        if (SpecificSaveData is { } record)
+        if (ChoosesAtEveryPass && SpecificSaveData is { } record)
             Choose(record);
     }
 
@@ -58,11 +60,19 @@ public abstract class BaseOfferEvent<T> : BaseEvent<T>, IOfferEvent where T : Ba
     /// <summary>Makes the run's choices, or finds again those that the record holds.</summary>
     protected virtual void Choose(T record) => DefineSegment(record);
 
-    /// <summary>Nothing is left to offer in this run, so the icon goes.</summary>
-    protected void MarkAllReceived()
+    /// <summary>Nothing is left to offer in this run, so the icon goes: at once, or at its next refresh.</summary>
+    protected void MarkAllReceived(bool refreshIcon)
     {
         SaveData?.IsAllRewardsReceived = true;
-        GetEventPart<IconEventPart>()?.RefreshIcon();
+        if (refreshIcon)
+            GetEventPart<IconEventPart>()?.RefreshIcon();
+    }
+
+    /// <summary>Makes the choice of the set afresh.</summary>
+    protected void ChooseAgain(T record)
+    {
+        ActiveContainer = null;
+        Choose(record);
     }
 
     private void DefineSegment(T record)

@@ -16,12 +16,17 @@ public sealed class NDOfferEvent : BaseOfferEvent<NDOfferSaveData>
     {
         base.RecordPurchase(product);
         if (GetProducts().TrueForAll(IsPurchased))
-            MarkAllReceived();
+            MarkAllReceived(refreshIcon: false);
     }
 
-    /// <summary>That no set suits a player who has paid is no fault.</summary>
+    /// <summary>The set is chosen once in a run of the game.</summary>
+    protected override bool ChoosesAtEveryPass => false;
+
+    /// <summary>That no set suits a player who has paid is no fault, and is not logged.</summary>
     protected override void OnInit()
     {
+        if (SpecificSaveData is { } record)
+            ChooseAgain(record);
     }
 
     protected override void Store(EventsSaveBlock block, NDOfferSaveData? record) => block.NonDepositorOfferSaveData = record;

@@ -14,7 +14,7 @@ public sealed class SuperOfferEvent : BaseOfferEvent<SOSaveData>
 
     protected override MultiOffersContainer Sets => Products.SuperOfferContainer;
 
-    public override void RecordPurchase(IProduct product) => MarkAllReceived();
+    public override void RecordPurchase(IProduct product) => MarkAllReceived(refreshIcon: true);
 
     protected override void OnContinue()
     {

@@ -14,7 +14,9 @@ public sealed class WSBingoPart
 {
     private const float BadgeSeconds = 0.5f;
 
-    /// <summary>The badge of each step's booster, from the first step on.</summary>
+    private const int StepsWithBadges = 3;
+
+    /// <summary>The badge of the booster of each of the first steps.</summary>
     [Authored] private Template[] _streakBoosterViews = [];
 
     private bool _isBingoCollected;
@@ -24,7 +26,8 @@ public sealed class WSBingoPart
     private WSRewardPart Rewards =>
         Event.GetEventPart<WSRewardPart>() ?? throw new InvalidOperationException("The streak has no reward part.");
 
-    private Template? Badge => _streakBoosterViews.ElementAtOrDefault(SpecificEvent.Length - 1);
+    private Template? Badge =>
+        SpecificEvent.Length is >= 1 and <= StepsWithBadges ? _streakBoosterViews.ElementAtOrDefault(SpecificEvent.Length - 1) : null;
 
     private bool IsBelowTop => SpecificEvent.Length < Rewards.MaxStreakCount;
 
@@ -61,11 +64,13 @@ public sealed class WSBingoPart
         if (SpecificEvent.IsStepRewarded || Rewards.GetRewardsListToReceive() is not { } rewards)
             yield break;
 
-        // The top step is not recorded, so that it is given in every round.
-        if (IsBelowTop)
-            SpecificEvent.MarkStepRewarded();
         foreach (var booster in rewards.OfType<BoosterReward>())
+        {
+            // The top step is not recorded, so that it is given in every round.
+            if (IsBelowTop)
+                SpecificEvent.MarkStepRewarded();
             yield return Give(booster.Category);
+        }
     }
 
     private IEnumerator Give(BoosterCategory category)
@@ -78,12 +83,16 @@ public sealed class WSBingoPart
         }
 
         var boosters = Module.boostersAssistant;
-        boosters.SpawnBooster(boosters.GetRandomBoosterType(category, force: true), userClick: false);
-        Module.BingoGMUI.boosterBtn.UpdateView();
+        var button = Module.BingoGMUI.boosterBtn;
+        var type = boosters.GetRandomBoosterType(category, force: true);
+        boosters.SpawnBooster(type, userClick: false);
+        if (type == BoosterType.royalCharger)
+            button.UpdateRoyalChargerView();
         if (badge is null)
             yield break;
 
         badge.Play("BoosterIconHide");
+        button.UpdateView();
         yield return badge.WhilePlaying();
         badge.Node.Destroy();
     }

@@ -1,4 +1,3 @@
-using Brambleshire.Game.Bingo.Lobby;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
 
@@ -7,18 +6,25 @@ namespace Brambleshire.Game.Events.WinStreak;
 /// <summary>Shows the steps of the streak, and how far the player has come.</summary>
 public sealed class WSWindow : BaseEventWindow<WSWindowData, WinStreakEvent>
 {
-    [Authored] private WSElement[] _steps = [];
+    /// <summary>The steps, laid out for either orientation by the window's template.</summary>
+    [Authored] private WSElement[] _spawnedItems = [];
 
-    /// <summary>The empty data keeps the plain lobby from taking up the event mode that was played last.</summary>
     public override void OnAccept()
     {
-        WindowsController.Instance.OpenImmediate(WindowsConstants.PLAY_BINGO, new BingoPlayWindowData());
+        WindowsController.Instance.OpenImmediate(WindowsConstants.PLAY_BINGO);
         base.OnAccept();
+    }
+
+    /// <summary>Turning the screen plays the opening again, which ends as the first one did.</summary>
+    public override void OnScreenOrientationChanged()
+    {
+        if (Status is Status.Opening or Status.Opened && WindowsManager?.OrientationManager.IsMereResize == false)
+            AnimController?.OnPlayed(OnOpenAnimPlayed).Play(GetOpenAnimName());
     }
 
     protected override void OnOpen()
     {
-        Array.ForEach(_steps, step => step.Init(Event.Length));
+        Array.ForEach(_spawnedItems, step => step.Init(Event.Length));
         ShowRules();
     }
 }

@@ -36,21 +36,24 @@ public class BingoPlayEventWindow : BingoPlayWindow
     public override void OnFocus()
     {
         base.OnFocus();
-        ShowIcon();
+        InitIcon();
     }
+
+    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
+    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
+
+    /// <inheritdoc cref="OnPortraitModeEnable"/>
+    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
 
     protected override void OnOpen()
     {
         base.OnOpen();
-        ShowIcon();
+        InitIcon();
     }
 
-    private void ShowIcon()
+    private void InitIcon()
     {
-        if (_eventIconElement is null || Locator.GetService<EventsController>().GetEvent(_eventId) is not { } liveEvent)
-            return;
-
-        _eventIconElement.Init(liveEvent);
-        _eventIconElement.Refresh();
+        if (_eventIconElement is not null && Locator.GetService<EventsController>().GetEvent(_eventId) is { } liveEvent)
+            _eventIconElement.Init(liveEvent);
     }
 }

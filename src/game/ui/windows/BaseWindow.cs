@@ -145,6 +145,13 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         WindowsManager?.OnWindowClosed(this, immediately: false);
     }
 
+    /// <summary>Plays the opening again, for the screen's new shape. A resize that keeps the orientation is no turn.</summary>
+    protected void ReplayOpenAnimation()
+    {
+        if (Status == Status.Opened && WindowsManager?.OrientationManager.IsMereResize == false)
+            AnimController?.Play(GetOpenAnimName());
+    }
+
     protected void ApplySafeArea() => WindowsManager?.SafeAreaManager.ApplySafeArea(_safeAreaRectTr);
 
     private string ForOrientation(string name, string portraitName) =>

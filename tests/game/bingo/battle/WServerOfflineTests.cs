@@ -1,6 +1,8 @@
+using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Game.Bingo.Battle.Offline;
 using Brambleshire.Game.Bingo.Battle.Protocol;
 using Brambleshire.Game.Bingo.Randomizers;
+using Brambleshire.Game.Frame.Logging;
 using static Brambleshire.Game.Bingo.Battle.Protocol.EventConstants;
 
 namespace Brambleshire.Game.Tests.Bingo.Battle;
@@ -58,18 +60,43 @@ public sealed class WServerOfflineTests : OnlineTest
     }
 
     [Fact]
-    public void No_claim_of_a_battle_that_was_left_lands_in_the_next()
+    public void Leaving_stops_the_balls_but_claims_already_made_count_in_the_battle_then_running()
     {
         _round.BotDifficulty = 50_000;
         Join();
         Pass(1.1);
         _emulator.Exit();
-        _wins.Clear();
+        var pending = 10 - _wins.Count;
 
         _round.BotDifficulty = 0;
-        Join();
+        var next = Join();
+        _wins.Clear();
         Pass(5);
-        Assert.Empty(_wins);
+        Assert.InRange(_wins.Count, 1, pending);
+        Assert.Equal(Enumerable.Range(next.bl - _wins.Count, _wins.Count).Reverse(), _wins.Select(win => win.bl));
+    }
+
+    [Fact]
+    public void The_ball_count_goes_on_after_the_last_ball_until_the_battle_is_left()
+    {
+        List<string> emptyQueueLines = [];
+        void Note(LogKind kind, string text, string trace)
+        {
+            if (text.EndsWith(" 0 0", StringComparison.Ordinal))
+                emptyQueueLines.Add(text);
+        }
+
+        DebugLogAdvanced.forceLog = true;
+        Log.Written += Note;
+        Join();
+        Pass(80.5);
+        var afterLastBall = emptyQueueLines.Count;
+        _emulator.Exit();
+        Pass(10);
+        Log.Written -= Note;
+
+        Assert.InRange(afterLastBall, 4, 5);
+        Assert.Equal(afterLastBall, emptyQueueLines.Count);
     }
 
     [Fact]

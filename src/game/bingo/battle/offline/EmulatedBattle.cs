@@ -21,17 +21,20 @@ internal sealed class EmulatedBattle
     private readonly IEmulatedRound _round;
     private readonly List<UserData> _users;
     private readonly Action<BaseEventDTO> _raise;
-    private readonly List<Routine> _routines = [];
+    private readonly Action<string> _claimAsBot;
     private readonly float _botDifficulty;
     private readonly int _cardsCount;
     private readonly int _ballMax;
     private int _bingoLeft;
+    private Routine? _generator;
 
-    public EmulatedBattle(IEmulatedRound round, List<UserData> users, Action<BaseEventDTO> raise)
+    /// <param name="claimAsBot">Takes a rival's claim; it goes to whichever battle is running when the claim is made.</param>
+    public EmulatedBattle(IEmulatedRound round, List<UserData> users, Action<BaseEventDTO> raise, Action<string> claimAsBot)
     {
         _round = round;
         _users = users;
         _raise = raise;
+        _claimAsBot = claimAsBot;
         _botDifficulty = round.BotDifficulty ?? DefaultBotDifficulty;
         _cardsCount = round.Rand.Next(users.Count, users.Count * MostCardsEach);
         _bingoLeft = round.TutorId > 0 ? TutorialBingos : (int)MathF.Round(_cardsCount * BingosPerCard);
@@ -51,13 +54,13 @@ internal sealed class EmulatedBattle
             bbd = _botDifficulty,
             bb = DealBalls(),
         };
-        _routines.Add(Routine.Start(CountBalls()));
+        _generator = Routine.Start(CountBalls());
         _raise(new ConnectToBattleResponse { response = true, fgid = FgId, tls = SecondsToStart, groupLength = _users.Count });
         _raise(start);
     }
 
-    /// <summary>Also drops the claims that rivals were about to make, which would otherwise land in the next battle.</summary>
-    public void Stop() => _routines.ForEach(routine => routine.Stop());
+    /// <summary>Stops the balls. Claims that rivals are about to make still come.</summary>
+    public void Stop() => _generator?.Stop();
 
     /// <summary>No card is checked. One more claim is taken after the last bingo, and brings the count to -1.</summary>
     public void Claim(string userId)
@@ -88,19 +91,24 @@ internal sealed class EmulatedBattle
         return balls;
     }
 
-    /// <summary>The round calls the balls by itself; this only keeps step with it.</summary>
+    /// <summary>The round calls the balls by itself; this only keeps step with it, and goes on after the last ball until stopped.</summary>
     private IEnumerator CountBalls()
     {
         var interval = _round.BallInterval;
-        for (var spawned = 1; spawned <= _ballMax; spawned++)
+        var spawned = 0;
+        while (true)
         {
             yield return Wait.Seconds(interval);
             while (_round.IsGeneratorPaused)
                 yield return null;
 
-            DebugLogAdvanced.Log(DebugLogType.Server, $"{BattleId} {_ballMax - spawned + 1}");
+            DebugLogAdvanced.Log(DebugLogType.Server, $"{BattleId} {_ballMax - spawned}");
+            if (spawned == _ballMax)
+                continue;
+
+            spawned++;
             for (var claims = DrawClaims(spawned); claims > 0; claims--)
-                _routines.Add(Routine.Start(ClaimAsBot(interval)));
+                Routine.Start(ClaimAsBot(interval));
         }
     }
 
@@ -116,6 +124,6 @@ internal sealed class EmulatedBattle
     {
         var claimant = Chance.Pick(_users);
         yield return Wait.Seconds(interval * Randomizer.Next(DelaySteps) / DelaySteps);
-        Claim(claimant.id);
+        _claimAsBot(claimant.id);
     }
 }

@@ -10,6 +10,9 @@ namespace Brambleshire.Game.EventModes.Common.Mechanics;
 public abstract class EventMechanicLogic : BaseMechanicLogic
 {
     private readonly Dictionary<AssetReference, Template> _templates = [];
+    private int _pendingLoads;
+
+    private bool _isAllResourcesLoaded => _pendingLoads == 0;
 
     protected BingoMechanicSettings Settings => MechanicSettings ?? throw new InvalidOperationException("The mechanic has no settings.");
 
@@ -24,14 +27,14 @@ public abstract class EventMechanicLogic : BaseMechanicLogic
         Settings.ballViewTemplateRef?.Load(UseBall);
 
         var references = TemplateRefs.OfType<AssetReference<Template>>().ToList();
-        var pending = references.Count;
+        _pendingLoads = references.Count;
         references.ForEach(reference => reference.Load(template =>
         {
             if (template is not null)
                 _templates[reference] = template;
-            pending--;
+            _pendingLoads--;
         }));
-        yield return Wait.Until(() => pending == 0);
+        yield return Wait.Until(() => _isAllResourcesLoaded);
     }
 
     public override void OnBeforeFieldInit() => Module.Field.CardViewPrefabInGame = Loaded(Settings.cardViewTemplateRef);

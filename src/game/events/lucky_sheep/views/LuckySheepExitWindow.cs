@@ -32,7 +32,7 @@ public sealed class LuckySheepExitWindow : BaseEventWindow<EventIncomingData, Lu
 
     protected override void OnOpen()
     {
-        var costsCoins = Event.ContinuePrice > 0 && !Event.CanContinueFree();
+        var costsCoins = Event.ContinuePrice > 0;
         _mainRewardCountT.SetAmount(Event.mainReward.Amount);
         _coinsIcon.SetActive(costsCoins);
         if (costsCoins)

@@ -31,6 +31,13 @@ public sealed class LuckySheepLoseWindow : BaseWindow
         Open();
     }
 
+    /// <summary>The meadow calls this when the screen turns, as this window is not the window manager's.</summary>
+    public void ReplayOpening()
+    {
+        if (Status == Status.Opened)
+            AnimController?.Play(GetOpenAnimName());
+    }
+
     public override void OnAccept()
     {
         if (!_meadow.TryContinue("EventLoseContinuePlaying", "LushLoseTryContinue", AnalyticsConstants.LUSH_EVENT_PAY_CONTINUE))

@@ -130,11 +130,19 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
         _mainRewardCountT.SetAmount(Event.mainReward.Amount);
         _playBText.SetAmount(Event.startPlayPrice);
         _playPopup.SetActive(!Event.CanPlayFree());
-        if (!Event.CanPlayFree())
+        if (Event.CanPlayFree())
+            Analytics.SendCustomEvent(AnalyticsConstants.LUSH_EVENT_START);
+        Locator.GetService<TutorController>().TryStartTutor("lusht1");
+    }
+
+    /// <summary>Turning the screen plays the opening again, for the new shape, and so does the wolf's window inside.</summary>
+    public override void OnScreenOrientationChanged()
+    {
+        if (WindowsManager?.OrientationManager.IsMereResize != false)
             return;
 
-        Analytics.SendCustomEvent(AnalyticsConstants.LUSH_EVENT_START);
-        Locator.GetService<TutorController>().TryStartTutor("lusht1");
+        ReplayOpenAnimation();
+        _loseWindow.ReplayOpening();
     }
 
     protected override void OnQuitting()
@@ -159,6 +167,7 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
 
     private IEnumerator Reveal(IReward?[] shown, int picked)
     {
+        _claimB.SetActive(_game.FireproofRewards.Count > 0);
         Play("scene_object_appear");
         BaseRewardView? wonView = null;
         foreach (var (index, reward) in shown.Index())
@@ -175,7 +184,6 @@ public sealed class LuckySheepWindow : BaseEventWindow<EventIncomingData, LuckyS
 
         _rewardsRoot.Show(_game.Rewards);
         _noWinnings.SetActive(_game.Rewards.Count == 0);
-        _claimB.SetActive(_game.FireproofRewards.Count > 0);
         _isProcessing = false;
         if (!_game.IsWon)
         {

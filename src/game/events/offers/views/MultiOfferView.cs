@@ -20,7 +20,6 @@ public sealed class MultiOfferView : BaseOfferPackView, IPurchaseListener
     public void OnPurchase(IPurchaseResult result)
     {
         OfferEvent.RecordPurchase(result.PurchasedProduct);
-        Locator.GetService<SaveController>().SaveUserState(immediately: true);
         _tiles.ForEach(tile => tile.Refresh());
         _mainGift?.Refresh();
     }

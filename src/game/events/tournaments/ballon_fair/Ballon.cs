@@ -25,7 +25,8 @@ public sealed class Ballon : BaseMechanicElement
     /// <summary>It has set off on the flight that ends in the top row.</summary>
     public event Action? GoesToTarget;
 
-    public bool IsOnWayToTarget => _isProcessing && _row == TopRow;
+    /// <summary>It has landed in the top row.</summary>
+    public event Action? GotTarget;
 
     public override void Init(CardView cardView, NumberView numberView)
     {
@@ -55,9 +56,11 @@ public sealed class Ballon : BaseMechanicElement
 
     private void OnMoveComplete()
     {
-        _isProcessing = false;
         if (_row == TopRow)
             _animController.Play(_finishAnimName);
+        _isProcessing = false;
+        if (_row == TopRow)
+            GotTarget?.Invoke();
         else
             Climb();
     }

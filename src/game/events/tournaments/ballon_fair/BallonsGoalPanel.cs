@@ -2,12 +2,15 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 
 namespace Brambleshire.Game.Events.Tournaments.BallonFair;
 
-/// <summary>Counts the balloons of a card that have set off for the top row.</summary>
+/// <summary>Counts the balloons of a card that have set off for the top row, and those that have arrived there.</summary>
 public sealed class BallonsGoalPanel : CounterGoalPanel<Ballon>
 {
-    public void OnItemCollect()
-    {
-        Counter.CollectedGoalItems++;
-        RefreshView();
-    }
+    private int _gotTargetItems;
+
+    /// <summary>Some balloon of the card is still on its way to the top row.</summary>
+    public bool IsItemsGoToTarget => _gotTargetItems < Counter.CollectedGoalItems;
+
+    public void OnItemCollect() => Counter.CollectedGoalItems++;
+
+    public void OnItemGotTarget() => _gotTargetItems++;
 }
