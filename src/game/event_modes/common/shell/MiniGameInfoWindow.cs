@@ -8,11 +8,9 @@ public class MiniGameInfoWindow<TEvent> : BaseEventWindow<EventIncomingData, TEv
 {
     protected virtual bool ShowsRulesAtFirstOpen => true;
 
-    /// <summary>The main window, which lies underneath, goes too.</summary>
     public override void OnAccept()
     {
         WindowsController.Instance.OpenImmediate(Event.PlayBingoWindowId);
-        WindowsController.Instance.CloseWindow(Event.windowId);
         Close();
     }
 
