@@ -42,6 +42,20 @@ public sealed class MotionTests : PeopleTest
     }
 
     [Fact]
+    public void AStopAfterTheWalkTurnsAsTheWalkAskedAndReportsNothingMore()
+    {
+        var revur = Spawn();
+        revur.MovementController!.Move(
+            new HumanMoveParams(Place("wp_42")) { directionAfter = 6 }, new ConstantSpeedCharacterMovement(2), () => _ends++);
+        Pass(10);
+        revur.MovementController.SetLookAtDirection(4, immediately: true);
+
+        revur.MovementController.StopMove();
+
+        Assert.Equal((6, 1), (revur.MovementController.LookAtDirection, _ends));
+    }
+
+    [Fact]
     public void AWalkEndsWhenItsWalkerIsRemoved()
     {
         Walk(Spawn(), "inn_front");
