@@ -94,7 +94,11 @@ public sealed class MotionTests : PeopleTest
             Assert.Equal((loop, loop), (animator.Animator.State!.Name, Record()!.LastPlayedAnim));
         }
 
-        Assert.Equal(4, _ends);
+        // A loop asked for in the main motion reports at once; one asked for in another loop, once the main motion is back.
+        Assert.Equal(2, _ends);
+        animator.ResetBoolValue();
+        Pass(0.5);
+        Assert.Equal(("Idle", "", 3), (animator.Animator.State!.Name, Record()!.LastPlayedAnim, _ends));
     }
 
     [Fact]
