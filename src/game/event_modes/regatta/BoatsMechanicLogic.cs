@@ -47,7 +47,7 @@ public sealed class BoatsMechanicLogic : WalkMechanicLogic<Boat, BoatsGoalPanel>
     protected override void PlaceWalkers(CardView cardView)
     {
         foreach (var start in cardView.Cells.Where(cell => cell.x == 0 && cell.y < Settings.spawnedCount))
-            InstantiateWalker(start, boat => boat.Init(start, this));
+            InstantiateWalker(start, start.Node.Parent!, boat => boat.Init(start, this));
     }
 
     protected override void OnDaub(NumberView cell) => WalkersOf(cell.CardView).Find(boat => boat.IsNextCell(cell))?.MoveTo(cell);
