@@ -43,8 +43,7 @@ public sealed class Sheep : Walker
     public void OnCardChangeVisibility(bool status)
     {
         Node.SetActive(status);
-        if (NumberView is { } cell)
-            Node.Position = cell.Node.Position;
+        PutOnCell();
     }
 
     public IEnumerator CheckPathRoutine()

@@ -25,6 +25,13 @@ public abstract class Walker : BaseMechanic
 
     protected bool IsProcessing { get; private set; }
 
+    /// <summary>Back onto the cell where it stands or its walk ends, once it has entered the card.</summary>
+    public void PutOnCell()
+    {
+        if (NumberView is { } cell)
+            Node.Position = cell.Node.Position;
+    }
+
     /// <summary>Steps onto a daub unless it leads away, and goes on over the daubs that lead closer.</summary>
     public void MoveTo(NumberView cell)
     {
