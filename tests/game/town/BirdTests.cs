@@ -34,6 +34,25 @@ public sealed class BirdTests : EngineTest
         Assert.NotNull(flock.GetInChildren<BirdAI>());
     }
 
+    [Fact]
+    public void AFlockWithNowhereToComeFromSaysSo()
+    {
+        Locator.Register(new WaypointsManager());
+        Build("""
+            BirdsController:
+              settings:
+                spawnDelay: [1, 1]
+                maxBirdCount: 3
+                birdsPrefabs: [{ use: town/birds/bird, with: { kind: robin } }]
+                startWaypoins: []
+                endWaypoints: [[9, 0, 0]]
+                idleWaypoints: [[2, 0.92, 0]]
+            """);
+        Step(2);
+
+        Assert.Contains(TakeErrors(), error => error.Contains("Cannot select a random item from an empty list"));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 10)]

@@ -41,8 +41,8 @@ public sealed class BuildingTests : OnlineTest
     [InlineData(SKIN1, true, 2000)]
     [InlineData(SKIN2, true, 1499)]
     [InlineData(SKIN2, false, 1499)]
-    [InlineData(SKIN1, false, 2000)]
-    public void ASkinIsPaidForOnceUnlessAQuestGivesItOrItIsInstalled(BuildingSkinNameType id, bool fromQuest, int coinsLeft)
+    [InlineData(SKIN1, false, 1500)]
+    public void ASkinIsPaidForOnceUnlessAQuestGivesItEvenIfItIsInstalled(BuildingSkinNameType id, bool fromQuest, int coinsLeft)
     {
         Assert.False(_hut.BuyCustomization(_hut.GetSkinById(id)!, fromQuest: false));
         _hut.StepProgress(SKIN1);

@@ -14,11 +14,7 @@ public class CollectionWindow<TEvent> : BaseEventWindow<EventIncomingData, TEven
         base.OnAccept();
     }
 
-    public override void OnScreenOrientationChanged()
-    {
-        if (Status == Status.Opened && !WindowsController.Instance.OrientationManager.IsMereResize)
-            AnimController.PlayOrSkip(GetOpenAnimName(), OnOpenAnimPlayed);
-    }
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
 
     protected override void OnOpen()
     {

@@ -9,6 +9,10 @@ public sealed class GFInteractableObject : InteractableObject
     [Authored] private Node _brokeView = null!;
     [Authored] private Node _gold = null!;
     [Authored] private Node _goldBar = null!;
+
+    /// <summary>What flies to the bar from a find of gold, and from a gold bar.</summary>
+    [Authored] private Node _goldFlyTemplate = null!;
+    [Authored] private Node _goldBarFlyTemplate = null!;
     [Authored] private ClipPlayer _animController = null!;
     [Authored] private string _interactAnimName = "break";
     [Authored] private string _resetAnimName = "reset";
@@ -26,10 +30,10 @@ public sealed class GFInteractableObject : InteractableObject
         MiniGameController.Interacting = true;
         Take(0);
         Record.CollectedPoints += !isGold && ItemSettings is GFItemSettings rock ? rock.pointsForGoldBar : ItemSettings.points;
-        StartRoutine(Break(isGold ? _gold : _goldBar));
+        StartRoutine(isGold ? Break(_gold, _goldFlyTemplate) : Break(_goldBar, _goldBarFlyTemplate));
     }
 
-    private IEnumerator Break(Node find)
+    private IEnumerator Break(Node find, Node flyTemplate)
     {
         yield return FlyRequiredItem(0, Node);
         _brokeView.SetActive(true);
@@ -39,7 +43,7 @@ public sealed class GFInteractableObject : InteractableObject
 
         find.SetActive(false);
         ResetIfFilled();
-        yield return FlyToProgressBar(find);
+        yield return FlyToProgressBar(flyTemplate, copy => copy.Position = find.Position);
         yield return MiniGameController.AnimateProgress();
         if (!MiniGameController.TryFinishMiniGame())
             _animController.Play(_resetAnimName, () => _brokeView.SetActive(false));

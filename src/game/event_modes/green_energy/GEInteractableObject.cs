@@ -32,7 +32,7 @@ public sealed class GEInteractableObject : InteractableObject
         }
 
         _img.Sprite = Controller.GetDeviceSprite(Id);
-        _chargeB.Interactable = IsChargeButtonInteractable();
+        RefreshChargeButton();
     }
 
     public override void Interact()
@@ -56,7 +56,6 @@ public sealed class GEInteractableObject : InteractableObject
     {
         foreach (var (view, used) in _spawnedItems.Zip(ItemSaveData.RequiredItems))
             view.Refresh(used.Count);
-        _chargeB.Interactable = IsChargeButtonInteractable();
     }
 
     protected override RequiredItemSaveData? StockFor(int need) =>
@@ -73,7 +72,11 @@ public sealed class GEInteractableObject : InteractableObject
         if (IsAllRequiredItemsCollected())
             yield return Deliver();
         Controller.Interacting = false;
+        RefreshChargeButton();
     }
+
+    /// <summary>Only the device that was charged looks at the stock again; the others keep their buttons as they were.</summary>
+    private void RefreshChargeButton() => _chargeB.Interactable = IsChargeButtonInteractable();
 
     private IEnumerator Deliver()
     {

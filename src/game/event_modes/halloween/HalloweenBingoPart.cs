@@ -16,7 +16,8 @@ public sealed class HalloweenBingoPart : CollectionBingoPart<HalloweenEvent>, IC
 
     public override IReadOnlyList<CollectionTarget> Targets => [target1, target2, target3];
 
-    public bool CanReceiveRewards => Record is { IsAllRewardsReceived: false } && Targets.Any(target => target.IsClaimable);
+    /// <summary>A target reached is enough, paid or not.</summary>
+    public bool CanReceiveRewards => Record is { IsAllRewardsReceived: false } && Targets.Any(target => target.IsCompleted());
 
     private static BaseReceiveRewardData Cause => new(ProductMotionTriggerType.Event_GoldFever, id: "");
 
@@ -46,7 +47,10 @@ public sealed class HalloweenBingoPart : CollectionBingoPart<HalloweenEvent>, IC
 
         var rewards = Targets.Where(target => target.IsClaimable).SelectMany(target => target.TakeRewards()).ToList();
         Record?.IsAllRewardsReceived = true;
-        ReceiveRewards(rewards, Cause);
+
+        // Every reached target may have been claimed already: a gift window with nothing in it would tell of a gift.
+        if (rewards.Count > 0)
+            ReceiveRewards(rewards, Cause);
     }
 
     protected override void OnClaim(CollectionTarget target)

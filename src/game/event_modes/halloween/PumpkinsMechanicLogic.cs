@@ -4,7 +4,10 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 
 namespace Brambleshire.Game.EventModes.Halloween;
 
-/// <summary>The round of Halloween: a daub takes the pumpkin on its cell, and the bingo chip takes up to one more than the goal, in the order they were laid.</summary>
+/// <summary>
+/// The round of Halloween: a daub takes the pumpkin on its cell, and the bingo chip takes pumpkins in the order they were laid
+/// while the card holds no more than its goal.
+/// </summary>
 public sealed class PumpkinsMechanicLogic : GridMechanicLogic<Pumpkin, PumpkinGoalPanel>
 {
     private readonly ChipSweeper _sweeper = new();
@@ -20,12 +23,11 @@ public sealed class PumpkinsMechanicLogic : GridMechanicLogic<Pumpkin, PumpkinGo
     protected override void OnBingoChip(CardView cardView)
     {
         var panel = PanelOf(cardView);
-        var pumpkins = _elements[cardView].ToLookup(pumpkin => pumpkin.IsCollected);
-        var taken = pumpkins[false].Take(Settings.goalCount + 1 - pumpkins[true].Count()).ToList();
-        GameController.StartRoutine(_sweeper.Sweep(panel, taken, Collect, () =>
+        var pumpkins = _elements[cardView];
+        GameController.StartRoutine(_sweeper.Sweep(panel, pumpkins.FindAll(pumpkin => !pumpkin.IsCollected), Collect, () =>
         {
             Module.ForceBingo(cardView.card);
             panel.RefreshView();
-        }));
+        }, takesMore: () => pumpkins.Count(pumpkin => pumpkin.IsCollected) <= Settings.goalCount));
     }
 }

@@ -6,4 +6,6 @@ namespace Brambleshire.Game.EventModes.LostSheep;
 public sealed class LSWindow : MiniGameWindow<LostSheepEvent>
 {
     protected override bool IsBusy => false;
+
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
 }

@@ -19,12 +19,31 @@ public sealed class Sheep : Walker
     [Authored] private Sprite _left = null!, _right = null!, _up = null!, _down = null!;
 
     private SheepBingoLogic _sheepBingoLogic = null!;
+    private Routine? _checkPathRoutine;
+    private bool _isInited;
 
     public void Init(NumberView start, NumberView target, SheepBingoLogic logic)
     {
         (NumberView, _sheepBingoLogic) = (start, logic);
         Place(start, target);
         _sheepAnimator.Play(_clickAnimName);
+        _isInited = true;
+        StartCheckingPaths();
+    }
+
+    /// <summary>Out of focus the sheep goes; back in focus it comes only onto a card that shows.</summary>
+    public void OnFocus(bool status)
+    {
+        if (!status)
+            Node.SetActive(false);
+        else if (CardView.IsVisible)
+            Node.SetActive(true);
+    }
+
+    public void OnCardChangeVisibility(bool status)
+    {
+        Node.SetActive(status);
+        PutOnCell();
     }
 
     public IEnumerator CheckPathRoutine()
@@ -48,6 +67,20 @@ public sealed class Sheep : Walker
 
     protected override float WalkSeconds(int steps) => _sheepMoveDuration * steps;
 
+    /// <summary>Its routines stopped as it went, and its checks take up again.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (_isInited)
+            StartCheckingPaths();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _checkPathRoutine = null;
+    }
+
     protected override void OnSetOff() => _sheepAnimator.Play(_moveAnimName);
 
     protected override void Face(Vector3 heading) => _picture.Sprite = heading switch
@@ -64,6 +97,12 @@ public sealed class Sheep : Walker
         _sheepAnimator.Play(IsBoundForTarget ? _finishAnimName : _clickAnimName);
         if (IsBoundForTarget)
             _sheepBingoLogic.OnSheepGetTarget(CardView);
+    }
+
+    private void StartCheckingPaths()
+    {
+        if (_checkPathRoutine is not { IsRunning: true } && Node.IsActive)
+            _checkPathRoutine = StartRoutine(CheckPathRoutine());
     }
 
     private static Vector2 PointOf(NumberView cell) => new(cell.x, cell.y);

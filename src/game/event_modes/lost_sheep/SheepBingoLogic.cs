@@ -35,8 +35,13 @@ public sealed class SheepBingoLogic : WalkMechanicLogic<Sheep, SheepGoalPanel>
         Loaded(LSMechanicSettings.mechanicTargetTemplateRef).Instantiate(target.layer0);
         start.SelectSilent();
         target.SelectSilent();
-        GameController.StartRoutine(InstantiateWalker(start, sheep => sheep.Init(start, target, this)).CheckPathRoutine());
+        InstantiateWalker(start, start.layer0, sheep => sheep.Init(start, target, this));
     }
+
+    public override void OnFocus(CardView cardView, bool status) => WalkersOf(cardView).ForEach(sheep => sheep.OnFocus(status));
+
+    public override void OnCardChangeVisibility(CardView cardView, bool status) =>
+        WalkersOf(cardView).ForEach(sheep => sheep.OnCardChangeVisibility(status));
 
     /// <summary>
     /// The sheep's cell and its fold's: the row first, on top three times in four, then the two columns. All three are drawn

@@ -30,6 +30,10 @@ public sealed class BoatsMechanicLogic : WalkMechanicLogic<Boat, BoatsGoalPanel>
         PanelOf(cardView).OnItemCollect();
     }
 
+    public override void OnFocus(CardView cardView, bool status) => PutBack(cardView, status);
+
+    public override void OnCardChangeVisibility(CardView cardView, bool status) => PutBack(cardView, status);
+
     public void OnBoatGoToTarget(CardView cardView)
     {
         _homewardCount++;
@@ -47,7 +51,7 @@ public sealed class BoatsMechanicLogic : WalkMechanicLogic<Boat, BoatsGoalPanel>
     protected override void PlaceWalkers(CardView cardView)
     {
         foreach (var start in cardView.Cells.Where(cell => cell.x == 0 && cell.y < Settings.spawnedCount))
-            InstantiateWalker(start, boat => boat.Init(start, this));
+            InstantiateWalker(start, start.Node.Parent!, boat => boat.Init(start, this));
     }
 
     protected override void OnDaub(NumberView cell) => WalkersOf(cell.CardView).Find(boat => boat.IsNextCell(cell))?.MoveTo(cell);
@@ -58,5 +62,12 @@ public sealed class BoatsMechanicLogic : WalkMechanicLogic<Boat, BoatsGoalPanel>
             yield return $"a card has rows for {Card.SIZE} boats, not {Settings.spawnedCount}";
         if (Settings.goalCount < 1 || Settings.goalCount > Settings.spawnedCount)
             yield return $"the goal of {Settings.goalCount} must be from 1 to the {Settings.spawnedCount} boats of a card";
+    }
+
+    /// <summary>A card that comes back puts every boat that has set off onto its cell.</summary>
+    private void PutBack(CardView cardView, bool status)
+    {
+        if (status)
+            WalkersOf(cardView).ForEach(boat => boat.PutOnCell());
     }
 }

@@ -13,22 +13,22 @@ public sealed class ClothesMechanicLogic : GridMechanicLogic<Thing, ClothesGoalP
         ?? throw new InvalidOperationException($"The settings of {Settings.gameType} must be {nameof(ClothesMechanicSettings)}.");
 
     /// <summary>
-    /// A card's kinds, all different and in the order of its counters, and its items in the order that they are laid. Kinds and
-    /// then items are drawn without putting back.
+    /// A card's kinds, all different and in the order of its counters, drawn without putting back, and its items, as many of
+    /// each kind, in the order of the kinds.
     /// </summary>
     public static (List<int> Kinds, List<int> Items) Deal(int kindCount, int itemsOfEach)
     {
         var pool = Enumerable.Range(0, Thing.KindCount).ToList();
         List<int> kinds = [.. Enumerable.Range(0, Math.Clamp(kindCount, 0, pool.Count)).Select(_ => Draw(pool))];
-        var left = kinds.SelectMany(kind => Enumerable.Repeat(kind, itemsOfEach)).ToList();
-        return (kinds, [.. Enumerable.Range(0, left.Count).Select(_ => Draw(left))]);
+        return (kinds, [.. kinds.SelectMany(kind => Enumerable.Repeat(kind, itemsOfEach))]);
     }
 
+    /// <summary>Each item draws its cell first and then which of the items left it is, so that a seed lays the same card.</summary>
     protected override void PlaceElements(CardView cardView)
     {
         var (kinds, items) = Deal(Settings.goalCount, Settings.spawnedCount);
-        foreach (var (cell, kind) in RandomCells(cardView).Zip(items))
-            InstantiateMechanic(cell).SetKind(kind);
+        foreach (var cell in RandomCells(cardView).Take(items.Count))
+            InstantiateMechanic(cell).SetKind(Draw(items));
         PanelOf(cardView).SetGoals(kinds, NeedOf);
     }
 

@@ -27,6 +27,13 @@ public abstract class BaseEventWindow : BaseWindow
             base.OnBackButtonClick();
     }
 
+    /// <summary>A turn of the screen plays the opening again. A resize that keeps the orientation is no turn.</summary>
+    protected void ReplayOpeningOnTurn()
+    {
+        if (Status == Status.Opened && !WindowsController.Instance.OrientationManager.IsMereResize)
+            AnimController.PlayOrSkip(GetOpenAnimName(), OnOpenAnimPlayed);
+    }
+
     protected void ShowRules()
     {
         _spawnedTutorPopUp ??= _tutorPopUpTemplate?.Instantiate<TutorEventPopUp>(_tutorPopUpRoot ?? Node);

@@ -41,7 +41,8 @@ public sealed class ShopElementView : Component
         _priceText.SetAmount(data.price);
         if (data.nameKey != "")
             _itemNameText.Key = data.nameKey;
-        OnShown();
+        _icon.Show(_data.iconRef, _itemIcon);
+        _uiNotification.RefreshView(forceDisable: false);
         RefreshView();
     }
 
@@ -54,7 +55,7 @@ public sealed class ShopElementView : Component
         _purchaseView.SetActive(isBuyable && !isPurchased);
         _previewB.SetActive(isAvailable && !isPurchased);
         _applyB.SetActive(isPurchased);
-        ShowSource();
+        ShowSource(isOnSale: isBuyable && !isPurchased);
         ShowChests(isPurchased);
     }
 
@@ -66,19 +67,14 @@ public sealed class ShopElementView : Component
 
     public void OnConditionBClick() => ShopConditions.Explain(ShopConditions.Describe(_data));
 
+    /// <summary>The icon is let go while the item is hidden, and asked for again when it shows.</summary>
     protected override void OnEnabled()
     {
         if (_shopElement is not null)
-            OnShown();
+            _icon.Show(_data.iconRef, _itemIcon);
     }
 
     protected override void OnDisabled() => _icon.Release();
-
-    private void OnShown()
-    {
-        _icon.Show(_data.iconRef, _itemIcon);
-        _uiNotification.RefreshView(forceDisable: false);
-    }
 
     private IShopElement? Tapped()
     {
@@ -86,12 +82,13 @@ public sealed class ShopElementView : Component
         return _shopElement;
     }
 
-    private void ShowSource()
+    /// <summary>An offer for coins shows where it is built only while it cannot be bought.</summary>
+    private void ShowSource(bool isOnSale)
     {
         var iconId = _data switch
         {
             { IsForFriends: true } => "Friends",
-            { source: ShopElementSourceType.Currency, currencyIds: CurrencyIds.Coins } => "Building",
+            { source: ShopElementSourceType.Currency, currencyIds: CurrencyIds.Coins } => isOnSale ? null : "Building",
             { source: ShopElementSourceType.StoryPhoto or ShopElementSourceType.Events } => _data.source.ToString(),
             _ => null,
         };

@@ -130,13 +130,24 @@ public sealed class CustomizationWindow : BaseWindow<CustomizationIncomingData>
             _skinViews.Add(view);
         }
 
+        // A quest first offers the building's first skin, if that is among those shown; the one it wears comes before it.
         var installed = skins.Find(skin => skin.id == Building.CurrentSkin);
-        if ((installed ?? (isCustomizationFromQuest ? skins.FirstOrDefault() : null)) is { } selected)
+        var first = isCustomizationFromQuest ? Building.GetCustomizeSkins().FirstOrDefault() : null;
+        if ((installed ?? (first is not null && skins.Contains(first) ? first : null)) is { } selected)
             OnSkinElementSelect(selected);
     }
 
     private void SetUpButtons(Skin skin)
     {
+        if (skin.id == Building.CurrentSkin)
+        {
+            _buttonBuyCoin.SetActive(true);
+            _buttonInvite.SetActive(false);
+            _buttonCurrencyIcon.SetActive(false);
+            _buttonBuyText.Key = "Customization.Set";
+            return;
+        }
+
         var isFree = Building.IsFree(skin, isCustomizationFromQuest);
         var isForFriends = skin.SourceType == SkinSourceType.Friends;
         var hasTheFriends = Locator.GetService<SaveController>().UserState.MyFriends.Count >= skin.Price;
@@ -144,7 +155,7 @@ public sealed class CustomizationWindow : BaseWindow<CustomizationIncomingData>
         var showsPrice = !isFree && !isForFriends && skin.Price > 0;
 
         _buttonBuyCoin.SetActive(canBeSet);
-        _buttonInvite.SetActive(isForFriends && !canBeSet);
+        _buttonInvite.SetActive(isForFriends && !hasTheFriends);
         _buttonCurrencyIcon.SetActive(showsPrice && skin.SourceType == SkinSourceType.Coins);
         if (showsPrice)
             _buttonBuyText.Text = $"{skin.Price}";

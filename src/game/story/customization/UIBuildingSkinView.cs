@@ -46,8 +46,8 @@ public sealed class UIBuildingSkinView : Component
             return;
 
         var isFree = window.Data.building.IsFree(skin, fromQuest);
-        var isLocked = !isFree && !fromQuest && skin.SourceType is not (SkinSourceType.Coins or SkinSourceType.Friends);
-        _icon.Show(skin.skinCustomizeIconRef, _skinImage);
+        var isLocked = !skin.Purchased && !fromQuest && skin.SourceType is not (SkinSourceType.Coins or SkinSourceType.Friends);
+        _icon.Show(skin.skinCustomizeIconRef, _skinImage, showsMeanwhile: true);
         _skinImage.Alpha = isLocked ? LockedAlpha : 1;
         _lockImage.Node.SetActive(isLocked);
         _frameImageComponent.Colour = isFree ? _frameSpriteBought : _frameSprite;

@@ -49,7 +49,7 @@ public sealed class PasserbyController : CutsceneController
 
         _usedCharacters.Clear();
         DrawCap();
-        foreach (var cutscene in Draw(_cutscenesSettings.startedCutscenesCount.GetRandom()).Where(CanRunCutscene))
+        foreach (var cutscene in Draw(() => _cutscenesSettings.startedCutscenesCount.GetRandom()).Where(CanRunCutscene))
             Run(cutscene);
     }
 
@@ -60,19 +60,22 @@ public sealed class PasserbyController : CutsceneController
         if (IsTownBusy)
             return;
 
-        var count = Math.Min(_cutscenesSettings.nextCutscenesCount.GetRandom(), _currentMaxRunningCutscenesCount);
-        foreach (var cutscene in Draw(count).Where(each => each != played && each.CanPlay() && CanRunCutscene(each)))
+        var next = Draw(() => Math.Min(_cutscenesSettings.nextCutscenesCount.GetRandom(), _currentMaxRunningCutscenesCount));
+        foreach (var cutscene in next.Where(each => each != played && each.CanPlay() && CanRunCutscene(each)))
         {
             Run(cutscene);
             DrawCap();
         }
     }
 
-    /// <summary>Up to so many different ones of those available.</summary>
-    private IEnumerable<PasserbyCutscene> Draw(int count)
+    /// <summary>Up to so many different ones of those available. The count is drawn only when there are some.</summary>
+    private IEnumerable<PasserbyCutscene> Draw(Func<int> drawCount)
     {
         var candidates = _cutscenes.FindAll(cutscene => cutscene.IsAvailable());
-        for (; count > 0 && candidates.Count > 0; count--)
+        if (candidates.Count == 0)
+            yield break;
+
+        for (var count = drawCount(); count > 0 && candidates.Count > 0; count--)
         {
             var drawn = Chance.Pick(candidates);
             candidates.Remove(drawn);

@@ -45,7 +45,7 @@ public sealed class BirdsController : Component
         if (_spawnedBirds.Count >= _settings.MaxBirdCount || _idleWaypointsData.FindAll(perch => !perch.IsLocked) is not [_, ..] free)
             return;
 
-        var template = Chance.Pick(_settings.BirdsPrefabs);
+        var template = _settings.BirdsPrefabs.RandomItem();
         var node = template.Instantiate(Node);
         if (node.Get<BirdAI>() is not { } bird)
         {
@@ -54,12 +54,12 @@ public sealed class BirdsController : Component
             return;
         }
 
-        var perch = Chance.Pick(free);
+        var perch = free.RandomItem();
         perch.IsLocked = true;
-        node.Position = Chance.Pick(_settings.StartWaypoins);
+        node.Position = _settings.StartWaypoins.RandomItem();
         _spawnedBirds.Add(bird);
         bird.OnDestinationReached += OnDestinationReached;
-        var end = Chance.Pick(_settings.EndWaypoints);
+        var end = _settings.EndWaypoints.RandomItem();
         bird.InitializeBird([new MoveBirdCommand(perch.Position), new LandBirdCommand(perch), new MoveBirdCommand(end)]);
     }
 

@@ -49,9 +49,8 @@ public sealed partial class Building
 
     public void FinishChangeSkin() => Customizing = false;
 
-    /// <summary>The skin that it wears is free too, as a cutscene may have put it on without a purchase.</summary>
-    public bool IsFree(Skin skin, bool fromQuest) =>
-        skin.Purchased || skin.id == CurrentSkin || (fromQuest && skin.Price <= FreeInQuestUpTo);
+    /// <summary>Owned, or cheap enough for a quest to give it.</summary>
+    public bool IsFree(Skin skin, bool fromQuest) => skin.Purchased || (fromQuest && skin.Price <= FreeInQuestUpTo);
 
     /// <summary>Pays for a skin and makes it current. Whoever is short is told so in a quest, or else sent to the bank.</summary>
     public bool BuyCustomization(Skin skin, bool fromQuest)

@@ -22,7 +22,8 @@ public sealed class LocationStateBlock
 
             building.SetInitialSkin(record.CurrentSkinId);
             building.SetState(record.State);
-            building.PurchasedSkins = [.. record.Skins];
+            // The record's own list, not a copy: what is bought from now on is in it at once.
+            building.PurchasedSkins = record.Skins;
         }
     }
 

@@ -25,10 +25,10 @@ public sealed class SceneBuildingObject : Component
     public BuildingSkinsDataSO SkinsDataSo => _skinsDataSo;
 
     /// <summary>The skin that it shows or is loading, which during a preview is not the building's current one.</summary>
-    public BuildingSkinNameType ShownSkinId { get; private set; } = BuildingSkinNameType.NONE;
+    private BuildingSkinNameType _currentSkinId = BuildingSkinNameType.NONE;
 
     private BuildingSkinPlayableComponent? ShownInstance =>
-        buildingData is null ? null : GetSkinData(ShownSkinId)?.skinComp as BuildingSkinPlayableComponent;
+        buildingData is null ? null : GetSkinData(_currentSkinId)?.skinComp as BuildingSkinPlayableComponent;
 
     public Node GetCameraFocusPosition() => _cameraFocusPosition ?? Node;
 
@@ -90,7 +90,7 @@ public sealed class SceneBuildingObject : Component
         if (!skin.skinComp.Exists() || buildingData is null)
             return;
 
-        var shown = skin.id == ShownSkinId;
+        var shown = skin.id == _currentSkinId;
         skin.skinComp.ActivateSkin(shown, transition);
         if (!shown)
             skin.skinComp = null;
@@ -122,10 +122,10 @@ public sealed class SceneBuildingObject : Component
 
     private bool TryChoose(BuildingSkinNameType skinId)
     {
-        if (skinId == ShownSkinId || _skinsDataSo.skins.Length == 0)
+        if (skinId == _currentSkinId || _skinsDataSo.skins.Length == 0)
             return false;
 
-        ShownSkinId = skinId;
+        _currentSkinId = skinId;
         return true;
     }
 }

@@ -40,6 +40,7 @@ public sealed class CharactersController(CharactersContainer container) : IContr
     /// <summary>Puts the character at the position, making it first if it is not in town. Null if it cannot be made.</summary>
     public async Task<BaseCharacter?> SpawnCharacter(string characterId, PrepareCharacterData prepareCharacterData)
     {
+        DestroyLeaver(characterId);
         if (GetCharacterTemplateRef(characterId) is not { } templateRef)
         {
             DebugLogAdvanced.LogError(DebugLogType.Quests, $"There is no character '{characterId}' to spawn.");
@@ -142,8 +143,6 @@ public sealed class CharactersController(CharactersContainer container) : IContr
 
     private BaseCharacter Create(string characterId, Template template, Vector3 position)
     {
-        DestroyLeaver(characterId);
-
         // It is placed before it wakes, as a new record takes the position.
         var character = template.Instantiate<BaseCharacter>(_charactersRoot, active: false);
         character.Node.Position = position;

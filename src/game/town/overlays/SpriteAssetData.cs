@@ -12,7 +12,12 @@ public sealed class SpriteAssetData : Asset
 
     public bool HasSprite(string name) => _sprites.ContainsKey(name);
 
-    public bool HasSprite(Sprite sprite) => _sprites.ContainsValue(sprite);
+    public bool HasSprite(Sprite sprite)
+    {
+        if (_sprites.ContainsKey(sprite.AssetName))
+            DebugLogAdvanced.Log("Exist!");
+        return _sprites.ContainsValue(sprite);
+    }
 
     public Sprite? GetSprite(string name) => _sprites.GetValueOrDefault(name);
 

@@ -7,15 +7,20 @@ public sealed class HeldIcon
 {
     private AssetReference<Sprite>? _held;
 
-    /// <summary>The image is hidden until the picture arrives. Without a picture it keeps the one it has.</summary>
-    public void Show(AssetReference<Sprite>? shared, Image image)
+    /// <summary>
+    /// The image is hidden until the picture arrives, unless it is to show what it has meanwhile. Without a picture it keeps the
+    /// one it has.
+    /// </summary>
+    public void Show(AssetReference<Sprite>? shared, Image image, bool showsMeanwhile = false)
     {
+        if (showsMeanwhile)
+            image.Enabled = true;
         if (shared is not { IsSet: true } || shared.Key == _held?.Key)
             return;
 
         Release();
         var held = _held = new AssetReference<Sprite>(shared.Key);
-        image.Enabled = false;
+        image.Enabled = showsMeanwhile;
         held.Load(sprite =>
         {
             if (_held != held)

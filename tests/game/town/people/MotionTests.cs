@@ -42,6 +42,20 @@ public sealed class MotionTests : PeopleTest
     }
 
     [Fact]
+    public void AStopAfterTheWalkTurnsAsTheWalkAskedAndReportsNothingMore()
+    {
+        var revur = Spawn();
+        revur.MovementController!.Move(
+            new HumanMoveParams(Place("wp_42")) { directionAfter = 6 }, new ConstantSpeedCharacterMovement(2), () => _ends++);
+        Pass(10);
+        revur.MovementController.SetLookAtDirection(4, immediately: true);
+
+        revur.MovementController.StopMove();
+
+        Assert.Equal((6, 1), (revur.MovementController.LookAtDirection, _ends));
+    }
+
+    [Fact]
     public void AWalkEndsWhenItsWalkerIsRemoved()
     {
         Walk(Spawn(), "inn_front");
@@ -80,7 +94,11 @@ public sealed class MotionTests : PeopleTest
             Assert.Equal((loop, loop), (animator.Animator.State!.Name, Record()!.LastPlayedAnim));
         }
 
-        Assert.Equal(4, _ends);
+        // A loop asked for in the main motion reports at once; one asked for in another loop, once the main motion is back.
+        Assert.Equal(2, _ends);
+        animator.ResetBoolValue();
+        Pass(0.5);
+        Assert.Equal(("Idle", "", 3), (animator.Animator.State!.Name, Record()!.LastPlayedAnim, _ends));
     }
 
     [Fact]

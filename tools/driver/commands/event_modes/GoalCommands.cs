@@ -18,7 +18,7 @@ public static class GoalCommands
     [Check("walker", "Compares where the walker of a card (the sheep, a boat) is: away, homeward or home, as in: walker 1 = home.")]
     public static Verdict WalkerState(Play play, int card, Comparison wanted)
     {
-        var walker = ViewOf(card).Node.GetInChildren<Walker>() ?? throw new PlayFailure($"Card {card} has no walker.");
+        var walker = ViewOf(card).Node.GetInChildren<Walker>(includeInactive: true) ?? throw new PlayFailure($"Card {card} has no walker.");
         return wanted.Judge(walker.IsHome ? "home" : walker.IsBoundForTarget ? "homeward" : "away");
     }
 

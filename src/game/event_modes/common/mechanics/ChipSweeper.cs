@@ -17,11 +17,16 @@ public sealed class ChipSweeper
     }
 
     /// <summary>A routine, which gives up when the round is left.</summary>
-    public IEnumerator Sweep<T>(BaseGoalPanel panel, List<T> elements, Action<T> collect, Action onEnd) where T : BaseMechanicElement
+    /// <param name="takesMore">Asked before each element; the sweep gathers no more once it says no.</param>
+    public IEnumerator Sweep<T>(BaseGoalPanel panel, List<T> elements, Action<T> collect, Action onEnd, Func<bool>? takesMore = null)
+        where T : BaseMechanicElement
     {
         _runningCount++;
         foreach (var element in elements.Where(element => element.Exists() && !element.IsCollected))
         {
+            if (takesMore?.Invoke() == false)
+                break;
+
             collect(element);
             yield return Wait.Seconds(StepSeconds);
         }

@@ -78,12 +78,18 @@ public abstract class GridMechanicLogic<TElement, TPanel> : EventMechanicLogic
         return true;
     }
 
+    /// <summary>Whether an element is counted into its panel before the live event hears of it, rather than after.</summary>
+    protected virtual bool CountsBeforeAnnouncing => false;
+
     /// <summary>Announces an element and counts it, whatever the state of its panel.</summary>
     protected void Collect(TElement element)
     {
         element.IsCollected = true;
+        if (CountsBeforeAnnouncing)
+            PanelOf(element.CardView).OnGoalItemCollected(element);
         Announce(element, element.CardView);
-        PanelOf(element.CardView).OnGoalItemCollected(element);
+        if (!CountsBeforeAnnouncing)
+            PanelOf(element.CardView).OnGoalItemCollected(element);
         element.OnCounted();
     }
 

@@ -12,6 +12,9 @@ public abstract class NeighbourMechanicLogic<TElement, TPanel>(bool reachesCorne
     private static readonly GridPoint[] Sides = [new(-1, 0), new(0, -1), new(1, 0), new(0, 1)];
     private static readonly GridPoint[] Ring = [.. Sides, new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    /// <summary>A hit element counts on its card before the live event hears of it.</summary>
+    protected override bool CountsBeforeAnnouncing => true;
+
     public override void OnSelectNumber(CardView cardView, int x, int y)
     {
         SelectNumber(cardView, x, y);

@@ -1,4 +1,3 @@
-using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Events.MiniGames;
 using Brambleshire.Game.Events.Model;
 
@@ -8,7 +7,4 @@ namespace Brambleshire.Game.EventModes.Common.Shell;
 public interface IMiniGameModeEvent : IBingoEvent, IMiniGameEvent
 {
     string InfoWindowId { get; }
-
-    /// <summary>What a finished cycle pays.</summary>
-    IReadOnlyList<RewardData> RewardsDatas { get; }
 }

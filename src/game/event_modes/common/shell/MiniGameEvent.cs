@@ -29,8 +29,6 @@ public abstract class MiniGameEvent<TSave>(LogicAssistant.GameType gameType) : B
 
     public IReadOnlyList<ItemSettings> ItemsSettings => _itemsSettings;
 
-    public IReadOnlyList<RewardData> RewardsDatas => _rewardsDatas;
-
     public IMiniGameSaveData MiniGameSaveData => SpecificSaveData ?? throw new InvalidOperationException($"The event {id} has no record.");
 
     public ItemSettings? GetItemSettings(string id) => Array.Find(_itemsSettings, settings => settings.id == id);

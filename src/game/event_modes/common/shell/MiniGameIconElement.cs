@@ -4,11 +4,9 @@ using Brambleshire.Game.Events.Model;
 
 namespace Brambleshire.Game.EventModes.Common.Shell;
 
-/// <summary>The icon of a mode with a mini-game: its points, and a badge while there are items to spend.</summary>
+/// <summary>The icon of a mode with a mini-game: its points out of the points that finish it.</summary>
 public class MiniGameIconElement : EventIconTargetElement
 {
-    protected override bool HasNews => MiniGame.MiniGameSaveData.AvailableRequiredItems.Exists(stock => stock.Count > 0);
-
     private IMiniGameEvent MiniGame => (IMiniGameEvent)Event;
 
     public override void Init(BaseEvent liveEvent)

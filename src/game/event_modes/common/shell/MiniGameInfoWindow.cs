@@ -8,19 +8,13 @@ public class MiniGameInfoWindow<TEvent> : BaseEventWindow<EventIncomingData, TEv
 {
     protected virtual bool ShowsRulesAtFirstOpen => true;
 
-    /// <summary>The main window, which lies underneath, goes too.</summary>
     public override void OnAccept()
     {
         WindowsController.Instance.OpenImmediate(Event.PlayBingoWindowId);
-        WindowsController.Instance.CloseWindow(Event.windowId);
         Close();
     }
 
-    public override void OnScreenOrientationChanged()
-    {
-        if (Status == Status.Opened && !WindowsController.Instance.OrientationManager.IsMereResize)
-            AnimController.PlayOrSkip(GetOpenAnimName(), OnOpenAnimPlayed);
-    }
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
 
     protected override void OnOpen()
     {

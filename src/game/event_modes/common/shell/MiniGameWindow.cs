@@ -1,4 +1,3 @@
-using Brambleshire.Game.Economy.Rewards.Views;
 using Brambleshire.Game.Events.MiniGames;
 using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Events.Windows;
@@ -8,9 +7,6 @@ namespace Brambleshire.Game.EventModes.Common.Shell;
 /// <summary>The main window of a mode with a mini-game. It stays open while an interaction plays.</summary>
 public class MiniGameWindow<TEvent> : BaseEventWindow<EventIncomingData, TEvent> where TEvent : BaseEvent, IMiniGameModeEvent
 {
-    /// <summary>Shows what a finished cycle pays.</summary>
-    [Authored] private RewardList? _prizes;
-
     [Authored] protected MiniGameController Controller { get; private set; } = null!;
 
     /// <summary>The window can be neither closed nor left for the lobby.</summary>
@@ -34,11 +30,7 @@ public class MiniGameWindow<TEvent> : BaseEventWindow<EventIncomingData, TEvent>
     public override void OnInfoBClick() =>
         WindowsController.Instance.OpenImmediate(Event.InfoWindowId, new EventIncomingData { Event = Event });
 
-    protected override void OnOpen()
-    {
-        Controller.Init(Event);
-        _prizes?.Show(Event.RewardsDatas);
-    }
+    protected override void OnOpen() => Controller.Init(Event);
 
     protected override void OnOpenAnimPlayed()
     {

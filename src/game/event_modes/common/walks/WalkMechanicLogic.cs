@@ -55,11 +55,12 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
         OnDaub(cell);
     }
 
-    /// <summary>A daubed cell comes forward, and would cover the walkers.</summary>
+    /// <summary>A daubed cell comes forward, and would cover the walkers that lie beside the cells.</summary>
     public override void OnUpdateNumberView(NumberView numberView)
     {
         base.OnUpdateNumberView(numberView);
-        WalkersOf(numberView.CardView).ForEach(walker => walker.Node.BringToFront());
+        WalkersOf(numberView.CardView).FindAll(walker => walker.Node.Parent == numberView.Node.Parent)
+            .ForEach(walker => walker.Node.BringToFront());
     }
 
     public override IEnumerator FinishLogic()
@@ -87,9 +88,9 @@ public abstract class WalkMechanicLogic<TWalker, TPanel> : EventMechanicLogic
 
     protected bool HasPickup(NumberView cell) => _pickups.ContainsKey(cell);
 
-    protected TWalker InstantiateWalker(NumberView start, Action<TWalker> init)
+    protected TWalker InstantiateWalker(NumberView start, Node parent, Action<TWalker> init)
     {
-        var walker = Loaded(Settings.mechanicTemlateRef).Instantiate<TWalker>(start.Node.Parent);
+        var walker = Loaded(Settings.mechanicTemlateRef).Instantiate<TWalker>(parent);
         init(walker);
         _walkers.Add(walker);
         return walker;

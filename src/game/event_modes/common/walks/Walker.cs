@@ -4,7 +4,7 @@ using Brambleshire.Game.EventModes.Common.Mechanics;
 
 namespace Brambleshire.Game.EventModes.Common.Walks;
 
-/// <summary>A piece that walks over a card's daubed cells to a target. It lies beside the cells, so that none of them hides it.</summary>
+/// <summary>A piece that walks over a card's daubed cells to a target.</summary>
 public abstract class Walker : BaseMechanic
 {
     private readonly Queue<NumberView> _selectedNumberViews = [];
@@ -24,6 +24,13 @@ public abstract class Walker : BaseMechanic
     public bool IsHome => IsBoundForTarget && !IsProcessing;
 
     protected bool IsProcessing { get; private set; }
+
+    /// <summary>Back onto the cell where it stands or its walk ends, once it has entered the card.</summary>
+    public void PutOnCell()
+    {
+        if (NumberView is { } cell)
+            Node.Position = cell.Node.Position;
+    }
 
     /// <summary>Steps onto a daub unless it leads away, and goes on over the daubs that lead closer.</summary>
     public void MoveTo(NumberView cell)
@@ -58,7 +65,7 @@ public abstract class Walker : BaseMechanic
     protected void Walk(List<NumberView> path, float pause)
     {
         (IsProcessing, NumberView) = (true, path[^1]);
-        Vector3[] points = [Node.LocalPosition, .. path.Select(cell => cell.Node.LocalPosition)];
+        Vector3[] points = [Node.LocalPosition, .. path.Select(LocalPositionOf)];
         Tween.Progress(this, WalkSeconds(path.Count), progress => ShowWalk(points, progress), pause > 0 ? SetOff : null)
             .Eased(MoveEase)
             .Delayed(pause)
@@ -107,6 +114,11 @@ public abstract class Walker : BaseMechanic
 
     private NumberView? NextStep(NumberView from) =>
         from.GetNeighbors().Where(cell => cell.selected && Distance(cell) <= Distance(from)).MinBy(Distance);
+
+    /// <summary>Where a cell lies for the walker, which may stand in a cell of its own or beside the cells.</summary>
+    private Vector3 LocalPositionOf(NumberView cell) => Node.Parent == cell.Node.Parent
+        ? cell.Node.LocalPosition
+        : new Vector3(Node.Parent!.ToLocal(cell.Node.Position.XY()), Node.LocalPosition.Z);
 
     private float Distance(NumberView cell) => new Vector2(cell.x - Target.x, cell.y - Target.y).LengthSquared();
 }

@@ -14,9 +14,12 @@ public sealed class Astar(List<List<Node>> grid)
     /// <summary>The extent in x.</summary>
     public int GridCols => Grid.Count;
 
-    /// <summary>The first step is on top, and the end at the bottom. Null if there is no way.</summary>
+    /// <summary>
+    /// The first step is on top, and the end at the bottom. Null if there is no way. Both points stand for the cells they lie in.
+    /// </summary>
     public Stack<Node>? FindPath(Vector2 start, Vector2 end)
     {
+        (start, end) = (Truncated(start), Truncated(end));
         List<Node> open = [new(start, walkable: true)];
         HashSet<Node> reached = [];
         while (open.MinBy(node => node.F) is { } current)
@@ -36,6 +39,8 @@ public sealed class Astar(List<List<Node>> grid)
 
         return null;
     }
+
+    private static Vector2 Truncated(Vector2 point) => new(MathF.Truncate(point.X), MathF.Truncate(point.Y));
 
     private static Stack<Node> PathTo(Node end)
     {

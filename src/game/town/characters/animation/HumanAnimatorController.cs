@@ -10,10 +10,17 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
 
     [Authored] private Node[] _animObjects = [];
 
+    private static readonly Dictionary<string, ParameterKind> NoParameters = [];
+
     private BaseCharacter? _character;
-    private IMovementController? _movement;
+    private IMovementController? _characterMovementController;
+    private IReadOnlyDictionary<string, ParameterKind> _parameters = NoParameters;
     private Action? _onAnimPlayed;
     private bool _isNowAtMainMotion;
+    private bool _hasMoveParameter;
+
+    /// <summary>A portrait in the dialogue window, which never writes the save record.</summary>
+    private bool _isDialogCharacter;
 
     [Authored]
     public Animator Animator { get; private set; } = null!;
@@ -21,17 +28,17 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
     /// <summary>The switch that the last request set; empty if that was no switch.</summary>
     public string CurrentPlayingAnimNameBool { get; private set; } = "";
 
-    /// <summary>Ends the loop that is on, plays, and calls back in the main motion. A later request replaces the callback.</summary>
+    /// <summary>
+    /// Plays, and calls back in the main motion, or at once for a switch set there. A later request replaces the callback. A loop
+    /// that is on stays on until the main motion is entered again.
+    /// </summary>
     public void PlayAnimation(PlayAnimData animData, Action? onAnimPlayed = null)
     {
-        ResetBoolValue();
         (_onAnimPlayed, CurrentPlayingAnimNameBool) = (onAnimPlayed, "");
-        if (!Animator.Parameters.TryGetValue(animData.animParamId, out var kind))
+        if (!_parameters.TryGetValue(animData.animParamId, out var kind))
             ReportPlayed();
         else if (kind == ParameterKind.Trigger)
             Animator.SetTrigger(animData.animParamId);
-        else if (kind == ParameterKind.Bool && animData.animBoolValue && !_isNowAtMainMotion)
-            _onAnimPlayed = () => PlayAnimation(animData, onAnimPlayed); // Set now, it would be undone on the way through.
         else if (kind == ParameterKind.Bool)
             PlayBoolAnim(animData.animParamId, animData.animBoolValue);
     }
@@ -69,14 +76,19 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
             Animator.Play(graph.States.Keys.First());
     }
 
-    public void OnAnimatorReadyToUse() => Rebind();
+    public void OnAnimatorReadyToUse()
+    {
+        _parameters = Animator.Parameters;
+        _hasMoveParameter = _parameters.ContainsKey(FORWARD) && _characterMovementController is not null;
+        Rebind();
+    }
 
     public void OnMainMotionEntered()
     {
         _isNowAtMainMotion = true;
         ResetBoolValue();
-        HideProps();
         ReportPlayed();
+        HideProps();
     }
 
     public void OnMainMotionLeft() => _isNowAtMainMotion = false;
@@ -88,22 +100,23 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
     protected override void OnCreated()
     {
         _character = Node.Get<BaseCharacter>();
-        _movement = _character?.MovementController;
+        _characterMovementController = _character?.MovementController;
+        _isDialogCharacter = _character is Human { IsDialogueCharacter: true };
         OnAnimatorReadyToUse();
         HideProps();
     }
 
+    /// <summary>A loop left on before the last save comes back.</summary>
     protected override void OnStarted()
     {
-        var wasAsked = _onAnimPlayed is not null || CurrentPlayingAnimNameBool != "";
-        if (!wasAsked && _character?.SaveData is { LastPlayedAnim: not "" and var leftOn })
-            PlayAnimation(new PlayAnimData { animParamId = leftOn });
+        if (!_isDialogCharacter && _character?.SaveData is { LastPlayedAnim: not "" and var leftOn })
+            PlayAnimation(new PlayAnimData { animParamId = leftOn, animBoolValue = true });
     }
 
     protected override void Update()
     {
-        if (_movement is not null)
-            Animator.SetFloat(FORWARD, _movement.GetCurrentSpeed());
+        if (_hasMoveParameter)
+            Animator.SetFloat(FORWARD, _characterMovementController!.GetCurrentSpeed());
     }
 
     protected override void OnDestroyed() => ReportPlayed();
@@ -121,7 +134,7 @@ public sealed class HumanAnimatorController : Component, IAnimatorUser, ICheckab
         Animator.SetBool(name, value);
 
         // A character on its way out must not bring back a record that was removed with it.
-        if (_character is { IsLive: true })
+        if (!_isDialogCharacter && _character is { IsLive: true })
             _character.SaveData?.LastPlayedAnim = value ? name : "";
     }
 

@@ -6,5 +6,11 @@ public sealed class RandomAnimParameterInt : StateBehaviour
     public string ParametrName = "0";
     public int maxValue = 10;
 
-    public override void OnEnter(Animator animator, AnimatorState state) => animator.SetInt(ParametrName, Chance.Range(0, maxValue));
+    private int _randomValue;
+
+    public override void OnEnter(Animator animator, AnimatorState state)
+    {
+        _randomValue = Chance.Range(0, maxValue);
+        animator.SetInt(ParametrName, _randomValue);
+    }
 }

@@ -60,9 +60,10 @@ public sealed class CharacterMovementController : Component, IMovementController
 
     public void StopMove()
     {
+        // The request stays until the next move: a later stop turns or removes the character as this one did.
         var request = _humanMoveParams;
         _currentMovePoints.Clear();
-        (_humanMoveParams, _characterMovement) = (null, null);
+        _characterMovement = null;
         if (request is { destroyAfter: true })
             Locator.GetService<CharactersController>().DestroyCharacter(_character);
         else if (request is not null)
