@@ -50,7 +50,6 @@ public sealed class FriendsController
             UserState.MyFriends.Add(new FriendSaveData { Id = friend.id });
             UserState.AddCurrency(CurrencyIds.Friends, 1, new BaseReceiveRewardData(ProductMotionTriggerType.Profile, friend.id));
             Locator.GetService<DailyTasksController>().OnSomeTaskChanged(ContinuousStreakIds.DailyTask_AddFriend);
-            Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.TeamPlayer);
         }
     }
 

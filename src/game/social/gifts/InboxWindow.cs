@@ -12,7 +12,6 @@ public sealed class InboxWindow : BaseWindow
 {
     [Authored] private Node _loading = null!;
     [Authored] private Node _empty = null!;
-    [Authored] private Label _emptyText = null!;
     [Authored] private Node _content = null!;
     [Authored] private Template _serverRow = null!;
     [Authored] private Template _localRow = null!;
@@ -78,7 +77,6 @@ public sealed class InboxWindow : BaseWindow
             return;
 
         _loading.SetActive(false);
-        _emptyText.Key = gifts is null ? "Inbox.Offline" : "Inbox.Empty";
         CountRows(gifts?.Count ?? 0);
         foreach (var gift in gifts ?? [])
         {
