@@ -60,20 +60,18 @@ public sealed class WServerOfflineTests : OnlineTest
     }
 
     [Fact]
-    public void Leaving_stops_the_balls_but_claims_already_made_count_in_the_battle_then_running()
+    public void No_claim_of_a_battle_that_was_left_lands_in_the_next()
     {
         _round.BotDifficulty = 50_000;
         Join();
         Pass(1.1);
         _emulator.Exit();
-        var pending = 10 - _wins.Count;
+        _wins.Clear();
 
         _round.BotDifficulty = 0;
-        var next = Join();
-        _wins.Clear();
+        Join();
         Pass(5);
-        Assert.InRange(_wins.Count, 1, pending);
-        Assert.Equal(Enumerable.Range(next.bl - _wins.Count, _wins.Count).Reverse(), _wins.Select(win => win.bl));
+        Assert.Empty(_wins);
     }
 
     [Fact]

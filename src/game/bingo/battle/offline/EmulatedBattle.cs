@@ -21,20 +21,17 @@ internal sealed class EmulatedBattle
     private readonly IEmulatedRound _round;
     private readonly List<UserData> _users;
     private readonly Action<BaseEventDTO> _raise;
-    private readonly Action<string> _claimAsBot;
     private readonly float _botDifficulty;
     private readonly int _cardsCount;
     private readonly int _ballMax;
     private int _bingoLeft;
-    private Routine? _generator;
+    private readonly List<Routine> _routines = [];
 
-    /// <param name="claimAsBot">Takes a rival's claim; it goes to whichever battle is running when the claim is made.</param>
-    public EmulatedBattle(IEmulatedRound round, List<UserData> users, Action<BaseEventDTO> raise, Action<string> claimAsBot)
+    public EmulatedBattle(IEmulatedRound round, List<UserData> users, Action<BaseEventDTO> raise)
     {
         _round = round;
         _users = users;
         _raise = raise;
-        _claimAsBot = claimAsBot;
         _botDifficulty = round.BotDifficulty ?? DefaultBotDifficulty;
         _cardsCount = round.Rand.Next(users.Count, users.Count * MostCardsEach);
         _bingoLeft = round.TutorId > 0 ? TutorialBingos : (int)MathF.Round(_cardsCount * BingosPerCard);
@@ -54,13 +51,13 @@ internal sealed class EmulatedBattle
             bbd = _botDifficulty,
             bb = DealBalls(),
         };
-        _generator = Routine.Start(CountBalls());
+        _routines.Add(Routine.Start(CountBalls()));
         _raise(new ConnectToBattleResponse { response = true, fgid = FgId, tls = SecondsToStart, groupLength = _users.Count });
         _raise(start);
     }
 
-    /// <summary>Stops the balls. Claims that rivals are about to make still come.</summary>
-    public void Stop() => _generator?.Stop();
+    /// <summary>Also drops the claims that rivals were about to make, which would otherwise land in the next battle.</summary>
+    public void Stop() => _routines.ForEach(routine => routine.Stop());
 
     /// <summary>No card is checked. One more claim is taken after the last bingo, and brings the count to -1.</summary>
     public void Claim(string userId)
@@ -108,7 +105,7 @@ internal sealed class EmulatedBattle
 
             spawned++;
             for (var claims = DrawClaims(spawned); claims > 0; claims--)
-                Routine.Start(ClaimAsBot(interval));
+                _routines.Add(Routine.Start(ClaimAsBot(interval)));
         }
     }
 
@@ -124,6 +121,6 @@ internal sealed class EmulatedBattle
     {
         var claimant = Chance.Pick(_users);
         yield return Wait.Seconds(interval * Randomizer.Next(DelaySteps) / DelaySteps);
-        _claimAsBot(claimant.id);
+        Claim(claimant.id);
     }
 }

@@ -86,7 +86,7 @@ public sealed class WServerOffline(IEmulatedRound round) : ISocketServer
         var profile = _saveController.UserState.UserProfile;
         var player = new UserData { id = _userId, aid = profile.Avatar, name = profile.GetName() };
         _battle?.Stop();
-        _battle = new EmulatedBattle(round, [.. BotNames.Select(Bot), player], RaiseFakeEvent, id => _battle?.Claim(id));
+        _battle = new EmulatedBattle(round, [.. BotNames.Select(Bot), player], RaiseFakeEvent);
         _battle.Start();
     }
 }
