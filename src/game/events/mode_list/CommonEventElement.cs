@@ -98,10 +98,12 @@ public sealed class CommonEventElement : Component
                 return;
 
             _dowloadViewElement.SetActive(false);
-            ShowContentState(mode);
-            if (bundle is null)
-                Windows.OpenImmediate(
-                    WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnEventClicked });
+            if (bundle is not null)
+                return;
+
+            _downloadIcon.SetActive(true);
+            Windows.OpenImmediate(
+                WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true, onAcceptAction = OnEventClicked });
         });
     }
 
@@ -126,7 +128,7 @@ public sealed class CommonEventElement : Component
     private void ShowContentState(BaseEvent mode)
     {
         var isLoaded = mode.IsAllResourcesLoaded();
-        _infoBtnComponent.SetActive(!_isLocked && isLoaded && mode.IsInProgress);
+        _infoBtnComponent.SetActive(!_isLocked && isLoaded);
         _downloadIcon.SetActive(!_isLocked && !isLoaded);
     }
 
