@@ -1,4 +1,5 @@
 using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Model;
 
 namespace Brambleshire.Game.Events.ModeList;
 
@@ -24,14 +25,15 @@ public sealed class EventsWindowView : WindowView
             return;
 
         IsInited = true;
-        var controller = Locator.GetService<EventsController>();
-        var lastPlayed = controller.GetEvent(Locator.GetService<SaveController>().UserState.LastPlayedGameMode);
+        var modes = Locator.GetService<EventsController>().GetSortedGameModeEvents();
+        var lastPlayedMode = Locator.GetService<SaveController>().UserState.LastPlayedGameMode;
+        var lastPlayed = modes.Find(mode => mode is IBingoEvent bingo && bingo.BingoGameType == lastPlayedMode);
         if (lastPlayed is null)
             _defaultGameModeVertical.Instantiate(_priorityGrid);
         else
             _defaultGameModeHorizontal.Instantiate(_commonGrid);
 
-        foreach (var mode in controller.GetSortedGameModeEvents())
+        foreach (var mode in modes)
         {
             var isBig = mode == lastPlayed;
             var (template, grid) = isBig ? (_eventElementVertical, _priorityGrid) : (_eventElementHorizontal, _commonGrid);
@@ -43,9 +45,9 @@ public sealed class EventsWindowView : WindowView
 
     public void OnRightBtnClick() => ScrollAcross(_speed);
 
-    public void OnTopBtnClick() => ScrollUp(_speed);
+    public void OnTopBtnClick() => ScrollUp(-_speed);
 
-    public void OnBottomBtnClick() => ScrollUp(-_speed);
+    public void OnBottomBtnClick() => ScrollUp(_speed);
 
     private void ScrollAcross(float step) =>
         Glide(_horizontalLayoutGroup.HorizontalPosition, step, position => _horizontalLayoutGroup.HorizontalPosition = position);
