@@ -3,8 +3,8 @@ namespace Brambleshire.Game.Social.Reminders;
 /// <summary>Shows itself, with a count, while gifts wait on the server or in the save.</summary>
 public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
 {
-    [Authored] private Label _inboxCounter = null!;
-    [Authored] private ClipPlayer _myAnimation = null!;
+    public Label inboxCounter = null!;
+    public ClipPlayer myAnimation = null!;
 
     private bool _isShowed;
     private int _inboxCount;
@@ -38,14 +38,14 @@ public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
         }
 
         _inboxCount = inboxCount;
-        _inboxCounter.SetNumber(inboxCount + stored);
+        inboxCounter.SetNumber(inboxCount + stored);
     }
 
     protected override void OnCreated()
     {
         EventsHandler.Instance.AddHandler(this);
         _isShowed = StoredCount > 0;
-        _inboxCounter.SetNumber(StoredCount);
+        inboxCounter.SetNumber(StoredCount);
         Locator.GetService<ServerController>().Ping();
     }
 
@@ -53,7 +53,7 @@ public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
     protected override void OnEnabled()
     {
         if (_isShowed)
-            _myAnimation.Play("InboxShowIcon");
+            myAnimation.Play("InboxShowIcon");
         else
             Node.SetActive(false);
     }
@@ -69,6 +69,6 @@ public sealed class InboxIcon : UIReminderIcon, IMainUIEvents
             return;
         }
 
-        _myAnimation.Play(clip, () => Node.SetActive(active));
+        myAnimation.Play(clip, () => Node.SetActive(active));
     }
 }
