@@ -42,8 +42,13 @@ public class UILocationElement : Component
             return;
 
         var place = camera.WorldToScreen(GetMapPosition().XY()) * parentRectTr.Size / Screen.Size;
-        Node.AnchoredPosition = bordersRectTr is null ? place : KeepInside(place, bordersRectTr);
+        var seen = new Rect(SeenPart.Min + place, SeenPart.Size);
+        var keepsInside = bordersRectTr is not null && KeepsInside(seen.Overlaps(new Rect(Vector2.Zero, parentRectTr.Size)));
+        Node.AnchoredPosition = keepsInside ? KeepInside(place, bordersRectTr!) : place;
     }
+
+    /// <summary>Whether it is held in the borders, given whether it would show at the point it follows.</summary>
+    protected virtual bool KeepsInside(bool wouldShow) => true;
 
     protected virtual void OnUpdate()
     {
