@@ -16,7 +16,7 @@ public sealed class BubblePopUp : UILocationElement
     /// <summary>The camera's size up to which a bubble is drawn whole: the kept size of the town's first view.</summary>
     private const float FullSizeView = 10.5f;
 
-    private const float SmallestScale = 0.75f;
+    private const float SmallestScale = 0.8f;
 
     private readonly Queue<BubbleData> _bubbleDatas = [];
 
