@@ -6,6 +6,9 @@ public sealed class SceneIconsController : Component
     [Authored] private AssetReference<Template> _templateRef = null!;
     [Authored] private Node _root = null!;
 
+    /// <summary>The screen that the HUD leaves free, of the same size as the root: an icon by the edge would lie over its buttons.</summary>
+    [Authored] private Node? _freeArea;
+
     private readonly List<UISceneIcon> _spawnedIcons = [];
 
     public void GetSceneIconInstance(Action<UISceneIcon>? onReady) => CreateIcon(onReady).Forget();
@@ -18,6 +21,7 @@ public sealed class SceneIconsController : Component
     {
         var icon = (await _templateRef.Instantiate(_root)).Require<UISceneIcon>();
         icon.parentRectTr = _root;
+        icon.bordersRectTr = _freeArea;
         _spawnedIcons.Add(icon);
         onReady?.Invoke(icon);
     }

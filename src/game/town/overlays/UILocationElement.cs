@@ -27,9 +27,10 @@ public class UILocationElement : Component
     /// <summary>What is seen of it, in its parent's units from the lower left.</summary>
     public Rect SeenInParent => new(SeenPart.Min + Node.AnchoredPosition, SeenPart.Size);
 
-    /// <summary>Unscaled, so that an opening clip does not push it about.</summary>
-    private Rect SeenPart =>
-        elementRectTr is { } element && element != Node ? new Rect(element.Rect.Min + element.LocalPosition.XY(), element.Rect.Size) : Node.Rect;
+    /// <summary>Without its own scale, so that an opening clip does not push it about; the seen part's scale counts.</summary>
+    private Rect SeenPart => elementRectTr is { } element && element != Node
+        ? new Rect(element.Rect.Min * element.Scale + element.LocalPosition.XY(), element.Rect.Size * element.Scale)
+        : Node.Rect;
 
     /// <summary>The area it must stay in, in its parent's units; null if it may go anywhere.</summary>
     public Rect? Borders => bordersRectTr is { } borders ? BoxOf(borders) : null;
@@ -42,8 +43,13 @@ public class UILocationElement : Component
             return;
 
         var place = camera.WorldToScreen(GetMapPosition().XY()) * parentRectTr.Size / Screen.Size;
-        Node.AnchoredPosition = bordersRectTr is null ? place : KeepInside(place, bordersRectTr);
+        var seen = new Rect(SeenPart.Min + place, SeenPart.Size);
+        var keepsInside = bordersRectTr is not null && KeepsInside(seen.Overlaps(new Rect(Vector2.Zero, parentRectTr.Size)));
+        Node.AnchoredPosition = keepsInside ? KeepInside(place, bordersRectTr!) : place;
     }
+
+    /// <summary>Whether it is held in the borders, given whether it would show at the point it follows.</summary>
+    protected virtual bool KeepsInside(bool wouldShow) => true;
 
     protected virtual void OnUpdate()
     {

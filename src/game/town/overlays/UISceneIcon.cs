@@ -18,4 +18,7 @@ public sealed class UISceneIcon : UILocationElement
     }
 
     protected override void OnCreated() => SetState(true);
+
+    /// <summary>Kept clear of the HUD while its roof is on the screen, but not left hanging at the edge for a roof that is not.</summary>
+    protected override bool KeepsInside(bool wouldShow) => wouldShow;
 }

@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Text;
+using Brambleshire.Game.Frame;
 using Brambleshire.Game.Town.Overlays;
 using Brambleshire.Game.Town.Puppets;
 
@@ -11,6 +12,11 @@ public sealed class BubblePopUp : UILocationElement
     private const float AVERAGE_CHAR_WIDTH = 23;
     private const float MAX_BUBBLE_WIDTH = 400;
     private const float SpokenSecondsPerLetter = 0.05f;
+
+    /// <summary>The camera's size up to which a bubble is drawn whole: the kept size of the town's first view.</summary>
+    private const float FullSizeView = 10.5f;
+
+    private const float SmallestScale = 0.8f;
 
     private readonly Queue<BubbleData> _bubbleDatas = [];
 
@@ -30,7 +36,9 @@ public sealed class BubblePopUp : UILocationElement
 
     /// <summary>What is seen of it with its tail, in its parent's units from the lower left.</summary>
     public Rect Outline => _tail?.Parent is { } balloon
-        ? SeenInParent.Union(new Rect(_tail.Rect.Min + (_tail.LocalPosition + balloon.LocalPosition).XY() + Node.AnchoredPosition, _tail.Size))
+        ? SeenInParent.Union(new Rect(
+            (_tail.Rect.Min + _tail.LocalPosition.XY()) * balloon.Scale + balloon.LocalPosition.XY() + Node.AnchoredPosition,
+            _tail.Size * balloon.Scale))
         : SeenInParent;
 
     /// <summary>Set by whoever keeps the bubbles, to move this one clear of the others once it is placed.</summary>
@@ -38,6 +46,7 @@ public sealed class BubblePopUp : UILocationElement
 
     public override void UpdatePosition()
     {
+        ScaleToView();
         base.UpdatePosition();
         KeepClear?.Invoke(this);
     }
@@ -86,6 +95,19 @@ public sealed class BubblePopUp : UILocationElement
             HideImmediate();
         else if (_endTime < Clock.Time && _bubbleDatas.TryDequeue(out _))
             ShowNextLine();
+    }
+
+    /// <summary>
+    /// Shrinks the balloon as the view widens past the town's first view, where people stand closer together on the screen, so that
+    /// their bubbles cover less of the houses behind.
+    /// </summary>
+    private void ScaleToView()
+    {
+        var size = Locator.FindService<GameController>()?.CameraController?.GetCameraOrtoSize() ?? 0;
+        if (elementRectTr is not { } balloon || balloon == Node || size <= 0)
+            return;
+
+        balloon.SetScale(Math.Clamp(FullSizeView / size, SmallestScale, 1));
     }
 
     private void ShowNextLine()

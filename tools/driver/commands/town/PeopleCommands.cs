@@ -1,11 +1,13 @@
 using System.Numerics;
 using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Motion;
+using Brambleshire.Engine.Interaction;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Story.Cutscenes;
 using Brambleshire.Game.Town.Birds;
+using Brambleshire.Game.Town.Buildings;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
 using Brambleshire.Game.Town.Characters.Movement;
@@ -89,6 +91,19 @@ public static class PeopleCommands
 
     [Check("in front", "A character is drawn over all else that stands in the town, such as the fountain's spray.")]
     public static Verdict InFront(Play play, string id) => Find(id).Puppet.IsInFront;
+
+    [Check("nobody in", "No character stands behind a building inside its picture, as one in the fountain's basin would, as in: nobody in fountain.")]
+    public static Verdict NobodyIn(Play play, string building)
+    {
+        var place = Locator.GetService<LocationController>().GetBuildingByName(building)?.view.Node
+            ?? throw new PlayFailure($"There is no building '{building}'.");
+        var picture = place.Find("ClickArea")?.GetLive<Collider>()?.Bounds ?? throw new PlayFailure($"{building} has no picture to stand in.");
+        var inside = Scene.FindAll<BaseCharacter>().Where(person =>
+            person.Node.Position.Y > place.Position.Y && picture.Contains(person.Node.Position.XY()));
+        return inside.FirstOrDefault() is { } found
+            ? new Verdict(false, $"{found.CharacterName} stands at {found.Node.Position.XY()}, inside {building}'s picture {picture}")
+            : new Verdict(true, $"nobody stands inside {building}'s picture {picture}");
+    }
 
     [Check("gesture", "Compares the state of a character's animator.")]
     public static Verdict Doing(Play play, string id, Comparison wanted) => wanted.Judge(AnimatorOf(id).Animator.State?.Name);

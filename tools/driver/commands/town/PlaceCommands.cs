@@ -6,7 +6,10 @@ using Brambleshire.Game.Frame.MainUi;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Town.Buildings;
 using Brambleshire.Game.Town.Cameras;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Engine.Ui;
 using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Driver.Sight;
 
 namespace Brambleshire.Tools.Driver.Commands.Town;
 
@@ -76,6 +79,21 @@ public static class PlaceCommands
     [Check("shows", "The building shows this skin, and no other.")]
     public static Verdict Shows(Play play, string building, Comparison wanted) => wanted.Judge(string.Join(
         '+', Find(building).BuildingData.skins.Where(skin => skin.skinComp is { IsLive: true }).Select(skin => skin.id)));
+
+    [Check("clear of hud", "No node of the target that shows covers a picture or a text of the HUD, as in: clear of hud RoofButton.")]
+    public static Verdict ClearOfHud(Play play, Target target)
+    {
+        var shown = target.Matches().Where(Scenery.IsVisible).ToList();
+        if (shown.Count == 0)
+            return new Verdict(false, "it does not show");
+
+        var hud = Locator.GetService<UIMainController>().MainUIWindow.Node.Subtree(includeInactive: false)
+            .Where(node => (node.GetLive<Image>() is not null || node.GetLive<Label>() is not null) && Scenery.IsVisible(node))
+            .ToList();
+        var covering = shown.SelectMany(one =>
+            hud.Where(part => Scenery.VisibleRect(one).Overlaps(Scenery.VisibleRect(part))).Select(part => $"{one.Name} covers {part.Path}"));
+        return covering.FirstOrDefault() is { } overlap ? new Verdict(false, overlap) : new Verdict(true, $"{shown.Count} clear of the HUD");
+    }
 
     [Check("camera", "Compares the camera's x, y or zoom.")]
     public static Verdict CameraIs(Play play, CameraMeasure measure, Comparison wanted) => wanted.Judge(measure switch
