@@ -97,13 +97,6 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
 
     protected override void OnOpen() => Refresh();
 
-    // The countdown's end is not the moment: after a sleep, the server's time is trusted again only later.
-    protected override void Update()
-    {
-        if (Status == Status.Opened && !IsSpinning && !_draw.IsFree && Controller.IsFreeSpin)
-            Refresh();
-    }
-
     protected override void OnQuitting()
     {
         if (!_owesPrize)
@@ -185,8 +178,7 @@ public sealed class DailyBonus : BaseWindow, IPurchaseListener
         var (prize, debt) = TakePrize();
         if (prize.Rewards.Count == 0)
         {
-            Locator.GetService<SaveController>().SaveUserState();
-            StartAfresh();
+            IsSpinning = false;
             return;
         }
 

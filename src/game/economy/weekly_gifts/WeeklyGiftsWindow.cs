@@ -6,6 +6,9 @@ namespace Brambleshire.Game.Economy.WeeklyGifts;
 /// <summary>Shows every day's gift as taken, missed, today's or to come, and hands over today's.</summary>
 public sealed class WeeklyGiftsWindow : BaseWindow
 {
+    /// <summary>The days that the rules name, however many the settings hold.</summary>
+    private const int InfoDays = 5;
+
     /// <summary>In day order.</summary>
     [Authored] private WeeklyGiftUIElement[] _giftUIElements = [];
 
@@ -19,7 +22,7 @@ public sealed class WeeklyGiftsWindow : BaseWindow
 
     public void OnInfoButtonClick()
     {
-        var info = new InfoWindowIncomingData(Texts.Get("WeeklyGifts.info", _giftUIElements.Length), bgAlpha: -1, isLocalized: false);
+        var info = new InfoWindowIncomingData(Texts.Get("WeeklyGifts.info", InfoDays), bgAlpha: -1, isLocalized: false);
         Locator.GetService<WindowsController>().OpenImmediate(WindowsConstants.INFO, info);
     }
 
