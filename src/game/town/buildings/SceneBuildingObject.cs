@@ -27,6 +27,9 @@ public sealed class SceneBuildingObject : Component
     /// <summary>The skin that it shows or is loading, which during a preview is not the building's current one.</summary>
     private BuildingSkinNameType _currentSkinId = BuildingSkinNameType.NONE;
 
+    /// <summary>The skin that it shows or is loading.</summary>
+    public BuildingSkinNameType CurrentSkinId => _currentSkinId;
+
     private BuildingSkinPlayableComponent? ShownInstance =>
         buildingData is null ? null : GetSkinData(_currentSkinId)?.skinComp as BuildingSkinPlayableComponent;
 

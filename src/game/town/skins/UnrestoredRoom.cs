@@ -24,7 +24,7 @@ public sealed class UnrestoredRoom : Component
 
     private void Refresh()
     {
-        var isMended = _house is { ShownSkinId: not (BuildingSkinNameType.BASE or BuildingSkinNameType.NONE) };
+        var isMended = _house is { CurrentSkinId: not (BuildingSkinNameType.BASE or BuildingSkinNameType.NONE) };
         if (_mended.IsActive == isMended && _ruined.IsActive != isMended)
             return;
 
