@@ -61,6 +61,8 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
         var (front, cover) = FrontCover(canvases);
         if (Camera.Main is null || Screen.Size != Screen.WindowSize || front >= 0)
             painter.Clear(Screen.Backdrop, hidden: front >= 0 && Screen.Size == Screen.WindowSize);
+        if (Screen.Size != Screen.WindowSize && Screen.BackdropPicture is { } backdrop)
+            PaintBands(painter, backdrop);
         if (Camera.Main is { } main && front < 0)
             PaintWorld(painter, main, main.View, viewport);
 
@@ -71,6 +73,17 @@ internal readonly struct ScenePainter(Painter painter, Camera? camera, bool isSt
             painter.Tint = TintAbove(canvases[i].Node);
             new ScenePainter(painter, camera: null, cover: i == front ? cover : null).PaintTree(canvases[i].Node, canvases[i]);
         }
+    }
+
+    /// <summary>Covers the whole window with the picture, cut to its shape, so that the bands beside a held layout show it.</summary>
+    private static void PaintBands(Painter painter, Sprite backdrop)
+    {
+        var window = Screen.WindowSize;
+        using var saved = painter.Save();
+        painter.BeginView(SKRect.Create(0, 0, window.X, window.Y), new Rect(Vector2.Zero, window), restingScale: 1);
+        var shown = window / backdrop.Size;
+        var part = shown / MathF.Max(shown.X, shown.Y);
+        painter.DrawPart(backdrop, new Rect((Vector2.One - part) / 2, part), new Rect(Vector2.Zero, window), Colour.White);
     }
 
     /// <summary>

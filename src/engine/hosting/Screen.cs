@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Drawing;
+
 namespace Brambleshire.Engine.Hosting;
 
 /// <summary>
@@ -22,6 +24,9 @@ public static class Screen
 
     /// <summary>What the window shows around a letterboxed viewport, and before the first camera.</summary>
     public static Colour Backdrop { get; set; } = Colour.Black;
+
+    /// <summary>A picture that covers the whole window around a letterboxed viewport, over <see cref="Backdrop"/>.</summary>
+    public static Sprite? BackdropPicture { get; set; }
 
     /// <summary>The window's pixels that show the game: all of them, unless a forbidden orientation is letterboxed.</summary>
     public static Rect Viewport { get; private set; }

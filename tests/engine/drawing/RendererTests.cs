@@ -236,6 +236,24 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void TheBandsBesideAHeldLayoutShowTheBackdropPicture()
+    {
+        WriteSprite("backdrop", "", "<rect width='100' height='100' fill='#f00'/>");
+        Screen.BackdropPicture = Assets.Load<Sprite>("test/backdrop");
+        try
+        {
+            Screen.Locked = Orientation.Portrait;
+            Build("{ Canvas: {}, children: [{ size: 9000, Image: {} }] }");
+
+            Assert.Equal([White, Red, Red], [ColourAt(0, 0), ColourAt(600, 0), ColourAt(-600, 300)]);
+        }
+        finally
+        {
+            Screen.BackdropPicture = null;
+        }
+    }
+
+    [Fact]
     public void ADamagedCacheEntryIsMadeAgain()
     {
         Renderer.CacheFolder = Path.Combine(App.DataFolder, "cache");

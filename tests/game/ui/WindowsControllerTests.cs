@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Ui;
 using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Ui.Windows;
 
@@ -23,6 +24,8 @@ public class WindowsControllerTests : EngineTest
                     - { windowId: Broken, windowRef: test/nothing }
                     - { windowId: Tapped, windowRef: test/tapped }
                     - { windowId: Notice, windowRef: test/windows#Notice }
+                    - { windowId: Titled, windowRef: test/titled#Titled }
+                    - { windowId: Dialog, windowRef: test/titled#Dialog }
                 - id: Other
                   windowsData:
                     - { windowId: B, windowRef: test/windows#B }
@@ -40,6 +43,11 @@ public class WindowsControllerTests : EngineTest
             use: kit/window
             PlainWindow: { windowId: Tapped }
             children: [{ name: Panel, stretch: both, Button: { onClick: BaseWindow.OnDecline } }]
+            """);
+        WriteContent("test/titled", """
+            library:
+              Titled: { PlainWindow: { windowId: Titled, closeAnimName: "" }, children: [{ name: Ribbon, use: kit/ribbon, with: { value: Lobby } }] }
+              Dialog: { PlainWindow: { windowId: Dialog, closeAnimName: "" }, children: [{ name: Ribbon, use: kit/ribbon, with: { value: Chest } }] }
             """);
         _windows = Assets.Load<Template>("ui/window_manager").Instantiate<WindowsController>();
         _windows.OnAllWindowsClosedEvent += () => _heard.Add("all closed");
@@ -170,6 +178,26 @@ public class WindowsControllerTests : EngineTest
         TapTheMiddle();
         Assert.Equal(reachesBeneath ? 2 : 1, clicksBeneath);
     }
+
+    /// <summary>A window's title gives way to the title of one over it, and not to a window that has none.</summary>
+    [Fact]
+    public void OnlyTheTopTitleReads()
+    {
+        _windows.Open("Titled");
+        _windows.OpenImmediate("B");
+        Pass(0.5);
+        Assert.Equal(1, TitleAlpha("Titled"));
+
+        _windows.OpenImmediate("Dialog");
+        Pass(0.5);
+        Assert.Equal((0, 1), (TitleAlpha("Titled"), TitleAlpha("Dialog")));
+
+        _windows.CloseWindow("Dialog");
+        Pass(0.5);
+        Assert.Equal(1, TitleAlpha("Titled"));
+    }
+
+    private float TitleAlpha(string windowId) => _windows.GetWindowById(windowId)!.Node.Find("Ribbon")!.Get<CanvasGroup>()?.Alpha ?? 1;
 
     private static void TapTheMiddle()
     {

@@ -46,6 +46,10 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
     [Authored]
     public CanvasGroup? Face { get; set; }
 
+    /// <summary>How much of the face shows while the button is not interactable; below 1 where grey alone still reads as live.</summary>
+    [Authored]
+    public float DisabledFaceAlpha { get; set; } = 1;
+
     public bool IsPressed { get; private set; }
 
     /// <summary>Does what a tap does.</summary>
@@ -113,7 +117,12 @@ public class Button : Control, IPointerDownHandler, IPointerUpHandler, IPointerC
     {
         _swell.Target = !Interactable ? 0 : IsPressed ? -PressShrinkage : _isHovered ? HoverGrowth : 0;
         Image?.OverrideSprite = !Interactable ? DisabledSprite : IsPressed ? PressedSprite : null;
-        Face?.Greyscale = !Interactable;
+        if (Face is null)
+            return;
+
+        Face.Greyscale = !Interactable;
+        if (DisabledFaceAlpha < 1)
+            Face.Alpha = Interactable ? 1 : DisabledFaceAlpha;
     }
 
     private void ShowSwell()

@@ -43,6 +43,19 @@ public sealed class GameModuleBGController : Component
         Refit();
     }
 
+    /// <summary>
+    /// Loads the default picture and has it rasterised for the screen ahead of the first round, which would otherwise open on an
+    /// empty screen until a picture that large has come.
+    /// </summary>
+    protected override void OnStarted() => _defaultGameModuleBGRef.LoadAssetAsyncOnce<Sprite>(picture =>
+    {
+        if (picture is null)
+            return;
+
+        var fit = Screen.CanvasSize / picture.Size;
+        picture.Prepare(Screen.CanvasScale * MathF.Max(fit.X, fit.Y));
+    });
+
     // Each event's picture has a shape of its own, and it still has to cover the screen.
     private void Refit() => _bgImg.Node.Get<BGSizeFix>()?.FixSize();
 

@@ -1,3 +1,4 @@
+using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Bingo.Modules;
 using Brambleshire.Game.Economy.Banking;
 using Brambleshire.Game.Frame.Tasks;
@@ -29,6 +30,9 @@ public sealed class UIMainController : Component, IController
     [Authored] private CutsceneController _cutsceneController = null!;
     [Authored] private Colour _letterboxColour = Colour.Black;
 
+    /// <summary>Shown in the bands beside a layout held in the other orientation, as a screen's backdrop is.</summary>
+    [Authored] private Sprite? _letterboxPicture;
+
     public Canvas UICanvas => _mainUICanvas;
 
     public SceneIconsController SceneIconsController => _sceneIconsController;
@@ -54,7 +58,7 @@ public sealed class UIMainController : Component, IController
 
     public void Initialize(Action onComplete)
     {
-        Screen.Backdrop = _letterboxColour;
+        (Screen.Backdrop, Screen.BackdropPicture) = (_letterboxColour, _letterboxPicture);
         _uiOptimizerController.Init();
         _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
         {

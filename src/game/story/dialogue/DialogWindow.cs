@@ -52,6 +52,8 @@ public sealed class DialogWindow : BaseWindow<DialogWindowIncomingData>
         (_onUserClickCallback, _lastShownSideIsRight) = (onComplete, isRight);
         HideDialogText();
         _dialogueElement = GetDialogElement(isRight);
+        if (_dialogueElement is not null)
+            _tapToContinue.SetParent(_dialogueElement.Node);
         _dialogueElement?.Show(NameOf(first.characterName), GetTextByKey(first.textKey));
         await SpeakingSide.ShowCharacter(first);
         if (IsDestroyed)

@@ -21,6 +21,9 @@ public sealed class Settings : BaseWindow
     private readonly ServerController _serverController = Locator.GetService<ServerController>();
     private readonly SocialController _socialController = Locator.GetService<SocialController>();
 
+    /// <summary>The id in the version line, which may be opened before the log-in has given one.</summary>
+    private string _shownUserId = "";
+
     private static AudioManager Audio => Managers.AudioManager;
 
     private static GameSettings GameSettings => Managers.AssetsManager.GameSettings;
@@ -87,10 +90,22 @@ public sealed class Settings : BaseWindow
     protected override void OnOpen()
     {
         ShowSwitches();
-        _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _serverController.UserId);
+        ShowVersion();
         RefreshFBBText();
         RefreshGPBText();
         _gpB.SetActive(_socialController.CurrentSocialPlatform is not null);
+    }
+
+    protected override void Update()
+    {
+        if (_shownUserId == "" && _serverController.UserId != "")
+            ShowVersion();
+    }
+
+    private void ShowVersion()
+    {
+        _shownUserId = _serverController.UserId;
+        _gameVersionText.SetKey("Settings.Version", App.Version, General.bundleVersion, _shownUserId);
     }
 
     private static string ConnectionKey(ISocialPlatform? platform) =>

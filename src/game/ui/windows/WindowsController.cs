@@ -120,6 +120,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
         if (_spawnedWindows.Remove(window))
             _spawnedWindows.Add(window);
         window.Node.BringToFront();
+        CoverLowerTitles();
     }
 
     /// <summary>Takes a window out of the manager's care: it holds back nothing, is never reused, and must destroy itself.</summary>
@@ -132,6 +133,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
     public void OnWindowClose(IWindowView window)
     {
         RemoveWindow(window);
+        CoverLowerTitles();
         OnWindowCloseEvent?.Invoke(window);
         if (!_isWindowLoading)
             TopWindowOtherThan(window)?.OnFocus();
@@ -201,6 +203,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
         }
 
         window.Open();
+        CoverLowerTitles();
 
         // One that closed as it opened has been reported closed, and listeners would wait for ever for that to come again.
         if (IsShowing(window))

@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui;
 using Brambleshire.Tools.Driver.Language;
@@ -42,6 +43,18 @@ public static class LookCommands
 
         var touching = ones.SelectMany(a => others.Where(b => a.WorldRect.Overlaps(b.WorldRect)).Select(b => $"{a.Name} covers {b.Name}"));
         return touching.FirstOrDefault() is { } overlap ? new Verdict(false, overlap) : new Verdict(true, "they are apart");
+    }
+
+    [Check("within", "Each node of the one that shows lies wholly inside a node of the other that shows, as in: within Next LeftBox1.")]
+    public static Verdict Within(Play play, Target inner, Target outer)
+    {
+        var (inners, outers) = (inner.Matches().Where(Scenery.IsVisible).ToList(), outer.Matches().Where(Scenery.IsVisible).ToList());
+        if (inners.Count == 0 || outers.Count == 0)
+            return new Verdict(false, "one of them does not show");
+
+        static bool Holds(Rect outside, Rect inside) => outside.Contains(inside.Min) && outside.Contains(inside.Max);
+        var astray = inners.Where(a => !outers.Any(b => Holds(b.WorldRect, a.WorldRect))).Select(a => $"{a.Name} sticks out");
+        return astray.FirstOrDefault() is { } sticking ? new Verdict(false, sticking) : new Verdict(true, "it lies inside");
     }
 
     [Check("portrait", "The game is laid out for a tall screen.")]
