@@ -1,6 +1,7 @@
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
+using Brambleshire.Engine.Ui;
 using Brambleshire.Engine.Ui.Widgets;
 using Brambleshire.Game.Ui.Windows;
 
@@ -149,6 +150,30 @@ public class WindowsControllerTests : EngineTest
         Pass(LateTaps.DoubleTapSeconds);
         TapTheMiddle();
         Assert.Equal(reachesBeneath ? 2 : 1, clicksBeneath);
+    }
+
+    [Theory]
+    [InlineData("lose gain lose", 0f)]
+    [InlineData("lose gain lose gain", 1f)]
+    [InlineData("lose lose gain", 1f)]
+    public void EffectsEndAsTheLastChangeOfFocusLeftThemThoughFadesOverlap(string changes, float alpha)
+    {
+        var window = Build("""
+            PlainWindow: { windowId: Glowing, effects: [Glow] }
+            children: [{ name: Glow }]
+            """).Require<PlainWindow>();
+
+        foreach (var change in changes.Split(' '))
+        {
+            if (change == "lose")
+                window.OnLoseFocus();
+            else
+                window.OnFocus();
+            Pass(0.1);
+        }
+
+        Pass(1);
+        Assert.Equal(alpha, window.Node.Find("Glow")!.Require<CanvasGroup>().Alpha);
     }
 
     private static void TapTheMiddle()
