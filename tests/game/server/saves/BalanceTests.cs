@@ -109,6 +109,20 @@ public sealed class BalanceTests : SavedGameTest, IInGameCurrencyEvent
     }
 
     [Fact]
+    public void TimeAddedAfterABreakCountsFromWhatWasLeftAtTheSave()
+    {
+        State.TimeLimitedCurrenciesBlock.AddTimeLimitedCurrencySaveData(Hints, 300);
+        Saves.SaveUserState(immediately: true);
+        Wall.Seconds += 100;
+        Launch();
+        Saves.SaveUserStateOnLoadingScreen(() => { });
+
+        State.TimeLimitedCurrenciesBlock.AddTimeLimitedCurrencySaveData(Hints, 60);
+        Saves.RecountTimedItems();
+        Assert.Equal(360, HintSeconds);
+    }
+
+    [Fact]
     public void AWrongClockBeforeTheLogInDoesNotEndATimedItem()
     {
         State.TimeLimitedCurrenciesBlock.AddTimeLimitedCurrencySaveData(Hints, 300);
