@@ -13,6 +13,7 @@ using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Social.Gifts;
 using Brambleshire.Game.Story.Quests;
+using Brambleshire.Game.Ui.Badges;
 
 namespace Brambleshire.Game.Tests.Economy;
 
@@ -209,6 +210,21 @@ public sealed class RewardTests : OnlineTest
     }
 
     private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));
+
+    [Fact]
+    public void StarsBadgeNoAchievementButTheirOwn()
+    {
+        var achievements = new AchievementsController(new AssetReference<AchievementsContainer>("social/achievements"));
+        Locator.Register(achievements);
+        achievements.Initialize(() => { });
+        Step(2);
+        State.UserProfile.Level = 5;
+
+        Grant("Stars 1");
+        Assert.Equal(0, State.UINotificationBlock.GetNotifierCountByType(NotifierType.ACHIEVEMENTS));
+        Grant("Stars 9");
+        Assert.Equal(1, State.UINotificationBlock.GetNotifierCountByType(NotifierType.ACHIEVEMENTS));
+    }
 
     private static void Grant(string line) => Record(line).CreateReward()!.Receive(null);
 }

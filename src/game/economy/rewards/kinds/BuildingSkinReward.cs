@@ -6,8 +6,14 @@ using Brambleshire.Game.Ui.Badges;
 namespace Brambleshire.Game.Economy.Rewards.Kinds;
 
 /// <summary>A skin for a building, which puts it on at once.</summary>
-public sealed class BuildingSkinReward(IRewardData rewardData) : BaseReward<BuildingSkinRewardData>(rewardData)
+public sealed class BuildingSkinReward : BaseReward<BuildingSkinRewardData>
 {
+    public BuildingSkinReward(IRewardData rewardData) : base(rewardData)
+    {
+        if (!HasSpecialData || Building is null)
+            DebugLogAdvanced.LogErrorFormat(DebugLogType.Important, "Fatal error! Check reward data! CardType:{0}", UserState.CardType);
+    }
+
     /// <summary>Looked up at every use, as products make their rewards before the town has its buildings.</summary>
     public Building? Building => Locator.FindService<LocationController>()?.GetBuildingByName(SpecialData.buildingId);
 
