@@ -201,16 +201,6 @@ public sealed class RewardTests : OnlineTest
         Assert.Equal(needCards, drawnLater.Intersect(needCards).Order());
     }
 
-    private void StartChests()
-    {
-        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
-        Locator.Register(chests);
-        chests.Initialize(() => { });
-        Run();
-    }
-
-    private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));
-
     [Fact]
     public void StarsBadgeNoAchievementButTheirOwn()
     {
@@ -225,6 +215,16 @@ public sealed class RewardTests : OnlineTest
         Grant("Stars 9");
         Assert.Equal(1, State.UINotificationBlock.GetNotifierCountByType(NotifierType.ACHIEVEMENTS));
     }
+
+    private void StartChests()
+    {
+        var chests = new ChestsController(new AssetReference<ChestsContainer>("economy/chests"));
+        Locator.Register(chests);
+        chests.Initialize(() => { });
+        Run();
+    }
+
+    private static RewardData Record(string line) => RewardData.Read(new Entry(new Place("a test", 1), line));
 
     private static void Grant(string line) => Record(line).CreateReward()!.Receive(null);
 }

@@ -3,7 +3,7 @@ namespace Brambleshire.Game.Frame.Utilities;
 /// <summary>Operations on lists.</summary>
 public static class UtilsList
 {
-    /// <summary>The generator of every shuffle, apart from the rest of the game's chance, made when first needed. It follows the host's seed.</summary>
+    /// <summary>The generator of every shuffle, apart from the rest of the game's chance, made when first needed.</summary>
     private static Random? rng;
 
     static UtilsList() => FrameLoop.Resetting += () => rng = null;

@@ -11,7 +11,10 @@ public sealed class BuildingSkinReward : BaseReward<BuildingSkinRewardData>
     public BuildingSkinReward(IRewardData rewardData) : base(rewardData)
     {
         if (!HasSpecialData || Building is null)
-            DebugLogAdvanced.LogErrorFormat(DebugLogType.Important, "Fatal error! Check reward data! CardType:{0}", UserState.CardType);
+        {
+            var cardType = Locator.FindService<SaveController>()?.UserState.CardType;
+            DebugLogAdvanced.LogErrorFormat(DebugLogType.Important, "Fatal error! Check reward data! CardType:{0}", cardType);
+        }
     }
 
     /// <summary>Looked up at every use, as products make their rewards before the town has its buildings.</summary>
