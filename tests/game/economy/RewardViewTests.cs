@@ -46,9 +46,7 @@ public sealed class RewardViewTests : EngineTest
         var view = Spawn(BaseReward.Create<BuildingSkinReward>(1, "BuildingSkin", special));
 
         Assert.False(view.Icon.Enabled);
-        Assert.Equal(
-            ["[Important] Fatal error! Check reward data! CardType:", "[Important] Cannot find building Nowhere. Fix it! CRITICAL BUG"],
-            TakeErrors());
+        Assert.Equal(["[Important] Cannot find building Nowhere. Fix it! CRITICAL BUG"], TakeErrors());
     }
 
     private static CountableRewardView Spawn(IReward reward) =>

@@ -10,7 +10,9 @@ public sealed class BuildingSkinReward : BaseReward<BuildingSkinRewardData>
 {
     public BuildingSkinReward(IRewardData rewardData) : base(rewardData)
     {
-        if (!HasSpecialData || Building is null)
+        // Content is also read where there is no town, as by the content check; a building can be missed only in one.
+        var town = Locator.FindService<LocationController>();
+        if (!HasSpecialData || (town is { Buildings.Count: > 0 } && Building is null))
         {
             var cardType = Locator.FindService<SaveController>()?.UserState.CardType;
             DebugLogAdvanced.LogErrorFormat(DebugLogType.Important, "Fatal error! Check reward data! CardType:{0}", cardType);
