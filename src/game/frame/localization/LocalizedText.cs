@@ -12,7 +12,9 @@ public class LocalizedText : Component, ICheckable
 
     public void UpdateTranslation() => UpdateTranslation("");
 
-    /// <summary>A key that is not empty replaces the present one. A label that had no key at first does not start following the language.</summary>
+    /// <summary>
+    /// A key that is not empty replaces the present one. A label that had no key at first does not start following the language.
+    /// </summary>
     public void UpdateTranslation(string key)
     {
         if (!_initialized)

@@ -52,7 +52,7 @@ public sealed class BuildingRoofController : Component
 
     protected override void OnDisabled() => Locator.FindService<LocationController>()?.RemoveRoofController(this);
 
-    /// <summary>A killer already there ends its tween at once and then holds the new one; a new killer ends its tween with the node.</summary>
+    /// <summary>A killer already there ends its old tween at once and holds the new one; a new one ends its tween with the node.</summary>
     private static void Bind(Tween tween, Node node)
     {
         if (node.Get<TweenKiller>() is { } killer)
