@@ -61,6 +61,14 @@ public sealed class Sprite : Asset
 
     internal long ShownAt { get; set; }
 
+    /// <summary>A plain white picture of that many pixels, centred on its middle.</summary>
+    public static Sprite White(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.White);
+        return new Sprite(surface.Snapshot());
+    }
+
     /// <summary>Decodes a PNG, JPEG or WebP file; null if the bytes are no such picture.</summary>
     public static Sprite? FromBytes(ReadOnlySpan<byte> bytes) =>
         !bytes.IsEmpty && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image) : null;

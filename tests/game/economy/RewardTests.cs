@@ -13,6 +13,7 @@ using Brambleshire.Game.Server.Saves;
 using Brambleshire.Game.Social.Achievements;
 using Brambleshire.Game.Social.Gifts;
 using Brambleshire.Game.Story.Quests;
+using Brambleshire.Game.Ui.Badges;
 
 namespace Brambleshire.Game.Tests.Economy;
 
@@ -198,6 +199,21 @@ public sealed class RewardTests : OnlineTest
 
         Assert.Empty(drawnEarly.Intersect(needCards));
         Assert.Equal(needCards, drawnLater.Intersect(needCards).Order());
+    }
+
+    [Fact]
+    public void StarsBadgeNoAchievementButTheirOwn()
+    {
+        var achievements = new AchievementsController(new AssetReference<AchievementsContainer>("social/achievements"));
+        Locator.Register(achievements);
+        achievements.Initialize(() => { });
+        Step(2);
+        State.UserProfile.Level = 5;
+
+        Grant("Stars 1");
+        Assert.Equal(0, State.UINotificationBlock.GetNotifierCountByType(NotifierType.ACHIEVEMENTS));
+        Grant("Stars 9");
+        Assert.Equal(1, State.UINotificationBlock.GetNotifierCountByType(NotifierType.ACHIEVEMENTS));
     }
 
     private void StartChests()

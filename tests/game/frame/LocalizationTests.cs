@@ -71,6 +71,32 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal("RU", Preferences.GetString(LocalizationManager.GAME_LANGUAGE));
     }
 
+    [Fact]
+    public void LabelsMadeBeforeTheFirstLoadSayTheTextIsMissingUntilItArrives()
+    {
+        var labels = Build("""
+            children:
+              - LocalizedLabel: { localizeKey: Probe.Hello }
+              - { Label: { text: Probe.Hello }, LocalizedText: {} }
+            """).GetAllInChildren<Label>();
+
+        Assert.All(labels, label => Assert.Equal("Translation missing for Probe.Hello", label.Text));
+        Switch(LanguageCode.EN);
+        Assert.All(labels, label => Assert.Equal("Hello", label.Text));
+    }
+
+    [Fact]
+    public void ALabelWithoutAKeyAtFirstIsTranslatedOnceWhenGivenOne()
+    {
+        Switch(LanguageCode.EN);
+        var text = Build("{ Label: { text: '' }, LocalizedText: {} }").Require<LocalizedText>();
+
+        text.UpdateTranslation("Probe.Hello");
+        Switch(LanguageCode.RU);
+
+        Assert.Equal("Hello", text.Node.Require<Label>().Text);
+    }
+
     [Theory]
     [InlineData(LanguageCode.RU)]
     [InlineData(LanguageCode.DE)]

@@ -8,6 +8,9 @@ namespace Brambleshire.Game.Tests.Ui;
 
 public class FlightTests : EngineTest
 {
+    /// <summary>The space that a title leaves between its letters, unless it says otherwise.</summary>
+    private const float Spacing = 20;
+
     private readonly FlyElementsController _flights;
     private readonly Node _icon;
     private readonly Node _target;
@@ -72,7 +75,7 @@ public class FlightTests : EngineTest
     }
 
     [Fact]
-    public void ATitleShowsItsLettersInTurnCentredOnAnArc()
+    public void ATitleShowsItsLettersInTurnInARowOnAnArc()
     {
         var title = Build("""
             DynamicAnimatedText:
@@ -87,7 +90,10 @@ public class FlightTests : EngineTest
         var letters = title.GetAllInChildren<Label>();
         Assert.Equal("Well done", string.Concat(letters.Select(letter => letter.Text)));
         Assert.True(letters[4].Node.LocalPosition.Y > letters[0].Node.LocalPosition.Y);
-        Assert.InRange(letters[0].Node.LocalPosition.X + letters[^1].Node.LocalPosition.X, -40, 40);
+        // The row starts half its width to the left, each letter placed by its centre, and so ends a letter short of the right.
+        var row = letters.Sum(letter => letter.Node.Size.X + Spacing);
+        Assert.Equal(-row / 2, letters[0].Node.LocalPosition.X, 0.01);
+        Assert.Equal(row / 2 - letters[^1].Node.Size.X - Spacing, letters[^1].Node.LocalPosition.X, 0.01);
         Assert.True(title.Find("Done")!.IsActive);
         Assert.Empty(_flights.Node.Children);
     }

@@ -199,6 +199,30 @@ public class WindowsControllerTests : EngineTest
 
     private float TitleAlpha(string windowId) => _windows.GetWindowById(windowId)!.Node.Find("Ribbon")!.Get<CanvasGroup>()?.Alpha ?? 1;
 
+    [Theory]
+    [InlineData("lose gain lose", 0f)]
+    [InlineData("lose gain lose gain", 1f)]
+    [InlineData("lose lose gain", 1f)]
+    public void EffectsEndAsTheLastChangeOfFocusLeftThemThoughFadesOverlap(string changes, float alpha)
+    {
+        var window = Build("""
+            PlainWindow: { windowId: Glowing, effects: [Glow] }
+            children: [{ name: Glow }]
+            """).Require<PlainWindow>();
+
+        foreach (var change in changes.Split(' '))
+        {
+            if (change == "lose")
+                window.OnLoseFocus();
+            else
+                window.OnFocus();
+            Pass(0.1);
+        }
+
+        Pass(1);
+        Assert.Equal(alpha, window.Node.Find("Glow")!.Require<CanvasGroup>().Alpha);
+    }
+
     private static void TapTheMiddle()
     {
         Input.FeedDown(Screen.Size / 2);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Brambleshire.Engine.Text;
 using Brambleshire.Game.Economy.Ads;
 using Brambleshire.Game.Economy.Banking;
@@ -84,7 +83,7 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
         _purchasing = false;
         var product = _energyRefillProductData;
         var cause = new BaseReceiveRewardData(ProductMotionTriggerType.EnergyWindow, $"PurchaseEnergy_{product.ProductId}");
-        if (!UserState.SubCurrency(CurrencyConverter.Convert(product.ProjectData.productCurrency), Price, cause))
+        if (!UserState.SubCurrency(CurrencyConverter.Convert(product.ProjectData.productCurrency), Price))
             return;
 
         EnergyRefillProduct.Rewards.Receive(cause);
@@ -139,14 +138,9 @@ public sealed class EnergyWindow : BaseWindow<EnergyWindowData>, IInGameCurrency
         Close();
     }
 
-    private void OnReopened() => StartRoutine(ResumeRefill());
-
-    /// <summary>What the bank sold arrives through the gifts window, and may be energy, so that no refill is wanted.</summary>
-    private IEnumerator ResumeRefill()
+    private void OnReopened()
     {
-        while (WindowsController.Instance.OpenedWindows.Holds(WindowsConstants.GET_GIFTS))
-            yield return null;
-        if (Count < Limit && CanPay)
+        if (CanPay)
             StartRefill();
     }
 

@@ -9,10 +9,12 @@ public sealed class InfinityCurrenciesWindow : BaseWindow
 
     protected override void OnOpen()
     {
+        // The rows start hidden; one whose item has run out is left as it is.
         foreach (var timer in _timers)
         {
             timer.Init();
-            timer.Node.SetActive(timer.TimeLimitedCurrencySaveData.IsActive);
+            if (timer.TimeLimitedCurrencySaveData.IsActive)
+                timer.Node.SetActive(true);
         }
     }
 }

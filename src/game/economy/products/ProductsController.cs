@@ -26,7 +26,7 @@ public sealed class ProductsController : MonoSingleton<ProductsController>, ICon
 
     public bool IsInitialized { get; private set; }
 
-    // An asset that fails to load is reported and stays empty, so that the game starts without its products.
+    // An asset that fails to load stays empty, so that the game starts without its products.
     public ProductsContainer ProductsContainer { get; private set; } = new();
     public MultiOffersContainer MultiOffersContainer { get; private set; } = new();
     public MultiOffersContainer NonDepositorOffersContainer { get; private set; } = new();
@@ -38,12 +38,12 @@ public sealed class ProductsController : MonoSingleton<ProductsController>, ICon
     {
         (_onComplete, _loadsLeft, IsInitialized) = (onComplete, AssetCount, false);
         _products.Clear();
-        Load(_productsContainerRef, nameof(ProductGroup.Default), asset => ProductsContainer = asset);
-        Load(_multiOfferContainerRef, nameof(ProductGroup.MultiOffer), asset => MultiOffersContainer = asset);
-        Load(_nonDepositorContainerRef, nameof(ProductGroup.NonDepositorOffer), asset => NonDepositorOffersContainer = asset);
-        Load(_superOfferContainerRef, "SuperOffer", asset => SuperOfferContainer = asset);
-        Load(_piggyBankContainerRef, nameof(ProductGroup.PiggyBank), asset => PiggyBankProductsContainer = asset);
-        Load(_segmentsContainerRef, "Segments", asset => SegmentsContainer = asset);
+        Load(_productsContainerRef, asset => ProductsContainer = asset, nameof(ProductGroup.Default));
+        Load(_multiOfferContainerRef, asset => MultiOffersContainer = asset);
+        Load(_nonDepositorContainerRef, asset => NonDepositorOffersContainer = asset);
+        Load(_superOfferContainerRef, asset => SuperOfferContainer = asset);
+        Load(_piggyBankContainerRef, asset => PiggyBankProductsContainer = asset, nameof(ProductGroup.PiggyBank));
+        Load(_segmentsContainerRef, asset => SegmentsContainer = asset);
     }
 
     public IProduct? GetProduct(ProductGroup group, string productId) =>
@@ -55,13 +55,14 @@ public sealed class ProductsController : MonoSingleton<ProductsController>, ICon
     private static IEnumerable<IProductData> ProductsOf(MultiOffersContainer sets) =>
         sets.GetAllItems().SelectMany(set => set.GetAllItems());
 
-    private void Load<T>(AssetReference<T> reference, string name, Action<T> store) where T : Asset =>
+    /// <summary>A missing asset leaves its group empty; only the groups that are named say so in the log.</summary>
+    private void Load<T>(AssetReference<T> reference, Action<T> store, string? reportedGroup = null) where T : Asset =>
         reference.Load(asset =>
         {
-            if (asset is null)
-                Log.Error($"{name} products container is null!");
-            else
+            if (asset is not null)
                 store(asset);
+            else if (reportedGroup is not null)
+                Log.Error($"{reportedGroup} products container is null!");
 
             if (--_loadsLeft == 0)
                 Complete();

@@ -5,10 +5,14 @@ namespace Brambleshire.Game.Frame.ArtReferences;
 /// <summary>Answers the engine's requests for sprite atlases, loading each once.</summary>
 public sealed class AtlasesController : Component
 {
-    private readonly Dictionary<string, SpriteAtlas> _loadedAtlases = [];
-    private readonly Dictionary<string, List<Action<SpriteAtlas>>> _bindingActions = [];
-
     [Authored] private AtlasRefData[] _atlasRefDatas = [];
+
+    private readonly Dictionary<string, SpriteAtlas> _loadedAtlases = [];
+
+    /// <summary>An atlas whose load failed stays here, so that it is not asked for again.</summary>
+    private readonly HashSet<string> _loadingAtlases = [];
+
+    private readonly Dictionary<string, List<Action<SpriteAtlas>>> _bindingActions = [];
 
     protected override void OnStarted() => SpriteAtlas.Requested += OnAtlasRequested;
 
@@ -17,14 +21,20 @@ public sealed class AtlasesController : Component
     private void OnAtlasRequested(string name, Action<SpriteAtlas> bind)
     {
         if (_loadedAtlases.TryGetValue(name, out var atlas))
-            bind(atlas);
-        else if (_bindingActions.TryGetValue(name, out var waiting))
-            waiting.Add(bind);
-        else if (Array.Find(_atlasRefDatas, data => data.atlasName == name) is { } entry)
         {
-            _bindingActions[name] = [bind];
-            entry.atlasRef.LoadAssetAsyncOnce(OnAtlasLoaded);
+            bind(atlas);
+            return;
         }
+
+        if (Array.Find(_atlasRefDatas, data => data.atlasName == name) is not { } entry)
+            return;
+
+        if (_bindingActions.TryGetValue(name, out var waiting))
+            waiting.Add(bind);
+        else
+            _bindingActions[name] = [bind];
+        if (_loadingAtlases.Add(name))
+            entry.atlasRef.LoadAssetAsyncOnce(OnAtlasLoaded);
     }
 
     private void OnAtlasLoaded(SpriteAtlas? atlas)
@@ -35,8 +45,10 @@ public sealed class AtlasesController : Component
             return;
         }
 
-        _loadedAtlases[atlas.AssetName] = atlas;
-        if (_bindingActions.Remove(atlas.AssetName, out var waiting))
+        var key = atlas.AssetName;
+        _loadedAtlases[key] = atlas;
+        _loadingAtlases.Remove(key);
+        if (_bindingActions.TryGetValue(key, out var waiting))
             waiting.ForEach(bind => bind(atlas));
     }
 }

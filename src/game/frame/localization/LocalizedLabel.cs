@@ -6,13 +6,44 @@ namespace Brambleshire.Game.Frame.Localization;
 public sealed class LocalizedLabel : Label
 {
     [Authored, TextKey] private string _localizeKey = "";
+    private readonly LocalizationManager _localizationManager = LocalizationManager.Instance;
+    private bool _initialized;
 
     /// <summary>An empty key leaves the text as it is, and stops it following the language.</summary>
-    public void SetLocalizeKey(string key) => Key = _localizeKey = key;
+    public void SetLocalizeKey(string key)
+    {
+        if (_initialized)
+            _localizationManager.OnLanguageChanged -= OnLanguageChanged;
+        _localizeKey = key;
+        Initialize();
+    }
 
     protected override void OnCreated()
     {
-        if (_localizeKey != "")
-            Key = _localizeKey;
+        Initialize();
+        base.OnCreated();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_initialized && _localizationManager is not null)
+            _localizationManager.OnLanguageChanged -= OnLanguageChanged;
+    }
+
+    private void Initialize()
+    {
+        _initialized = _localizeKey != "";
+        if (!_initialized)
+            return;
+
+        _localizationManager.OnLanguageChanged += OnLanguageChanged;
+        Text = _localizationManager.GetValue(_localizeKey);
+    }
+
+    private void OnLanguageChanged(LanguageCode language)
+    {
+        if (_initialized)
+            Text = _localizationManager.GetValue(_localizeKey);
     }
 }

@@ -5,20 +5,23 @@ namespace Brambleshire.Game.Frame.Localization;
 /// <summary>Takes the text of the label beside it as a key, once, and keeps the label translated.</summary>
 public class LocalizedText : Component, ICheckable
 {
-    private string? _key;
-
-    private Label Label => Node.Require<Label>();
+    private readonly LocalizationManager _localizationManager = LocalizationManager.Instance;
+    private string _key = "";
+    private Label _text = null!;
+    private bool _initialized;
 
     public void UpdateTranslation() => UpdateTranslation("");
 
-    /// <summary>A key that is not empty replaces the present one.</summary>
+    /// <summary>
+    /// A key that is not empty replaces the present one. A label that had no key at first does not start following the language.
+    /// </summary>
     public void UpdateTranslation(string key)
     {
-        _key = key != "" ? key : _key ?? KeyOf(Label);
-        if (_key == "")
-            Label.Text = "";
-        else
-            Label.Key = _key;
+        if (!_initialized)
+            Initialize();
+        if (key != "")
+            _key = key;
+        _text.Text = _localizationManager.GetValue(_key);
     }
 
     public IEnumerable<string> Faults()
@@ -31,6 +34,23 @@ public class LocalizedText : Component, ICheckable
 
     protected override void OnEnabled() => UpdateTranslation();
 
-    // The label of a clone is already translated, and knows its key.
+    protected override void OnDestroyed()
+    {
+        if (_initialized && _localizationManager is not null)
+            _localizationManager.OnLanguageChanged -= OnLanguageChanged;
+    }
+
+    private void Initialize()
+    {
+        _text = Node.Require<Label>();
+        _key = KeyOf(_text);
+        _initialized = true;
+        if (_key != "")
+            _localizationManager.OnLanguageChanged += OnLanguageChanged;
+    }
+
+    private void OnLanguageChanged(LanguageCode language) => UpdateTranslation();
+
+    // A template may give the label its key rather than its text.
     private static string KeyOf(Label label) => label.Key != "" ? label.Key : label.Text;
 }

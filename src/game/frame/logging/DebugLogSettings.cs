@@ -8,24 +8,30 @@ public sealed class DebugLogSettings : Asset, ICheckable
     /// <summary>The kinds of line that the log files keep.</summary>
     public HashSet<LogKind> supportLogTypes = [];
 
-    public bool IsNeedLog(DebugLogType category) => EnabledEntry(category) is not null;
+    /// <summary>The enabled entries by category, made at the first question and again after a switch.</summary>
+    private Dictionary<DebugLogType, DebugLogData>? logData;
 
-    public string GetPrefix(DebugLogType category) => EnabledEntry(category)?.prefix ?? "";
+    private Dictionary<DebugLogType, DebugLogData> LogData => logData ??= EnabledEntries();
 
-    public void SetActiveLog(DebugLogType category, bool active) =>
+    public bool IsNeedLog(DebugLogType category) => LogData.ContainsKey(category);
+
+    public string GetPrefix(DebugLogType category) => LogData.GetValueOrDefault(category)?.prefix ?? "";
+
+    public void SetActiveLog(DebugLogType category, bool active)
+    {
         debugLogData.Find(entry => entry.debugLogType == category)?.enableOnDevice = active;
+        logData = null;
+    }
 
     public IEnumerable<string> Faults() =>
         debugLogData.CountBy(entry => entry.debugLogType).Where(uses => uses.Value > 1).Select(uses => $"{uses.Key} is listed twice.");
 
-    private DebugLogData? EnabledEntry(DebugLogType category)
+    /// <summary>Of a category listed twice, the first entry counts.</summary>
+    private Dictionary<DebugLogType, DebugLogData> EnabledEntries()
     {
-        foreach (var entry in debugLogData)
-        {
-            if (entry.debugLogType == category && entry.enableOnDevice)
-                return entry;
-        }
-
-        return null;
+        var enabled = new Dictionary<DebugLogType, DebugLogData>();
+        foreach (var entry in debugLogData.Where(entry => entry.enableOnDevice))
+            enabled.TryAdd(entry.debugLogType, entry);
+        return enabled;
     }
 }

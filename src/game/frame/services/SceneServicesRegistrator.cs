@@ -5,9 +5,11 @@ public sealed class SceneServicesRegistrator : Component, IRegistrator
 {
     [Authored] private BaseSceneServicesRegistrator[] _registrators = [];
 
-    public void Register()
+    public void Register() => Register(_registrators);
+
+    public void Register(IRegistrator[] registrators)
     {
-        foreach (var registrator in _registrators)
+        foreach (var registrator in registrators)
             registrator.Register();
     }
 }

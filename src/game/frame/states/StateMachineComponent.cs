@@ -4,8 +4,9 @@ namespace Brambleshire.Game.Frame.States;
 public class StateMachineComponent : Component, IStateMachine
 {
     private readonly Dictionary<Type, IExitableState> _states = [];
+    private IExitableState? _activeState;
 
-    public IExitableState? ActiveState { get; private set; }
+    public IExitableState? ActiveState => _activeState;
 
     public void Enter<TState>() where TState : class, IState => ChangeState<TState>().Enter();
 
@@ -17,9 +18,9 @@ public class StateMachineComponent : Component, IStateMachine
 
     private TState ChangeState<TState>() where TState : class, IExitableState
     {
-        ActiveState?.Exit();
+        _activeState?.Exit();
         var state = GetState<TState>();
-        ActiveState = state;
+        _activeState = state;
         return state;
     }
 }

@@ -5,11 +5,11 @@ namespace Brambleshire.Game.Frame.Utilities;
 /// <summary>Runs actions and routines later, on its own node, so that they outlive whoever asked. Calls cannot be withdrawn.</summary>
 public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
 {
-    private readonly List<InvokeData> _invokes = new(64);
+    private readonly List<InvokeData> m_Invokes = new(64);
 
     /// <summary>After that many seconds of game time; a repeat counts from the frame of its last run.</summary>
     public static void Invoke(Action action, float seconds, bool repeat = false) =>
-        CreateInstance()._invokes.Add(new InvokeData(action, seconds, Clock.Time + seconds, repeat));
+        CreateInstance().m_Invokes.Add(new InvokeData(action, seconds, Clock.Time + seconds, repeat));
 
     public static void Invoke<T>(Action<T> action, T argument, float seconds, bool repeat = false) =>
         Invoke(() => action(argument), seconds, repeat);
@@ -28,17 +28,18 @@ public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
     /// <summary>Walks backwards: calls that are due together run newest first, and what they schedule waits for the next frame.</summary>
     protected override void Update()
     {
-        for (var i = _invokes.Count - 1; i >= 0; i--)
+        for (var i = m_Invokes.Count - 1; i >= 0; i--)
         {
-            var entry = _invokes[i];
-            if (Clock.Time < entry.EndTime)
+            var entry = m_Invokes[i];
+            if (Clock.Time < entry.endTime)
                 continue;
 
-            if (entry.IsRepeat)
-                _invokes[i] = entry with { EndTime = Clock.Time + entry.Seconds };
+            // A repeat is armed again before it runs, so that one that fails is not due again at once.
+            if (entry.isRepeat)
+                m_Invokes[i] = entry with { endTime = Clock.Time + entry.m_Time };
             else
-                _invokes.RemoveAt(i);
-            Log.Guard(entry.Action);
+                m_Invokes.RemoveAt(i);
+            Log.Guard(entry.m_Action);
         }
     }
 
@@ -48,5 +49,5 @@ public sealed class InvokeHelper : MonoSingleton<InvokeHelper>
         action?.Invoke();
     }
 
-    private readonly record struct InvokeData(Action Action, float Seconds, double EndTime, bool IsRepeat);
+    private readonly record struct InvokeData(Action m_Action, float m_Time, double endTime, bool isRepeat);
 }

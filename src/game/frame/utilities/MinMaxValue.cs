@@ -11,5 +11,6 @@ public readonly record struct MinMaxValue(float min, float max) : IAuthoredValue
 
     public bool Contains(float value) => min <= value && value <= max;
 
-    public float GetRandom() => Chance.Range(min, max);
+    /// <summary>Both ends are possible.</summary>
+    public float GetRandom() => Chance.Between(min, max);
 }

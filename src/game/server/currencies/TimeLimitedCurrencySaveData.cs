@@ -50,11 +50,9 @@ public sealed class TimeLimitedCurrencySaveData
             EndTime = 0;
     }
 
+    /// <summary>Time that passed while the count was not running is not taken off first.</summary>
     internal void Extend(int duration)
     {
-        if (!_isInited)
-            Init();
-
         LeftDuration += duration;
         EndTime = Now + LeftDuration;
     }

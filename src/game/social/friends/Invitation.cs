@@ -1,5 +1,4 @@
 using Brambleshire.Game.Server.Sharing;
-using Brambleshire.Game.Ui.Dialogs;
 
 namespace Brambleshire.Game.Social.Friends;
 
@@ -14,12 +13,7 @@ public static class Invitation
 
     public static void ShareForEnergy() => Share("Hi. I'm playing bingo and I'm out of energy. Can you help me");
 
+    /// <summary>No answer is awaited: a share that fails says nothing.</summary>
     private static void Share(string text) => SmartShareManager.GetInstance().ShareShortLink(
-        text, Managers.AssetsManager.GeneralSettings.invitationPictureLink, Title, Description, OnEnded);
-
-    private static void OnEnded(bool shared)
-    {
-        if (!shared)
-            WindowsController.Instance.OpenImmediate(WindowsConstants.CONNECTION, new ConnectionIncomingData { showDeclineButton = true });
-    }
+        text, Managers.AssetsManager.GeneralSettings.invitationPictureLink, Title, Description);
 }

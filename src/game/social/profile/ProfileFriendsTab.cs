@@ -74,9 +74,7 @@ public sealed class ProfileFriendsTab : ProfileListTab
                 AddView<FBFriendUIView>().Init(friend);
         }
 
-        // Rows outlive a failed reply, and the notice must not be drawn over them.
-        _noFriendsView.SetActive(ViewCount == 0);
+        _noFriendsView.SetActive(friends.Count == 0);
         Rewind();
-        _window?.UpdateCounters();
     }
 }

@@ -35,12 +35,6 @@ public sealed class ProfileWindow : BaseWindow<ProfileIncomingData>
     public void OnUserIconClick() =>
         WindowsController.Instance.OpenImmediate(WindowsConstants.USER_CHANGE_DATA, new IncomingData { onWindowClose = _ => ShowPlayer() });
 
-    public override void OnFocus()
-    {
-        base.OnFocus();
-        UpdateCounters();
-    }
-
     public override void OnScreenOrientationChanged()
     {
         if (Status == Status.Opened && WindowsManager?.OrientationManager.IsMereResize == false)

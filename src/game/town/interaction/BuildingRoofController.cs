@@ -1,4 +1,5 @@
 using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Game.Frame.Utilities;
 using Brambleshire.Game.Town.Buildings;
 using Brambleshire.Game.Town.Overlays;
 
@@ -51,6 +52,18 @@ public sealed class BuildingRoofController : Component
 
     protected override void OnDisabled() => Locator.FindService<LocationController>()?.RemoveRoofController(this);
 
+    /// <summary>A killer already there ends its old tween at once and holds the new one; a new one ends its tween with the node.</summary>
+    private static void Bind(Tween tween, Node node)
+    {
+        if (node.Get<TweenKiller>() is { } killer)
+        {
+            killer.Kill(complete: true);
+            killer.Init(tween);
+        }
+        else
+            node.Add<TweenKiller>().Init(tween, completeWhenKill: true);
+    }
+
     private void SwitchRoof(bool active) => Array.ForEach(_roofElements, element => element.SetActive(active));
 
     private void Fade(Node[] elements, float alpha, float seconds, Action? onEnd)
@@ -63,7 +76,7 @@ public sealed class BuildingRoofController : Component
         }
 
         // The end is timed here and not by a sprite's tween, which would die with a skin that is replaced meanwhile.
-        sprites.ForEach(sprite => sprite.TweenAlpha(alpha, seconds));
+        sprites.ForEach(sprite => Bind(sprite.TweenAlpha(alpha, seconds), sprite.Node));
         Tween.After(this, seconds, End);
 
         void End()

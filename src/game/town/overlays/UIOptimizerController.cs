@@ -29,9 +29,8 @@ public sealed class UIOptimizerController : Component, IOrientationChangeHandler
 
     private static GameController Game => Locator.GetService<GameController>();
 
-    private static bool IsTownFree => Game.IsGameLoaded
-        && !Locator.GetService<GameModuleController>().IsRoundActive
-        && !Locator.GetService<QuestsController>().IsPlayingNow;
+    private static bool IsTownFree =>
+        !Locator.GetService<GameModuleController>().IsRoundActive && !Locator.GetService<QuestsController>().IsPlayingNow;
 
     public void Init()
     {

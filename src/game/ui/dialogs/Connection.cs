@@ -6,6 +6,8 @@ public sealed class Connection : BaseWindow<ConnectionIncomingData>
     [Authored] private Node _btnClose = null!;
     [Authored] private Node _btnConnect = null!;
     [Authored] private Node _btnCancel = null!;
+    [Authored] private Node _reconnectCircle = null!;
+    [Authored] private Node _internetLostIcon = null!;
     [Authored] private Label _text = null!;
 
     public override void OnAccept()
@@ -38,6 +40,8 @@ public sealed class Connection : BaseWindow<ConnectionIncomingData>
         _btnClose.SetActive(Data.showDeclineButton);
         _btnConnect.SetActive(Data.showAcceptButton);
         _btnCancel.SetActive(Data.showCancelButton);
+        _reconnectCircle.SetActive(false);
+        _internetLostIcon.SetActive(true);
         if (Data.overviewText == "")
             _text.Key = "System.ConnectionLost";
         else

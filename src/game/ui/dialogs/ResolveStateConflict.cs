@@ -1,5 +1,3 @@
-using Brambleshire.Game.Ui.Reactive;
-
 namespace Brambleshire.Game.Ui.Dialogs;
 
 /// <summary>Shows this device's save beside the server's, and makes the player choose one.</summary>
@@ -21,9 +19,9 @@ public sealed class ResolveStateConflict : BaseWindow<ResolveStateIncomingData>
     protected override void OnOpen()
     {
         serverStars.SetNumber(Data.level);
-        serverCoins.SetAmount(Data.coins);
+        serverCoins.SetNumber(Data.coins);
         localStars.SetNumber(Data.local?.UserProfile.Level ?? 0);
-        localCoins.SetAmount(Data.local?.GetCurrency(CurrencyIds.Coins).Value ?? 0);
+        localCoins.SetNumber(Data.local?.GetCurrency(CurrencyIds.Coins).Value ?? 0);
     }
 
     private void Choose(bool keepLocal)

@@ -105,7 +105,7 @@ public sealed class DynamicAnimatedText : Component
             var (node, slope) = (letter.Node, arc - previous);
             node.Angle = slope * 180 * _arcRotationFactor;
             var shift = IsBlank(letter) ? -slope * _exclamationMarkFixOffset * Screen.CanvasScale : 0;
-            node.LocalPosition = (new Vector2(x + node.Size.X * node.Pivot.X, height) + new Vector2(0, shift).Rotated(node.Angle)).WithZ();
+            node.LocalPosition = (new Vector2(x, height) + new Vector2(0, shift).Rotated(node.Angle)).WithZ();
             x += node.Size.X + _symbolSpacing;
             previous = arc;
         }

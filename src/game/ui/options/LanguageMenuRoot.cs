@@ -11,9 +11,12 @@ public sealed class LanguageMenuRoot : Component
     private readonly LocalizationManager _localizationManager = Locator.GetService<LocalizationManager>();
     private LanguageCode _checkedSelectedLanguage;
 
+    /// <summary>Another language has been chosen since the menu was made; it stays so after an accept.</summary>
+    private bool _needSwitchLanguage;
+
     public void OnLanguageAcceptBClick()
     {
-        if (_checkedSelectedLanguage != _localizationManager.GetLastUsedLanguage())
+        if (_needSwitchLanguage)
             _localizationManager.Initialize(_checkedSelectedLanguage).Forget();
     }
 
@@ -28,5 +31,12 @@ public sealed class LanguageMenuRoot : Component
         }
     }
 
-    private void OnLanguageChose(LanguageCode code) => _checkedSelectedLanguage = code;
+    private void OnLanguageChose(LanguageCode code)
+    {
+        if (code == _checkedSelectedLanguage)
+            return;
+
+        _checkedSelectedLanguage = code;
+        _needSwitchLanguage = true;
+    }
 }

@@ -19,6 +19,9 @@ public sealed class Cheats : BaseWindow
     [Authored] private Toggle _fpsToggle = null!;
     [Authored] private Toggle _isTutorsEnabledToggle = null!;
 
+    /// <summary>None until a quest is chosen in the list.</summary>
+    private string _selectedQuest = "";
+
     private static UserState UserState => Locator.GetService<SaveController>().UserState;
 
     private static FpsCounter FpsCounter => Locator.GetService<UIMainController>().FpsCounter;
@@ -52,7 +55,9 @@ public sealed class Cheats : BaseWindow
 
     public void OnResetTutorsButton() => UserState.PassedTutors.Clear();
 
-    public async void OnGotoQuestButton() => await Quests.GoToQuest(_questsDropdown.SelectedText);
+    public void OnQuestChosen(int index) => _selectedQuest = _questsDropdown.Options[index];
+
+    public async void OnGotoQuestButton() => await Quests.GoToQuest(_selectedQuest);
 
     public void OnResetProgressButton() => Locator.GetService<GameController>().ResetProgress();
 

@@ -92,17 +92,22 @@ public sealed class BalanceTests : SavedGameTest, IInGameCurrencyEvent
     }
 
     [Theory]
-    [InlineData(100, 200)]
-    [InlineData(400, 0)]
-    [InlineData(-1, 301)]
-    [InlineData(-60, 0)]
-    public void ATimedItemRunsOnWhileTheGameIsClosed(int secondsAway, int secondsLeft)
+    [InlineData(100, 0, 200)]
+    [InlineData(400, 0, 0)]
+    [InlineData(-1, 0, 301)]
+    [InlineData(-60, 0, 0)]
+    [InlineData(100, 60, 360)]
+    public void ATimedItemRunsOnWhileTheGameIsClosed(int secondsAway, int addedOnReturn, int secondsLeft)
     {
         State.TimeLimitedCurrenciesBlock.AddTimeLimitedCurrencySaveData(Hints, 300);
         Saves.SaveUserState(immediately: true);
         Wall.Seconds += secondsAway;
         Launch();
         Saves.SaveUserStateOnLoadingScreen(() => { });
+
+        // Time added before the count runs again counts from what was left at the save.
+        if (addedOnReturn > 0)
+            State.TimeLimitedCurrenciesBlock.AddTimeLimitedCurrencySaveData(Hints, addedOnReturn);
         Saves.RecountTimedItems();
 
         Assert.Equal(secondsLeft, HintSeconds);

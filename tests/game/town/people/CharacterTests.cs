@@ -1,6 +1,8 @@
 using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Drawing.World;
+using Brambleshire.Game.Economy.Rewards;
+using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Town.Characters;
 using Brambleshire.Game.Town.Characters.Animation;
 using Brambleshire.Game.Town.Shadows;
@@ -30,6 +32,23 @@ public sealed class CharacterTests : PeopleTest
         Assert.Equal([true, true, false], people.Select(person => person.Node.Get<LiveOnly>() is not null));
         Assert.Equal(
             [true, false], new[] { people[0], rambler }.Select(person => person.Node.GetInChildren<ParticleShadow>()!.Particle.IsLiveOnly));
+    }
+
+    [Theory]
+    [InlineData("RevurView9", "Revur")]
+    [InlineData("RevurView2", "Nobody")]
+    public void ALookRewardForALookThatTheCastLacksIsRefusedAndNotSaved(string viewId, string humanId)
+    {
+        Spawn();
+        var special = new HumanViewRewardData { humanId = humanId, viewId = viewId };
+        BaseReward.Create<HumanViewReward>(1, "HumanView", special).Receive(null);
+        Step(2);
+        Save.UserState.ObjsToState();
+
+        Assert.Single(TakeErrors());
+        Assert.Equal("RevurView1", Record()!.ViewId);
+        Assert.DoesNotContain(viewId, Record()!.AvailableViews);
+        Assert.Null(Record("Nobody"));
     }
 
     [Fact]

@@ -16,14 +16,15 @@ public abstract class BaseBoosterReward(IRewardData rewardData) : BaseTimedRewar
 
     protected override void Grant(BaseReceiveRewardData? cause)
     {
-        if (CurrencyConverter.GetBoosterTypes(Category) is not { } boosters)
-            DebugLogAdvanced.LogError($"A {RewardData.RewardType} of the unknown category {Category} was skipped.");
-        else if (!SpecialData.timeLimitedBooster)
-            Draw(boosters, cause);
-        else if (SpecialData.isGift)
+        // A category without boosters has nothing to draw from; its minutes go to the unknown item.
+        if (SpecialData.timeLimitedBooster && SpecialData.isGift)
             SendToInbox(new() { boosterCategory = GiftCategory, timeLimitedBooster = true }, GiftViewId);
-        else
+        else if (SpecialData.timeLimitedBooster)
             Extend(CurrencyConverter.GetTimeLimitedCurrencyId(Category));
+        else if (CurrencyConverter.GetBoosterTypes(Category) is { } boosters)
+            Draw(boosters, cause);
+        else
+            DebugLogAdvanced.LogError($"A {RewardData.RewardType} of the unknown category {Category} was skipped.");
     }
 
     private void Draw(CurrencyIds[] boosters, BaseReceiveRewardData? cause)

@@ -6,8 +6,19 @@ using Brambleshire.Game.Ui.Badges;
 namespace Brambleshire.Game.Economy.Rewards.Kinds;
 
 /// <summary>A skin for a building, which puts it on at once.</summary>
-public sealed class BuildingSkinReward(IRewardData rewardData) : BaseReward<BuildingSkinRewardData>(rewardData)
+public sealed class BuildingSkinReward : BaseReward<BuildingSkinRewardData>
 {
+    public BuildingSkinReward(IRewardData rewardData) : base(rewardData)
+    {
+        // Content is also read where there is no town, as by the content check; a building can be missed only in one.
+        var town = Locator.FindService<LocationController>();
+        if (!HasSpecialData || (town is { Buildings.Count: > 0 } && Building is null))
+        {
+            var cardType = Locator.FindService<SaveController>()?.UserState.CardType;
+            DebugLogAdvanced.LogErrorFormat(DebugLogType.Important, "Fatal error! Check reward data! CardType:{0}", cardType);
+        }
+    }
+
     /// <summary>Looked up at every use, as products make their rewards before the town has its buildings.</summary>
     public Building? Building => Locator.FindService<LocationController>()?.GetBuildingByName(SpecialData.buildingId);
 

@@ -13,6 +13,5 @@ public sealed class StarsReward(IRewardData rewardData) : SingleReward(rewardDat
         UserState.CollectedStoryStars += Amount;
         UserState.UserProfile.AddLevelPoints();
         Locator.GetService<AchievementsController>().AddPoints(AchievementsIds.BingoStar, Amount);
-        Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.FamousPerson);
     }
 }

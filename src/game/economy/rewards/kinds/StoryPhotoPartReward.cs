@@ -1,15 +1,10 @@
-using Brambleshire.Game.Social.Achievements;
-
 namespace Brambleshire.Game.Economy.Rewards.Kinds;
 
 /// <summary>A piece of a story photo.</summary>
 public sealed class StoryPhotoPartReward(IRewardData rewardData) : BaseReward<StoryPhotoRewardData>(rewardData)
 {
-    public static void Receive(StoryPhotoRewardData part)
-    {
+    public static void Receive(StoryPhotoRewardData part) =>
         UserState.StoryPhotosBlock.GetStoryPhotoSaveData(part.storyPhotoId).AddStoryPhotoPartSaveData(part.storyPhotoPartId);
-        Locator.GetService<AchievementsController>().UpdateNotifier(AchievementsIds.AlbumMaster);
-    }
 
     protected override void Grant(BaseReceiveRewardData? cause) => Receive(SpecialData);
 }

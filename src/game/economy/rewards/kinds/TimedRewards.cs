@@ -45,8 +45,14 @@ public sealed class BingoHintBoosterRewardData
 /// <summary>Minutes of unlimited boosters of one category.</summary>
 public sealed class InfinityBoostersReward(IRewardData rewardData) : BaseTimedReward<InfinityBoostersRewardData>(rewardData)
 {
+    /// <summary>Without it the reward does nothing, and says nothing.</summary>
+    protected override bool NeedsSpecialData => false;
+
     protected override void Grant(BaseReceiveRewardData? cause)
     {
+        if (!HasSpecialData)
+            return;
+
         if (SpecialData.isGift)
             SendToInbox(new InfinityBoostersRewardData { boosterCategory = SpecialData.boosterCategory });
         else

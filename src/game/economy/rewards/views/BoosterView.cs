@@ -8,7 +8,8 @@ public sealed class BoosterView : CountableRewardView
 {
     [Authored] private Node _infinityIcon = null!;
 
-    protected override bool IsTimed => Reward is InfinityBoostersReward or BaseBoosterReward { SpecialData.timeLimitedBooster: true };
+    /// <summary>Unlimited boosters show their amount as it is, under the category's icon alone.</summary>
+    protected override bool IsTimed => Reward is BaseBoosterReward { SpecialData.timeLimitedBooster: true };
 
     private BoosterCategory? Category => Reward switch
     {

@@ -11,10 +11,14 @@ public abstract class BaseLoadedRewardView : CountableRewardView
 
     protected abstract AssetReference<Sprite>? IconOf(IReward reward);
 
+    /// <summary>Without a picture to load, the icon stays hidden.</summary>
     protected override void OnInit(IReward reward)
     {
         base.OnInit(reward);
-        _heldIcon.Show(IconOf(reward), Icon);
+        if (IconOf(reward) is { IsSet: true } icon)
+            _heldIcon.Show(icon, Icon);
+        else
+            Icon.Enabled = false;
     }
 
     protected override void OnDestroyed() => _heldIcon.Release();

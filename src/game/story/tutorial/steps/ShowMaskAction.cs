@@ -9,6 +9,10 @@ public sealed class ShowMaskAction : TutorAction, ICheckable
 {
     public TutorMaskProperties maskSettings = null!;
 
+    /// <summary>The click events of the mask's hole and of its background, while the step listens to them.</summary>
+    private Callback? onMaskBClick;
+    private Callback? onBackgroundBClick;
+
     private UITutorMaskController Mask => TutorWindow.MaskController;
 
     public IEnumerable<string> Faults() => maskSettings.CanEnd || autoSkipTimer != 0 ? [] : ["no tap ends this mask"];
@@ -48,11 +52,12 @@ public sealed class ShowMaskAction : TutorAction, ICheckable
 
     private void ListenToTaps(TutorMaskData? position)
     {
+        (onMaskBClick, onBackgroundBClick) = (Mask.maskB.OnClick, Mask.backgroundB.OnClick);
         if (position is not null)
-            Mask.maskB.OnClick.Add(position.OnMaskClick);
+            onMaskBClick.Add(position.OnMaskClick);
         if (maskSettings.enableMaskImageInteract)
-            Mask.maskB.OnClick.Add(Finish);
+            onMaskBClick.Add(Finish);
         if (maskSettings.enableBGInteract)
-            Mask.backgroundB.OnClick.Add(Finish);
+            onBackgroundBClick.Add(Finish);
     }
 }

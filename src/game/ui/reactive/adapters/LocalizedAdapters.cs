@@ -1,33 +1,50 @@
+using System.Globalization;
 using Brambleshire.Engine.Text;
+using Brambleshire.Game.Frame.Localization;
 
 namespace Brambleshire.Game.Ui.Reactive.Adapters;
 
-// A label that is given a key follows the language by itself, so these adapters need not listen for a switch.
-
-/// <summary>Shows the text whose key is the value.</summary>
-public sealed class StringToLocalizedTextAdapter : IAdapter<string?>
+/// <summary>Writes a text of the current language for each value, and writes it again at a switch while the view is enabled.</summary>
+public abstract class LocalizedTextAdapter<T> : IEnableDisableAdapter<T>
 {
     public Label text = null!;
 
-    public void OnValueChanged(string? value)
-    {
-        if (!text.Exists())
-            return;
+    private readonly LocalizationManager? _localizationManager = Locator.FindService<LocalizationManager>();
+    private T? _keyValue;
 
-        if (string.IsNullOrEmpty(value))
-            text.Text = "";
-        else
-            text.SetKey(value);
+    public void OnViewEnabled(T value) => _localizationManager?.OnLanguageChanged += OnLanguageChanged;
+
+    public void OnViewDisabled() => _localizationManager?.OnLanguageChanged -= OnLanguageChanged;
+
+    public void OnValueChanged(T value)
+    {
+        _keyValue = value;
+        Write();
+    }
+
+    protected abstract string TextOf(LocalizationManager manager, T? value);
+
+    private void OnLanguageChanged(LanguageCode language) => Write();
+
+    private void Write()
+    {
+        if (text.Exists() && _localizationManager is { } manager)
+            text.Text = TextOf(manager, _keyValue);
     }
 }
 
-/// <summary>Shows a text with the number in its placeholder.</summary>
-public sealed class IntToLocalizedTextAdapter : IAdapter<int>
+/// <summary>Shows the text whose key is the value.</summary>
+public sealed class StringToLocalizedTextAdapter : LocalizedTextAdapter<string?>
 {
-    public Label text = null!;
+    protected override string TextOf(LocalizationManager manager, string? value) => manager.GetValue(value);
+}
 
+/// <summary>Shows a text with the number in its placeholder.</summary>
+public sealed class IntToLocalizedTextAdapter : LocalizedTextAdapter<int>
+{
     [TextKey]
     public string key = null!;
 
-    public void OnValueChanged(int value) => text?.SetKey(key, value);
+    protected override string TextOf(LocalizationManager manager, int value) =>
+        manager.GetValue(key, value.ToString(CultureInfo.InvariantCulture));
 }

@@ -15,8 +15,9 @@ public abstract class SliderAdapter<T> : IEnableDisableAdapter<T>
 
     private readonly Smoother _smoother = new();
     private bool _setLimits;
+    private bool _setText;
 
-    public void OnViewEnabled(T value) => _setLimits = limits?.IsNull() == false;
+    public void OnViewEnabled(T value) => (_setLimits, _setText) = (limits?.IsNull() == false, text.Exists());
 
     public void OnViewDisabled()
     {
@@ -41,7 +42,8 @@ public abstract class SliderAdapter<T> : IEnableDisableAdapter<T>
             return;
 
         slider.Value = value;
-        text?.Write(format, Math.Round((double)value, roundDigits), slider.MaxValue);
+        if (_setText)
+            text!.Write(format, Math.Round((double)value, roundDigits), slider.MaxValue);
     }
 }
 

@@ -32,10 +32,16 @@ public sealed class SpriteToImageSmoothAdapter : SpriteToImageAdapter
 
     private readonly Smoother _smoother = new();
 
+    /// <summary>The colour written with each alpha; its red, green and blue are the image's own when first used.</summary>
+    private Colour _color;
+
     public override void OnValueChanged(Sprite? value)
     {
         if (!image.Exists())
             return;
+
+        if (_color == default)
+            _color = image.Colour;
 
         if (value is null)
         {
@@ -47,7 +53,11 @@ public sealed class SpriteToImageSmoothAdapter : SpriteToImageAdapter
         base.OnValueChanged(value);
     }
 
-    private void SetAlpha(float alpha) => image.Alpha = alpha;
+    private void SetAlpha(float alpha)
+    {
+        _color = _color.WithAlpha(alpha);
+        image.Colour = _color;
+    }
 }
 
 /// <summary>Puts the sprite into a sprite renderer.</summary>

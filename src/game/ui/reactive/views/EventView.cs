@@ -6,8 +6,9 @@ namespace Brambleshire.Game.Ui.Reactive.Views;
 /// <summary>Answers a bound event for as long as the component is enabled.</summary>
 public abstract class EventView : Component
 {
-    [Authored]
-    public SyncReactiveEvent Target { get; private set; } = new();
+    [Authored] private SyncReactiveEvent _target = new();
+
+    public SyncReactiveEvent Target => _target;
 
     protected override void OnEnabled() => Target.Subscribe(UpdateView);
 

@@ -49,7 +49,9 @@ public sealed class StringHandlerView : BaseAdapterView<string>
 /// <summary>Shows a sprite.</summary>
 public sealed class SpriteHandlerView : BaseAdapterView<Sprite?>
 {
-    public void Test() => UpdateView(Assets.Load<Sprite>("kit/art/white"));
+    private const int TestSide = 128;
+
+    public void Test() => UpdateView(Sprite.White(TestSide, TestSide));
 }
 
 /// <summary>Shows a member of an enumeration. A template names a subclass that fixes the type.</summary>

@@ -5,11 +5,12 @@ namespace Brambleshire.Game.Ui.Reactive.Views;
 /// <summary>Shows a bound value for as long as the component is enabled. Changes made meanwhile are not replayed.</summary>
 public abstract class View<T> : Component
 {
-    [Authored]
-    public bool UpdateViewOnEnable { get; private set; } = true;
+    [Authored] private bool _updateViewOnEnable = true;
+    [Authored] private SyncReactiveProperty<T> _target = new();
 
-    [Authored]
-    public SyncReactiveProperty<T> Target { get; private set; } = new();
+    public SyncReactiveProperty<T> Target => _target;
+
+    public bool UpdateViewOnEnable => _updateViewOnEnable;
 
     /// <summary>The binding has found its member.</summary>
     protected bool IsBound => Target.Property is not null;
