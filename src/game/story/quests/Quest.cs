@@ -37,20 +37,31 @@ public sealed class Quest(QuestSetting setting)
             Quests.CutsceneController.Play(setting.CutsceneOnAvailable);
     }
 
-    /// <summary>The cutscenes come last, as a quest without any is complete at once.</summary>
+    /// <summary>A quest whose cutscenes end at once completes only after the rest of its start.</summary>
     public void Start()
     {
         DebugLogAdvanced.Log(DebugLogType.Quests, $"Start quest {Id}");
         Saves.UserState.HoldStateForQuest();
         Status = State.Building;
         Quests.CurrentPlayingQuest = this;
+
+        var (isStarted, isOver) = (false, false);
+        var cutscenes = Quests.CutsceneController;
+        cutscenes.Play(setting.CutsceneOnStart, _ => cutscenes.Play(setting.CutsceneOnFinish, _ =>
+        {
+            if (isStarted)
+                Complete();
+            else
+                isOver = true;
+        }));
+
         Quests.Release(setting.QuestsOnStart);
         ReportStart();
         MainUi.BlockOrientationChange(true);
         MainUi.UIOptimizer.OnQuestStarted();
-
-        var cutscenes = Quests.CutsceneController;
-        cutscenes.Play(setting.CutsceneOnStart, _ => cutscenes.Play(setting.CutsceneOnFinish, _ => Complete()));
+        isStarted = true;
+        if (isOver)
+            Complete();
     }
 
     private void ReportStart()
@@ -66,10 +77,13 @@ public sealed class Quest(QuestSetting setting)
     private void Complete()
     {
         // Another save may have been chosen meanwhile, and that one must not pay for a quest that it never started.
-        if (Quests.GetQuestByName(Id) == this)
+        var isOwn = Quests.GetQuestByName(Id) == this;
+        if (isOwn)
             RecordCompletion();
 
         Quests.CurrentPlayingQuest = null;
+        if (isOwn)
+            Saves.UserState.QuestsBlock.Location = Quests.GetQuestLocationId(Id) ?? "";
         Saves.SaveUserState(immediately: true);
         Locator.GetService<TutorController>().TryStartTutors();
         DebugLogAdvanced.Log(DebugLogType.Quests, $"On Complete quest {Id}");
@@ -87,6 +101,5 @@ public sealed class Quest(QuestSetting setting)
         if (setting.Price > 0)
             Saves.UserState.SubCurrency(setting.Currency, setting.Price, cause);
         OnCompleted?.Invoke(this);
-        Saves.UserState.QuestsBlock.Location = Quests.GetQuestLocationId(Id) ?? "";
     }
 }
