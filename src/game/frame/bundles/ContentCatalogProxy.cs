@@ -55,10 +55,23 @@ public sealed class ContentCatalogProxy : Asset
             if (label.Text == "")
                 Log.Warning("Label is empty");
             else
-                Log.Guard(label, StartDownload);
+                TryStartDownload(label);
         }
 
         OnLoadingUpdate?.Invoke();
+    }
+
+    /// <summary>A label that cannot start is told of, and the others still start.</summary>
+    private void TryStartDownload(CatalogLabel label)
+    {
+        try
+        {
+            StartDownload(label);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.Message);
+        }
     }
 
     private void StartDownload(CatalogLabel label)

@@ -16,8 +16,11 @@ public sealed class UIMainController : Component, IController
     /// <summary>Long enough for a window that follows another to arrive, so that the HUD does not flash up between them.</summary>
     private const float HudReturnDelay = 0.2f;
 
-    [Authored] private Node _mainUIRoot = null!;
-    [Authored] private AssetReference<Template> _mainUIWindowRef = null!;
+    /// <summary>Where the HUD is made.</summary>
+    public Node mainUIRoot = null!;
+
+    public AssetReference<Template> mainUIWindowRef = null!;
+
     [Authored] private Canvas _mainUICanvas = null!;
     [Authored] private SceneIconsController _sceneIconsController = null!;
     [Authored] private BubblesController _bubblesController = null!;
@@ -53,14 +56,14 @@ public sealed class UIMainController : Component, IController
     public bool CanOpenQuitWindow =>
         _gameController.IsGameLoaded && !_windowsController.IsSomeWindowOpened() && !_cutsceneController.IsPlayingNow;
 
-    private bool IsTownBusy =>
-        _cutsceneController.IsPlayingNow || Locator.GetService<IStoryProgress>().IsPlayingNow || _gameModuleController.IsRoundActive;
+    private bool IsTownBusy => _cutsceneController.IsPlayingNow || _gameModuleController.IsRoundActive;
 
     public void Initialize(Action onComplete)
     {
         (Screen.Backdrop, Screen.BackdropPicture) = (_letterboxColour, _letterboxPicture);
+        var making = mainUIWindowRef.Instantiate(mainUIRoot);
         _uiOptimizerController.Init();
-        _mainUIWindowRef.Instantiate(_mainUIRoot).Then(load =>
+        making.Then(load =>
         {
             if (load.Result is null)
             {
@@ -74,12 +77,14 @@ public sealed class UIMainController : Component, IController
         });
     }
 
-    /// <summary>The newest window gets the key. A round has no use for it, and the town offers to quit.</summary>
+    /// <summary>The newest window gets the key, else the round's screen, which has no use for it; the town offers to quit.</summary>
     public void OnBackButtonClick()
     {
         if (_windowsController.NewestWindow is { } newest)
             newest.OnBackButtonClick();
-        else if (!_gameModuleController.IsRoundActive && CanOpenQuitWindow)
+        else if (_gameModuleController.GameModuleUIWindow is { Node.IsActiveInTree: true } round)
+            round.OnBackButtonClick();
+        else if (CanOpenQuitWindow)
             _windowsController.OpenImmediate(WindowsConstants.QUIT);
     }
 

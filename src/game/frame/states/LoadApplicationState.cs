@@ -36,7 +36,7 @@ public sealed class LoadApplicationState(
     AssetReference<SpritesManager> spritesManagerRef) : IState
 {
     private const string DefaultScene = "town/Location_main";
-    private const int TotalLoadersCount = 2;
+    private readonly int _totalLoadersCount = 2;
 
     private readonly TasksLoader _tasksLoader = Locator.GetService<TasksLoader>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
@@ -133,18 +133,10 @@ public sealed class LoadApplicationState(
         new PrepareWorldTask(),
     ];
 
-    /// <summary>
-    /// The town catches up with the live events once it is entered, and their calendar, which is the same for everyone, comes in while
-    /// it is made ready. The tournaments are asked for then, after any points that the start sends.
-    /// </summary>
-    private void OnInitialLoadingComplete()
-    {
-        Locator.GetService<ServerController>().RequestAhead(ServerApi.USER_EVENTS);
-        Run(1, GameTasks(), OnLoadingComplete);
-    }
+    private void OnInitialLoadingComplete() => Run(1, GameTasks(), OnLoadingComplete);
 
     private void Run(int listsDone, ITask[] tasks, Action onDone) =>
-        _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / TotalLoadersCount)).OnDone(
+        _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / _totalLoadersCount)).OnDone(
             onDone);
 
     private void FindLoadingWindow()
