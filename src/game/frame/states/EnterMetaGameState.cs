@@ -62,6 +62,7 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         new SyncTournamentsTask(),
         new FinishTournamentsTask(),
         new MakeActionTask<EventsController>(Locator.GetService<EventsController>(), events => events.InitEvents()),
+        new MakeActionTask<UIMainController>(Locator.GetService<UIMainController>(), ui => ui.MainUIWindow.RefreshEventsPanel()),
     ];
 
     /// <summary>

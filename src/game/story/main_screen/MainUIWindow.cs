@@ -97,7 +97,7 @@ public sealed class MainUIWindow : BaseWindow
         RefreshEventsPanel();
     }
 
-    private void RefreshEventsPanel() => _mainUIEventsPanel.Refresh();
+    public void RefreshEventsPanel() => _mainUIEventsPanel.Refresh();
 
     public void RefreshCurrenciesViews() => inGameCurrencies.ForEach(view => view.SetActualAmount(immediately: true));
 
