@@ -39,7 +39,9 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
         OfferDailies();
 
         // The loading window takes some frames to fade. The town takes taps meanwhile, but only once its events are up to date:
-        // a round begun before they are has event parts that know no event yet.
+        // a round begun before they are has event parts that know no event yet. The tournaments, which the points sent since the
+        // start count in, are asked for now, so that their reply is in by the time that they are brought up to date.
+        Locator.GetService<ServerController>().RequestAhead(ServerApi.TOURNAMENTS_LIST);
         Locator.GetService<TasksLoader>()
             .DoTasks(
             [

@@ -133,7 +133,15 @@ public sealed class LoadApplicationState(
         new PrepareWorldTask(),
     ];
 
-    private void OnInitialLoadingComplete() => Run(1, GameTasks(), OnLoadingComplete);
+    /// <summary>
+    /// The town catches up with the live events once it is entered, and their calendar, which is the same for everyone, comes in while
+    /// it is made ready. The tournaments are asked for then, after any points that the start sends.
+    /// </summary>
+    private void OnInitialLoadingComplete()
+    {
+        Locator.GetService<ServerController>().RequestAhead(ServerApi.USER_EVENTS);
+        Run(1, GameTasks(), OnLoadingComplete);
+    }
 
     private void Run(int listsDone, ITask[] tasks, Action onDone) =>
         _tasksLoader.DoTasks(tasks).OnProgress(progress => _loadingWindow?.SetProgress((listsDone + progress) / _totalLoadersCount)).OnDone(
