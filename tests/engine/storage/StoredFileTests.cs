@@ -149,6 +149,7 @@ public sealed class StoredFileTests : IDisposable
     [InlineData("folder")]
     [InlineData("endless device")]
     [InlineData("broken link")]
+    [InlineData("link to a plain file")]
     [InlineData("too long")]
     public async Task WhatIsNotAPlainFileOfItsSizeIsRefusedAndSetAside(string kind)
     {
@@ -162,16 +163,24 @@ public sealed class StoredFileTests : IDisposable
         Assert.False(StoredFile.IsThere(PreferencesPath));
         Assert.Equal([PreferencesPath + ".damaged"], StoredFile.TakeSetAside());
         Assert.Throws<UnreadableFileException>(() => StoredFile.Read(PreferencesPath + ".damaged", 1024));
+
+        // The next save makes a file of its own, and what a link led to is left as it was.
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+        Assert.True(FileKind.IsPlainFile(PreferencesPath));
+        if (kind == "link to a plain file")
+            Assert.Equal("{}", File.ReadAllText(PreferencesPath + ".elsewhere"));
     }
 
     [Fact]
-    public void APlainFileIsReadWholeThroughALinkAndNothingIsNoFile()
+    public void APlainFileIsReadWholeALinkToOneIsNoFileAndNothingIsNoFile()
     {
         var path = Path.Combine(_folder, "file");
         File.WriteAllBytes(path, [1, 2, 3]);
         File.CreateSymbolicLink(path + ".link", path);
 
-        Assert.Equal([1, 2, 3], StoredFile.Read(path + ".link", 3));
+        Assert.Equal([1, 2, 3], StoredFile.Read(path, 3));
+        Assert.Throws<UnreadableFileException>(() => StoredFile.Read(path + ".link", 3));
         Assert.Null(StoredFile.Read(Path.Combine(_folder, "none"), 3));
     }
 
@@ -191,6 +200,10 @@ public sealed class StoredFileTests : IDisposable
                 break;
             case "broken link":
                 File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "link to a plain file":
+                File.WriteAllText(path + ".elsewhere", "{}");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
             default:
                 File.WriteAllText(path, $$"""{"a":"{{new string('a', 2 * 1024 * 1024)}}"}""");
