@@ -77,6 +77,60 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Empty(_server.Warnings);
     }
 
+    [Theory]
+    [InlineData("-shm")]
+    [InlineData("")]
+    public async Task A_start_waits_for_a_killed_server_that_still_holds_the_database_and_keeps_it(string suffix)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var user = (string)(await _server.LogIn())["userId"]!;
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name);
+        HeldLock? held = null;
+        _server.Restart(meanwhile: () =>
+        {
+            // As a kill leaves them: the write-ahead log's index beside the database, and the old process's locks still on it.
+            File.WriteAllBytes(path + "-shm", []);
+            held = new HeldLock(path + suffix);
+            _ = Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => held.Dispose(), TaskScheduler.Default);
+        });
+
+        Assert.Empty(Directory.GetFileSystemEntries(_server.Folder, "*.damaged*"));
+        Assert.Equal(user, (string)(await _server.LogIn())["userId"]!);
+    }
+
+    [Fact]
+    public void A_link_to_a_file_outside_the_folder_is_set_aside_and_the_file_keeps_its_mode_and_bytes()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var outside = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        File.WriteAllText(outside, "someone else's");
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(outside, shared);
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name);
+        try
+        {
+            _server.Restart(meanwhile: () =>
+            {
+                File.Delete(path);
+                File.CreateSymbolicLink(path, outside);
+            });
+
+            Assert.Equal(outside, new FileInfo(path + ".damaged1").LinkTarget);
+            Assert.Equal(shared, File.GetUnixFileMode(outside));
+            Assert.Equal("someone else's", File.ReadAllText(outside));
+            Assert.Equal(FileKind.Regular, FileKinds.Of(path));
+            Assert.Equal(1, _server.Warnings.RemoveAll(warning => warning.Contains("not a regular file")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     private static void Make(string path, string kind)
     {
         switch (kind)
