@@ -184,6 +184,49 @@ public sealed class StoredFileTests : IDisposable
         Assert.Null(StoredFile.Read(Path.Combine(_folder, "none"), 3));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("endless device")]
+    [InlineData("broken link")]
+    [InlineData("link to a plain file")]
+    [InlineData("sparse")]
+    [InlineData("not a key")]
+    public async Task AKeyFileThatHoldsNoKeyIsSetAsideAsItIsAndANewKeyIsKept(string kind)
+    {
+        if (OperatingSystem.IsWindows() && kind != "folder" && kind != "sparse" && kind != "not a key")
+            return;
+
+        var path = Path.Combine(_folder, "server.key");
+        MakeStrange(path, kind);
+        _ = StoredFile.TakeSetAside();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        var key = await Task.Run(() => KeyFile.ReadOrMake(path)).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 * 1024 * 1024);
+        Assert.Matches("^[0-9a-f]{64}$", key);
+        Assert.Equal([path + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Equal(key, KeyFile.ReadOrMake(path));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void AKeptKeyStaysAndOneThatCannotBeReplacedIsOnlySetAside()
+    {
+        var path = Path.Combine(_folder, "server.key");
+        File.WriteAllText(path, "a key given by hand\n");
+        Assert.Equal("a key given by hand", KeyFile.ReadOrMake(path, isReplaceable: false));
+
+        MakeStrange(path + ".new", "not a key");
+        File.Move(path + ".new", path, overwrite: true);
+        _ = StoredFile.TakeSetAside();
+        Assert.Throws<UnreadableFileException>(() => KeyFile.ReadOrMake(path, isReplaceable: false));
+        Assert.Equal([path + ".damaged"], StoredFile.TakeSetAside());
+        Assert.False(StoredFile.IsThere(path));
+    }
+
     /// <summary>Puts at the path something that a careless or hostile hand could leave there.</summary>
     private static void MakeStrange(string path, string kind)
     {
@@ -200,6 +243,13 @@ public sealed class StoredFileTests : IDisposable
                 break;
             case "broken link":
                 File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "sparse":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(2L * 1024 * 1024 * 1024);
+                break;
+            case "not a key":
+                File.WriteAllBytes(path, [0x6b, 0x00, 0xff, 0x0a, 0x79]);
                 break;
             case "link to a plain file":
                 File.WriteAllText(path + ".elsewhere", "{}");
