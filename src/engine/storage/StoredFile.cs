@@ -53,9 +53,15 @@ public static class StoredFile
         else
             File.Move(path, target);
 
-        lock (Untold)
-            Untold.Add(target);
+        KeptAside(target);
         return target;
+    }
+
+    /// <summary>Adds a file that was set aside elsewhere, as the server does with its database, to those that the player is told of.</summary>
+    public static void KeptAside(string path)
+    {
+        lock (Untold)
+            Untold.Add(path);
     }
 
     /// <summary>The files set aside since the last call, for the player to be told where they are.</summary>

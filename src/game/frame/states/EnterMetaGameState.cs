@@ -22,6 +22,9 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
 {
     private const float UnreadableSaveDimming = 5;
 
+    /// <summary>The built-in server's own file, which it sets aside when damaged.</summary>
+    private const string ServerDatabase = "server.db";
+
     private readonly GameController _gameController = Locator.GetService<GameController>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
     private LoadingWindow? _loadingWindow;
@@ -93,12 +96,19 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
     {
         foreach (var aside in StoredFile.TakeSetAside())
         {
-            var name = Path.GetFileName(aside);
-            var text = name.StartsWith(StorageController.SAVE_FILENAME + ".", StringComparison.Ordinal)
-                ? Texts.Get("Save.Damaged", name)
-                : Texts.Get("File.Damaged", name[..name.LastIndexOf(".damaged", StringComparison.Ordinal)], name);
+            var text = TellOf(Path.GetFileName(aside));
             _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
         }
+    }
+
+    /// <summary>What the loss of each file means to the player: the save, the server's records, a key, or anything else.</summary>
+    private static string TellOf(string aside)
+    {
+        var name = aside[..aside.LastIndexOf(".damaged", StringComparison.Ordinal)];
+        return name == StorageController.SAVE_FILENAME ? Texts.Get("Save.Damaged", aside)
+            : name == ServerDatabase ? Texts.Get("Server.Damaged", aside)
+            : name.EndsWith(".key", StringComparison.Ordinal) ? Texts.Get("Key.Damaged", name, aside)
+            : Texts.Get("File.Damaged", name, aside);
     }
 
     private void ShowHudIfStoryHasBegun()
