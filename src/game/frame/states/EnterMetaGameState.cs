@@ -92,13 +92,28 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
     }
 
     /// <summary>The player may want those files back, and should know why the town, or the settings, look as they do.</summary>
-    private void TellOfUnreadableFiles()
+    private void TellOfUnreadableFiles() =>
+        TellNext(new Queue<string>(StoredFile.TakeSetAside().Select(aside => TellOf(Path.GetFileName(aside)))));
+
+    /// <summary>One notice after another: the queue of windows keeps only one of a kind waiting, and would drop the rest.</summary>
+    private void TellNext(Queue<string> untold)
     {
-        foreach (var aside in StoredFile.TakeSetAside())
+        if (!untold.TryDequeue(out var text))
+            return;
+
+        _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
+        if (untold.Count == 0)
+            return;
+
+        void OnClose(IWindowView window)
         {
-            var text = TellOf(Path.GetFileName(aside));
-            _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
+            if (window.WindowId != WindowsConstants.INFO)
+                return;
+            _windowsController.OnWindowCloseEvent -= OnClose;
+            TellNext(untold);
         }
+
+        _windowsController.OnWindowCloseEvent += OnClose;
     }
 
     /// <summary>What the loss of each file means to the player: the save, the server's records, a key, or anything else.</summary>

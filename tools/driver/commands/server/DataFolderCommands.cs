@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Tools.Driver.Language;
+using Brambleshire.Tools.Testing;
 using MessagePack;
 
 namespace Brambleshire.Tools.Driver.Commands.Server;
@@ -15,6 +16,60 @@ public static class DataFolderCommands
     {
         using var stream = File.OpenWrite(PathOf(file));
         stream.SetLength(stream.Length / 2);
+    }
+
+    [Command("strange", "Puts in the place of a file of the data folder a pipe, a folder, an endless device, a dangling link, or a sparse file of 2 GB.")]
+    public static void Strange(Play play, string file, string kind)
+    {
+        var path = PathOf(file);
+        File.Delete(path);
+        switch (kind)
+        {
+            case "pipe":
+                if (ChildProcess.Run("mkfifo", [path], TimeSpan.FromSeconds(10)) is (not 0, var refusal))
+                    throw new PlayFailure($"No pipe can be made: {refusal}");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "dangling":
+                File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "sparse":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(2L * 1024 * 1024 * 1024);
+                break;
+            default:
+                throw new PlayFailure($"No strange file is called {kind}: pipe, folder, endless, dangling or sparse.");
+        }
+    }
+
+    [Command("chmod", "Sets the mode of a file of the data folder, in octal, as in: chmod state 644.")]
+    public static void ChangeMode(Play play, string file, string mode)
+    {
+        if (OperatingSystem.IsWindows())
+            throw new PlayFailure("This system has no modes of files.");
+        File.SetUnixFileMode(PathOf(file), (UnixFileMode)Convert.ToInt32(mode, 8));
+    }
+
+    [Check("private", "The data folder and everything in it can be read and written by their owner only.")]
+    public static Verdict Private(Play play)
+    {
+        const UnixFileMode others = (UnixFileMode)0b000_111_111;
+        if (OperatingSystem.IsWindows())
+            return true;
+
+        List<string> shared = [];
+        foreach (var path in Directory.EnumerateFileSystemEntries(App.DataFolder, "*", SearchOption.AllDirectories).Prepend(App.DataFolder))
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & others) != 0)
+                shared.Add($"{Path.GetRelativePath(App.DataFolder, path)} {Convert.ToString((int)mode, 8)}");
+        }
+
+        return new Verdict(shared.Count == 0, string.Join(", ", shared));
     }
 
     [Check("files", "Compares the number of files in the data folder that match a pattern, as in: files *.log = 5.")]
