@@ -15,7 +15,8 @@ internal static class DatabaseFile
     // SQLite's result codes for a file that is not what it should be: unsupported format, corrupt, not a database.
     private static readonly int[] DamageCodes = [1, 11, 26];
 
-    // Busy, locked, an I/O error and a broken locking protocol: what SQLite answers while another process still holds its locks.
+    // Busy, locked and a broken locking protocol, while another process still holds its locks; an I/O error, when the index of the
+    // write-ahead log cannot be made for want of room.
     private static readonly int[] PassingCodes = [5, 6, 10, 15];
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
@@ -58,9 +59,10 @@ internal static class DatabaseFile
     private static bool IsStrange(string path) => FileKinds.Of(path) == FileKind.Other;
 
     /// <summary>
-    /// The system lets go of a killed process's files one by one, and the lock on the folder can go before SQLite's locks on the
-    /// database's companions: a start that follows at once may find them still held, and SQLite then answers with an error that
-    /// lasts only until the old process is gone. Such an error is waited out, and never taken for damage.
+    /// A start that follows a kill at once can meet the old process as the system takes it down: its locks still held, or its room on
+    /// the disk not yet given back. SQLite then answers "disk I/O error" when the index of the write-ahead log cannot be made, and
+    /// "locking protocol" or "busy" while the locks stand. Each lasts only until the old process is gone, so it is waited out, and
+    /// never taken for damage.
     /// </summary>
     private static Database? OpenWhenFree(string path)
     {
