@@ -103,8 +103,8 @@ public sealed class DatabaseFileTests : IDisposable
     }
 
     /// <summary>
-    /// SQLite answers "disk I/O error" when the index of its write-ahead log cannot be made for want of room, as when a killed
-    /// process has not yet given back its space. The start waits for the room, and takes nothing for damage.
+    /// SQLite answers "disk I/O error" when the index of its write-ahead log cannot be made for want of room. A start waits for the
+    /// room rather than being refused, and takes nothing for damage.
     /// </summary>
     [Fact]
     public async Task A_start_on_a_disk_that_is_full_for_a_moment_waits_for_room_and_keeps_the_database()

@@ -59,10 +59,9 @@ internal static class DatabaseFile
     private static bool IsStrange(string path) => FileKinds.Of(path) == FileKind.Other;
 
     /// <summary>
-    /// A start that follows a kill at once can meet the old process as the system takes it down: its locks still held, or its room on
-    /// the disk not yet given back. SQLite then answers "disk I/O error" when the index of the write-ahead log cannot be made, and
-    /// "locking protocol" or "busy" while the locks stand. Each lasts only until the old process is gone, so it is waited out, and
-    /// never taken for damage.
+    /// SQLite answers "disk I/O error" when the index of the write-ahead log cannot be made for want of room, as on a disk that is
+    /// full for a moment, and "locking protocol" or "busy" while another process holds its locks, as one still being taken down after
+    /// a kill does. Neither says anything of the file, and both pass, so each is waited out for a while, and never taken for damage.
     /// </summary>
     private static Database? OpenWhenFree(string path)
     {

@@ -65,7 +65,8 @@ public static class StrangeFiles
             : null;
     }
 
-    private static void Make(string path, string kind)
+    /// <summary>Puts a thing of one of the <see cref="Kinds"/> at the path, where nothing is.</summary>
+    public static void Make(string path, string kind)
     {
         switch (kind)
         {

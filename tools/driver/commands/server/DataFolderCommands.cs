@@ -1,6 +1,6 @@
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Tools.Driver.Language;
-using Brambleshire.Tools.Testing;
+using Brambleshire.Tools.Soak.Damage;
 using MessagePack;
 
 namespace Brambleshire.Tools.Driver.Commands.Server;
@@ -23,28 +23,8 @@ public static class DataFolderCommands
     {
         var path = PathOf(file);
         File.Delete(path);
-        switch (kind)
-        {
-            case "pipe":
-                if (ChildProcess.Run("mkfifo", [path], TimeSpan.FromSeconds(10)) is (not 0, var refusal))
-                    throw new PlayFailure($"No pipe can be made: {refusal}");
-                break;
-            case "folder":
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case "endless":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "dangling":
-                File.CreateSymbolicLink(path, path + ".nowhere");
-                break;
-            case "sparse":
-                using (var sparse = File.Create(path))
-                    sparse.SetLength(2L * 1024 * 1024 * 1024);
-                break;
-            default:
-                throw new PlayFailure($"No strange file is called {kind}: pipe, folder, endless, dangling or sparse.");
-        }
+        StrangeFiles.Make(path, StrangeKinds.GetValueOrDefault(kind)
+            ?? throw new PlayFailure($"No strange file is called {kind}: {string.Join(", ", StrangeKinds.Keys)}."));
     }
 
     [Command("chmod", "Sets the mode of a file of the data folder, in octal, as in: chmod state 644.")]
@@ -79,6 +59,15 @@ public static class DataFolderCommands
     [Check("packed", "Reads a file with a stock MessagePack reader, and compares the value of a key in its map.")]
     public static Verdict Packed(Play play, string file, string key, Comparison wanted) =>
         wanted.Judge(MessagePackSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllBytes(PathOf(file))).GetValueOrDefault(key));
+
+    private static readonly Dictionary<string, string> StrangeKinds = new()
+    {
+        ["pipe"] = "pipe",
+        ["folder"] = "folder",
+        ["endless"] = "endless device",
+        ["dangling"] = "dangling link",
+        ["sparse"] = "sparse file",
+    };
 
     private static string PathOf(string file) => Path.Combine(App.DataFolder, file);
 }
