@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Diagnostics;
+
 namespace Brambleshire.Engine.Storage;
 
 /// <summary>
@@ -55,6 +57,15 @@ public static class StoredFile
 
         KeptAside(target);
         return target;
+    }
+
+    /// <summary>Sets aside a link in place of a file that the game writes, as the write would go through it to whatever it leads to.</summary>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot be moved.</exception>
+    public static void SetAsideLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            Log.Warning($"{path} is a link, and the game writes only files of its own. It is kept as {SetAside(path)}.");
     }
 
     /// <summary>Adds a file that was set aside elsewhere, as the server does with its database, to those that the player is told of.</summary>
