@@ -27,8 +27,8 @@ internal static partial class OwnerOnly
 
     /// <summary>
     /// Takes from group and others what an earlier version, a copy or another program gave them in the folder. A link is left as
-    /// it is, and not followed: what it leads to is not the game's. So is a folder that others share by design, as /tmp is, should
-    /// the game be told to keep its files there.
+    /// it is, and not followed: what it leads to is not the game's. So is a folder that others share by design, as the system's
+    /// temporary one, should the game be told to keep its files there.
     /// </summary>
     public static void Bring(string folder)
     {
