@@ -23,4 +23,10 @@ public sealed class BackendOptions
 
     /// <summary>Receives the few things worth telling: a damaged database, a failed handler. Called from any thread.</summary>
     public Action<string> Warn { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>
+    /// Given the new name of a database that was damaged and kept aside, after <see cref="Warn"/>, so that a host with a player can
+    /// tell them that friends, gifts and the server's copy of the save start afresh. Called from any thread.
+    /// </summary>
+    public Action<string> SetAside { get; init; } = _ => { };
 }

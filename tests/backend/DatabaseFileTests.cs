@@ -77,6 +77,123 @@ public sealed class DatabaseFileTests : IDisposable
         Assert.Empty(_server.Warnings);
     }
 
+    [Theory]
+    [InlineData("-shm")]
+    [InlineData("")]
+    public async Task A_start_waits_for_a_killed_server_that_still_holds_the_database_and_keeps_it(string suffix)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var user = (string)(await _server.LogIn())["userId"]!;
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name);
+        var left = Companions.ToDictionary(companion => companion, companion => ReadShared(path + companion));
+        HeldLock? held = null;
+        _server.Restart(meanwhile: () =>
+        {
+            // As a kill leaves them: the write-ahead log and its index beside the database, and the old process's locks still on them.
+            foreach (var (companion, bytes) in left)
+                File.WriteAllBytes(path + companion, bytes);
+            held = new HeldLock(path + suffix);
+            _ = Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => held.Dispose(), TaskScheduler.Default);
+        });
+
+        Assert.Empty(Directory.GetFileSystemEntries(_server.Folder, "*.damaged*"));
+        Assert.Equal(user, (string)(await _server.LogIn())["userId"]!);
+    }
+
+    /// <summary>
+    /// SQLite answers "disk I/O error" when the index of its write-ahead log cannot be made for want of room. A start waits for the
+    /// room rather than being refused, and takes nothing for damage.
+    /// </summary>
+    [Fact]
+    public async Task A_start_on_a_disk_that_is_full_for_a_moment_waits_for_room_and_keeps_the_database()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Only the administrator mounts a memory disk.");
+        var disk = Directory.CreateTempSubdirectory("disk").FullName;
+        if (Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk) != 0)
+            Assert.Skip("This machine does not let a memory disk be mounted.");
+        List<string> warnings = [];
+        try
+        {
+            using (var database = DatabaseFile.Open(disk, warnings.Add, warnings.Add))
+                database.Execute("INSERT INTO users (id, created) VALUES (42, 1)");
+
+            var filler = Path.Combine(disk, "filler");
+            using (var fill = File.Create(filler))
+            {
+                try
+                {
+                    while (true)
+                        fill.Write(new byte[64 * 1024]);
+                }
+                catch (IOException)
+                {
+                }
+            }
+
+            _ = Task.Delay(TimeSpan.FromSeconds(1)).ContinueWith(_ => File.Delete(filler), TaskScheduler.Default);
+            using var reopened = await Task.Run(() => DatabaseFile.Open(disk, warnings.Add, warnings.Add));
+
+            Assert.Equal(42, reopened.QueryNumber("SELECT id FROM users"));
+            Assert.Empty(warnings);
+            Assert.Empty(Directory.GetFileSystemEntries(disk, "*.damaged*"));
+        }
+        finally
+        {
+            Run("umount", disk);
+            Directory.Delete(disk);
+        }
+    }
+
+    [Fact]
+    public void A_link_to_a_file_outside_the_folder_is_set_aside_and_the_file_keeps_its_mode_and_bytes()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var outside = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        File.WriteAllText(outside, "someone else's");
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        File.SetUnixFileMode(outside, shared);
+        var path = Path.Combine(_server.Folder, DatabaseFile.Name);
+        try
+        {
+            _server.Restart(meanwhile: () =>
+            {
+                File.Delete(path);
+                File.CreateSymbolicLink(path, outside);
+            });
+
+            Assert.Equal(outside, new FileInfo(path + ".damaged1").LinkTarget);
+            Assert.Equal(shared, File.GetUnixFileMode(outside));
+            Assert.Equal("someone else's", File.ReadAllText(outside));
+            Assert.Equal(FileKind.Regular, FileKinds.Of(path));
+            Assert.Equal(1, _server.Warnings.RemoveAll(warning => warning.Contains("not a regular file")));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    private static byte[] ReadShared(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     private static void Make(string path, string kind)
     {
         switch (kind)

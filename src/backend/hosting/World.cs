@@ -25,7 +25,7 @@ internal sealed class World : IDisposable
         Warn = options.Warn;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Signer = new Signer(options.ServerKey);
-        Database = DatabaseFile.Open(options.DataFolder, Warn);
+        Database = DatabaseFile.Open(options.DataFolder, Warn, options.SetAside);
         Users = new UserStore(Database);
         Sessions = new SessionStore(Database);
         Saves = new SaveStore(Database);

@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Brambleshire.Backend.Storage;
 
 /// <summary>
 /// Opens the database file with all its tables, and starts afresh beside one that is damaged. Only regular files are opened: SQLite
-/// would wait for ever on a pipe, and take a device for an empty database that forgets all it is told.
+/// would wait for ever on a pipe, and take a device for an empty database that forgets all it is told, and through a link it would
+/// write a file outside the folder.
 /// </summary>
 internal static class DatabaseFile
 {
@@ -13,10 +15,18 @@ internal static class DatabaseFile
     // SQLite's result codes for a file that is not what it should be: unsupported format, corrupt, not a database.
     private static readonly int[] DamageCodes = [1, 11, 26];
 
+    // Busy, locked and a broken locking protocol, while another process still holds its locks; an I/O error, when the index of the
+    // write-ahead log cannot be made for want of room.
+    private static readonly int[] PassingCodes = [5, 6, 10, 15];
+
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
+
     // The write-ahead log and its index, which SQLite opens beside the database.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    public static Database Open(string folder, Action<string> warn)
+    /// <param name="setAside">Given the new name of a damaged database, after the warning.</param>
+    public static Database Open(string folder, Action<string> warn, Action<string> setAside)
     {
         var path = Path.Combine(folder, Name);
         try
@@ -31,13 +41,14 @@ internal static class DatabaseFile
             }
 
             var isStrange = IsStrange(path);
-            if (!isStrange && OpenIfSound(path) is { } database)
+            if (!isStrange && OpenWhenFree(path) is { } database)
                 return database;
 
             var trouble = isStrange ? "not a regular file" : "damaged";
             var kept = SetAside(path, ["", .. Companions], trouble);
             warn($"The server's database {path} is {trouble}. It is kept as {kept}, and the server starts with an empty one.");
-            return OpenIfSound(path) ?? throw new IOException("A new database is damaged too.");
+            setAside(kept);
+            return OpenWhenFree(path) ?? throw new IOException("A new database is damaged too.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -46,6 +57,27 @@ internal static class DatabaseFile
     }
 
     private static bool IsStrange(string path) => FileKinds.Of(path) == FileKind.Other;
+
+    /// <summary>
+    /// SQLite answers "disk I/O error" when the index of the write-ahead log cannot be made for want of room, as on a disk that is
+    /// full for a moment, and "locking protocol" or "busy" while another process holds its locks, as one still being taken down after
+    /// a kill does. Neither says anything of the file, and both pass, so each is waited out for a while, and never taken for damage.
+    /// </summary>
+    private static Database? OpenWhenFree(string path)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            try
+            {
+                return OpenIfSound(path);
+            }
+            catch (SqliteException e) when (PassingCodes.Contains(e.SqliteErrorCode) && Stopwatch.GetElapsedTime(started) < LongestWait)
+            {
+                Thread.Sleep(Pause);
+            }
+        }
+    }
 
     private static Database? OpenIfSound(string path)
     {
@@ -86,6 +118,7 @@ internal static class DatabaseFile
         if (OperatingSystem.IsWindows())
             return;
 
+        // The file was found to be no link, so the change of mode stays in the folder.
         const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         if (File.Exists(path))
             File.SetUnixFileMode(path, ownerOnly);

@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Brambleshire.Backend.Storage;
 
-/// <summary>What stands at a path, links followed. Only a regular file can hold a database: a pipe or a device is read for ever.</summary>
+/// <summary>
+/// What stands at a path, itself and not what a link leads to. Only a regular file can hold a database: a pipe or a device is read
+/// for ever, and through a link the server would write, and set the mode of, a file outside its folder.
+/// </summary>
 internal enum FileKind
 {
     Missing,
     Regular,
 
-    /// <summary>A folder, a pipe, a device, a socket, or a link to any of them or to nothing.</summary>
+    /// <summary>A folder, a pipe, a device, a socket, or a link to anything or to nothing.</summary>
     Other,
 }
 
@@ -17,6 +20,7 @@ internal static partial class FileKinds
     // From the system's headers, the same on every processor: the current folder, the type bits that are wanted, and where they
     // lie in the answer.
     private const int CurrentFolder = -100;
+    private const int LinkItself = 0x100;
     private const uint TypeWanted = 1;
     private const int ModeOffset = 28;
     private const int AnswerBytes = 256;
@@ -25,14 +29,16 @@ internal static partial class FileKinds
 
     public static FileKind Of(string path)
     {
+        if (new FileInfo(path).LinkTarget is not null)
+            return FileKind.Other;
         if (!Path.Exists(path))
-            return new FileInfo(path).LinkTarget is null ? FileKind.Missing : FileKind.Other;
+            return FileKind.Missing;
 
         if (!OperatingSystem.IsLinux())
             return Directory.Exists(path) ? FileKind.Other : FileKind.Regular;
 
         var answer = new byte[AnswerBytes];
-        if (Statx(CurrentFolder, path, 0, TypeWanted, answer) != 0)
+        if (Statx(CurrentFolder, path, LinkItself, TypeWanted, answer) != 0)
             return FileKind.Other;
 
         return (BitConverter.ToUInt16(answer, ModeOffset) & TypeBits) == RegularType ? FileKind.Regular : FileKind.Other;

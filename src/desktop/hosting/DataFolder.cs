@@ -21,13 +21,17 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    /// <summary>Creates the folder if need be and locks it. The system lets go of the lock however the process ends.</summary>
+    /// <summary>
+    /// Creates the folder if need be, locks it, and keeps it and all in it for the owner. The system lets go of the lock however the
+    /// process ends.
+    /// </summary>
     /// <exception cref="StartException">The folder cannot be written, or another copy of the game has it.</exception>
     public static DataFolder Claim(string path)
     {
         path = Path.GetFullPath(path);
         try
         {
+            OwnerOnly.ForAllThatIsMade();
             Directory.CreateDirectory(path);
 
             // Writing a file first tells a read-only or full disk from a lock that is taken. An empty one would fit on a full disk.
@@ -36,7 +40,9 @@ public sealed class DataFolder : IDisposable
                 probe.WriteByte(0);
             }
 
-            return new DataFolder(path, Lock(path));
+            var held = Lock(path);
+            OwnerOnly.Bring(path);
+            return new DataFolder(path, held);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -34,7 +34,7 @@ public sealed class GameHost : IDisposable
         Fonts.OpenAhead();
         Kinds.RegisterAhead(GameAssemblies);
         _folder = DataFolder.Claim(options.Data ?? DataFolder.DefaultPath);
-        _serverKey = Keys.Server(_folder.FullPath);
+        _serverKey = Keys.Server(_folder.FullPath, sharedWith: options.Server is GameOptions.NoServer ? null : options.Server);
         if (options.Server is null)
             _backend = StartBackend(seed);
 
@@ -117,5 +117,6 @@ public sealed class GameHost : IDisposable
         HostTicks = seed is not null,
         Seed = seed,
         Warn = text => FrameLoop.Post(() => Log.Error(text)),
+        SetAside = StoredFile.KeptAside,
     });
 }

@@ -1,3 +1,5 @@
+using Brambleshire.Engine.Diagnostics;
+
 namespace Brambleshire.Engine.Storage;
 
 /// <summary>
@@ -53,9 +55,24 @@ public static class StoredFile
         else
             File.Move(path, target);
 
-        lock (Untold)
-            Untold.Add(target);
+        KeptAside(target);
         return target;
+    }
+
+    /// <summary>Sets aside a link in place of a file that the game writes, as the write would go through it to whatever it leads to.</summary>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    /// <exception cref="UnauthorizedAccessException">It cannot be moved.</exception>
+    public static void SetAsideLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            Log.Warning($"{path} is a link, and the game writes only files of its own. It is kept as {SetAside(path)}.");
+    }
+
+    /// <summary>Adds a file that was set aside elsewhere, as the server does with its database, to those that the player is told of.</summary>
+    public static void KeptAside(string path)
+    {
+        lock (Untold)
+            Untold.Add(path);
     }
 
     /// <summary>The files set aside since the last call, for the player to be told where they are.</summary>

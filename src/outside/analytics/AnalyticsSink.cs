@@ -40,8 +40,9 @@ public sealed class AnalyticsSink
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Analytics"));
-            File.WriteAllLines(
-                Path.Combine(folder.FullName, _service + ".jsonl"), _reports.Select(report => JsonSerializer.Serialize(report)));
+            var path = Path.Combine(folder.FullName, _service + ".jsonl");
+            StoredFile.SetAsideLink(path);
+            File.WriteAllLines(path, _reports.Select(report => JsonSerializer.Serialize(report)));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -149,6 +149,7 @@ public sealed class StoredFileTests : IDisposable
     [InlineData("folder")]
     [InlineData("endless device")]
     [InlineData("broken link")]
+    [InlineData("link to a plain file")]
     [InlineData("too long")]
     public async Task WhatIsNotAPlainFileOfItsSizeIsRefusedAndSetAside(string kind)
     {
@@ -162,17 +163,68 @@ public sealed class StoredFileTests : IDisposable
         Assert.False(StoredFile.IsThere(PreferencesPath));
         Assert.Equal([PreferencesPath + ".damaged"], StoredFile.TakeSetAside());
         Assert.Throws<UnreadableFileException>(() => StoredFile.Read(PreferencesPath + ".damaged", 1024));
+
+        // The next save makes a file of its own, and what a link led to is left as it was.
+        Preferences.SetInt("a", 1);
+        Preferences.Save();
+        Assert.True(FileKind.IsPlainFile(PreferencesPath));
+        if (kind == "link to a plain file")
+            Assert.Equal("{}", File.ReadAllText(PreferencesPath + ".elsewhere"));
     }
 
     [Fact]
-    public void APlainFileIsReadWholeThroughALinkAndNothingIsNoFile()
+    public void APlainFileIsReadWholeALinkToOneIsNoFileAndNothingIsNoFile()
     {
         var path = Path.Combine(_folder, "file");
         File.WriteAllBytes(path, [1, 2, 3]);
         File.CreateSymbolicLink(path + ".link", path);
 
-        Assert.Equal([1, 2, 3], StoredFile.Read(path + ".link", 3));
+        Assert.Equal([1, 2, 3], StoredFile.Read(path, 3));
+        Assert.Throws<UnreadableFileException>(() => StoredFile.Read(path + ".link", 3));
         Assert.Null(StoredFile.Read(Path.Combine(_folder, "none"), 3));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    [InlineData("endless device")]
+    [InlineData("broken link")]
+    [InlineData("link to a plain file")]
+    [InlineData("sparse")]
+    [InlineData("not a key")]
+    public async Task AKeyFileThatHoldsNoKeyIsSetAsideAsItIsAndANewKeyIsKept(string kind)
+    {
+        if (OperatingSystem.IsWindows() && kind != "folder" && kind != "sparse" && kind != "not a key")
+            return;
+
+        var path = Path.Combine(_folder, "server.key");
+        MakeStrange(path, kind);
+        _ = StoredFile.TakeSetAside();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        var key = await Task.Run(() => KeyFile.ReadOrMake(path)).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 * 1024 * 1024);
+        Assert.Matches("^[0-9a-f]{64}$", key);
+        Assert.Equal([path + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Equal(key, KeyFile.ReadOrMake(path));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void AKeptKeyStaysAndOneThatCannotBeReplacedIsOnlySetAside()
+    {
+        var path = Path.Combine(_folder, "server.key");
+        File.WriteAllText(path, "a key given by hand\n");
+        Assert.Equal("a key given by hand", KeyFile.ReadOrMake(path, isReplaceable: false));
+
+        MakeStrange(path + ".new", "not a key");
+        File.Move(path + ".new", path, overwrite: true);
+        _ = StoredFile.TakeSetAside();
+        Assert.Throws<UnreadableFileException>(() => KeyFile.ReadOrMake(path, isReplaceable: false));
+        Assert.Equal([path + ".damaged"], StoredFile.TakeSetAside());
+        Assert.False(StoredFile.IsThere(path));
     }
 
     /// <summary>Puts at the path something that a careless or hostile hand could leave there.</summary>
@@ -191,6 +243,17 @@ public sealed class StoredFileTests : IDisposable
                 break;
             case "broken link":
                 File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "sparse":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(2L * 1024 * 1024 * 1024);
+                break;
+            case "not a key":
+                File.WriteAllBytes(path, [0x6b, 0x00, 0xff, 0x0a, 0x79]);
+                break;
+            case "link to a plain file":
+                File.WriteAllText(path + ".elsewhere", "{}");
+                File.CreateSymbolicLink(path, path + ".elsewhere");
                 break;
             default:
                 File.WriteAllText(path, $$"""{"a":"{{new string('a', 2 * 1024 * 1024)}}"}""");

@@ -111,6 +111,27 @@ public sealed class UtilitiesTests : EngineTest
         Assert.Equal(stays ? kept : id, File.ReadAllText(path));
     }
 
+    [Fact]
+    public void ADeviceIdThatCannotBeReadIsSetAsideAndToldOfAsADamagedOneIs()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var path = Path.Combine(App.DataFolder, "device_id");
+        const string kept = "0123456789abcdef0123456789abcdef";
+        File.WriteAllText(path, kept);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        _ = StoredFile.TakeSetAside();
+
+        var id = Unprivileged.Run(() => AppUtils.ReadOrMakeDeviceId(App.DataFolder));
+
+        Assert.NotEqual(kept, id);
+        Assert.Equal([path + ".damaged"], StoredFile.TakeSetAside());
+        Assert.Equal(kept, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(id, File.ReadAllText(path));
+        Assert.Equal(id, AppUtils.ReadOrMakeDeviceId(App.DataFolder));
+    }
+
     [Theory]
     [InlineData(1000, 0.75f)]
     [InlineData(200, 1f)]

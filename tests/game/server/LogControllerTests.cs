@@ -42,6 +42,28 @@ public sealed class LogControllerTests : OnlineTest
     }
 
     [Fact]
+    public void A_link_among_the_logs_is_neither_written_through_nor_uploaded()
+    {
+        var outside = Path.Combine(App.DataFolder, "..", "outside.txt");
+        File.WriteAllText(outside, "not the game's");
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Path.Combine(Folder, "log0.log"), outside);
+        File.CreateSymbolicLink(Path.Combine(Folder, "log3.log"), outside);
+        using var logs = new LogController();
+        Locator.Register(logs);
+        Log.Info("this run");
+        LogIn();
+
+        Backend.Scenario.AsksForLogs = true;
+        Run(11);
+
+        // The start moves each file one place along, links too.
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Equal(["log0.log"], Backend.Scenario.ReceivedLogs);
+        Assert.Equal(outside, new FileInfo(Path.Combine(Folder, "log1.log")).LinkTarget);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_costs_one_error_and_not_the_game()
     {
         File.WriteAllText(Folder, "in the way");

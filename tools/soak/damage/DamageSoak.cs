@@ -33,7 +33,10 @@ public static class DamageSoak
                 return Outcome.Fail(failure);
 
             StoredFormat[] formats =
-                [new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), new DeviceIdFormat(), new DatabaseFormat(messages.Add)];
+            [
+                new SaveFormat(), new PreferencesFormat(), new NotificationsFormat(), new DeviceIdFormat(), new DatabaseFormat(messages.Add),
+                new KeyFormat("server key", "server.key"), new KeyFormat("share key", "share.key"), new KeyFormat("social key", "social.key"),
+            ];
             var faults = formats.SelectMany(format => Soak(format, sample, files, messages)).ToList();
             faults.AddRange(StrangeFiles.Soak(formats, sample, messages));
             return faults.Count == 0 ? new Outcome(formats.Length * (files + StrangeFiles.Kinds.Length), 0, 0, "") : Outcome.Fail(string.Join('\n', faults));

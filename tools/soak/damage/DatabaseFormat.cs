@@ -1,5 +1,6 @@
 using Brambleshire.Backend;
 using Brambleshire.Backend.Hosting;
+using Brambleshire.Engine.Storage;
 
 namespace Brambleshire.Tools.Soak.Damage;
 
@@ -18,13 +19,11 @@ public sealed record DatabaseFormat(Action<string> Warn) : StoredFormat("databas
                 warned = true;
                 Warn(text);
             },
+            SetAside = StoredFile.KeptAside,
         });
         foreach (var owner in world.Saves.Owners())
             world.Saves.Find(owner);
 
         return !warned;
     }
-
-    /// <summary>The server has nobody to tell but its log, which the soak reads.</summary>
-    public override bool IsToldOf(string aside) => true;
 }

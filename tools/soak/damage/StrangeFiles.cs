@@ -4,12 +4,16 @@ using Brambleshire.Engine.Storage;
 namespace Brambleshire.Tools.Soak.Damage;
 
 /// <summary>
-/// Puts in the place of each file that a start reads what is no plain file: a pipe that nobody writes, a folder, and a link to a
-/// device that gives bytes without end. Each must be refused at once, without reading much, set aside as it is, and told.
+/// Puts in the place of each file that a start reads what is no plain file, or no file of its size: a pipe that nobody writes, a
+/// folder, a link to a device that gives bytes without end, a link to nothing, and a sparse file of 2 GB. Each must be refused at
+/// once, without reading much, set aside as it is, and told.
 /// </summary>
 public static class StrangeFiles
 {
-    public static readonly string[] Kinds = OperatingSystem.IsWindows() ? ["folder"] : ["pipe", "folder", "endless device"];
+    public static readonly string[] Kinds =
+        OperatingSystem.IsWindows() ? ["folder", "sparse file"] : ["pipe", "folder", "endless device", "dangling link", "sparse file"];
+
+    private const long SparseBytes = 2L * 1024 * 1024 * 1024;
 
     private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(10);
 
@@ -61,7 +65,8 @@ public static class StrangeFiles
             : null;
     }
 
-    private static void Make(string path, string kind)
+    /// <summary>Puts a thing of one of the <see cref="Kinds"/> at the path, where nothing is.</summary>
+    public static void Make(string path, string kind)
     {
         switch (kind)
         {
@@ -71,6 +76,13 @@ public static class StrangeFiles
                 break;
             case "folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "dangling link":
+                File.CreateSymbolicLink(path, path + ".nowhere");
+                break;
+            case "sparse file":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(SparseBytes);
                 break;
             default:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -82,6 +94,8 @@ public static class StrangeFiles
     {
         "pipe" => File.Exists(path) && !Directory.Exists(path) && new FileInfo(path).LinkTarget is null && new FileInfo(path).Length == 0,
         "folder" => Directory.Exists(Path.Combine(path, "inside")),
+        "dangling link" => new FileInfo(path).LinkTarget?.EndsWith(".nowhere", StringComparison.Ordinal) == true,
+        "sparse file" => new FileInfo(path) is { LinkTarget: null, Length: SparseBytes },
         _ => new FileInfo(path).LinkTarget == "/dev/zero",
     };
 }

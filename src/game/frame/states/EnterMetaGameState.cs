@@ -22,6 +22,9 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
 {
     private const float UnreadableSaveDimming = 5;
 
+    /// <summary>The built-in server's own file, which it sets aside when damaged.</summary>
+    private const string ServerDatabase = "server.db";
+
     private readonly GameController _gameController = Locator.GetService<GameController>();
     private readonly WindowsController _windowsController = Locator.GetService<WindowsController>();
     private LoadingWindow? _loadingWindow;
@@ -89,16 +92,38 @@ public sealed class EnterMetaGameState(string firstQuestId) : IState
     }
 
     /// <summary>The player may want those files back, and should know why the town, or the settings, look as they do.</summary>
-    private void TellOfUnreadableFiles()
+    private void TellOfUnreadableFiles() =>
+        TellNext(new Queue<string>(StoredFile.TakeSetAside().Select(aside => TellOf(Path.GetFileName(aside)))));
+
+    /// <summary>One notice after another: the queue of windows keeps only one of a kind waiting, and would drop the rest.</summary>
+    private void TellNext(Queue<string> untold)
     {
-        foreach (var aside in StoredFile.TakeSetAside())
+        if (!untold.TryDequeue(out var text))
+            return;
+
+        _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
+        if (untold.Count == 0)
+            return;
+
+        void OnClose(IWindowView window)
         {
-            var name = Path.GetFileName(aside);
-            var text = name.StartsWith(StorageController.SAVE_FILENAME + ".", StringComparison.Ordinal)
-                ? Texts.Get("Save.Damaged", name)
-                : Texts.Get("File.Damaged", name[..name.LastIndexOf(".damaged", StringComparison.Ordinal)], name);
-            _windowsController.Open(WindowsConstants.INFO, new InfoWindowIncomingData(text, UnreadableSaveDimming, isLocalized: false));
+            if (window.WindowId != WindowsConstants.INFO)
+                return;
+            _windowsController.OnWindowCloseEvent -= OnClose;
+            TellNext(untold);
         }
+
+        _windowsController.OnWindowCloseEvent += OnClose;
+    }
+
+    /// <summary>What the loss of each file means to the player: the save, the server's records, a key, or anything else.</summary>
+    private static string TellOf(string aside)
+    {
+        var name = aside[..aside.LastIndexOf(".damaged", StringComparison.Ordinal)];
+        return name == StorageController.SAVE_FILENAME ? Texts.Get("Save.Damaged", aside)
+            : name == ServerDatabase ? Texts.Get("Server.Damaged", aside)
+            : name.EndsWith(".key", StringComparison.Ordinal) ? Texts.Get("Key.Damaged", name, aside)
+            : Texts.Get("File.Damaged", name, aside);
     }
 
     private void ShowHudIfStoryHasBegun()

@@ -66,8 +66,10 @@ public static partial class AppUtils
             if (KeptDeviceId().IsMatch(text))
                 return text;
         }
-        catch (UnreadableFileException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
+            // One that the system refuses to read, for want of permission say, is set aside as a damaged one is: a new id made
+            // for this run alone would log in to a new account at each start, and the player would not know why.
         }
 
         Log.Warning($"The device id cannot be read, and a new one is made. The old file is kept as {StoredFile.SetAside(path)}.");

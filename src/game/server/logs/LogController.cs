@@ -41,7 +41,8 @@ public sealed class LogController : IDisposable
     {
         CloseStream();
         OpenStream();
-        InvokeHelper.Invoke(Upload([.. Directory.GetFiles(Folder).Order()], callback));
+        // A link would upload whatever it leads to.
+        InvokeHelper.Invoke(Upload([.. Directory.GetFiles(Folder).Where(path => new FileInfo(path).LinkTarget is null).Order()], callback));
     });
 
     public void TestUpload() => UploadToServer();
@@ -49,7 +50,12 @@ public sealed class LogController : IDisposable
     public void OpenStream()
     {
         lock (_gate)
-            _writer ??= new StreamWriter(new FileStream(PathOf(0), FileMode.Append, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
+        {
+            if (_writer is not null)
+                return;
+            StoredFile.SetAsideLink(PathOf(0));
+            _writer = new StreamWriter(new FileStream(PathOf(0), FileMode.Append, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
+        }
     }
 
     public void CloseStream()
