@@ -129,7 +129,7 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         if (purchase.IsPurchasePossible(UserState))
             BoosterRefill.Start(purchase, _coins.icon, SlotOf(purchase.BoosterCategoty).icon);
         else
-            CoinShortage.OfferBank("BingoPlayOnClickAddByCoins");
+            CoinShortage.HintThenBank("BingoPlayOnClickAddByCoins");
     }
 
     public override void OnDecline()
