@@ -144,13 +144,6 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
             OnDecline();
     }
 
-    /// <summary>Unlimited entries may run out, or be bought, while the lobby is open.</summary>
-    protected override void Update()
-    {
-        if (Status == Status.Opened && IsEntryFree != _playBEnergyInfinityIcon.IsActive)
-            ShowCosts();
-    }
-
     protected override void BeforeOnOpen()
     {
         base.BeforeOnOpen();
