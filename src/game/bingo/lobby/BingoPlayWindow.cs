@@ -46,6 +46,9 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     [Authored] private BingoChestLevelView _chestLevelView = null!;
     [Authored] private LobbyCountdown _countdown = null!;
 
+    /// <summary>The game modes' events, sorted, as they stood when the lobby opened.</summary>
+    protected List<BaseEvent> availableEvents = [];
+
     private CardTypeChoice _cardType = null!;
     private bool _areExtraCardsLocked;
 
@@ -114,7 +117,8 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     public void BtnEventInfoClick()
     {
-        if (Locator.GetService<EventsController>().GetEvent(Setting.gameType) is not { SaveData: not null } mode)
+        // A mode that has not started has no record for its window to show.
+        if (availableEvents.Find(mode => mode is IBingoEvent bingo && bingo.BingoGameType == Setting.gameType) is not { SaveData: not null } mode)
             return;
 
         mode.OpenEventWindow(immediately: true, new EventIncomingData { Event = mode });
@@ -157,6 +161,7 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         simple.ParentWindow = advanced.ParentWindow = premium.ParentWindow = this;
         Locator.GetService<TutorController>().TryStartTutor("NChAbl");
         RestoreChoices(Locator.GetService<QuestsController>().GetCurrentLocationIndex());
+        availableEvents = Locator.GetService<EventsController>().GetSortedGameModeEvents();
         EarlyRoundsFunnel.Track(EarlyRoundsFunnel.Moment.LobbyOpened);
 
         Locator.GetService<ServerController>().Ping();
