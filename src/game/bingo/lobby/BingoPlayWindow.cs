@@ -142,6 +142,12 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         Module.OnDecline();
     }
 
+    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
+    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
+
+    /// <inheritdoc cref="OnPortraitModeEnable"/>
+    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
+
     public override void OnBackButtonClick()
     {
         if (!Locator.GetService<TutorController>().isTutorRunning)
@@ -158,9 +164,11 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     protected override void OnOpen()
     {
+        var locationIndex = Locator.GetService<QuestsController>().GetCurrentLocationIndex();
+        LockExtraCards(locationIndex);
         simple.ParentWindow = advanced.ParentWindow = premium.ParentWindow = this;
         Locator.GetService<TutorController>().TryStartTutor("NChAbl");
-        RestoreChoices(Locator.GetService<QuestsController>().GetCurrentLocationIndex());
+        RestoreChoices(locationIndex);
         availableEvents = Locator.GetService<EventsController>().GetSortedGameModeEvents();
         EarlyRoundsFunnel.Track(EarlyRoundsFunnel.Moment.LobbyOpened);
 
@@ -172,13 +180,16 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         EventsHandler.Instance.Call<IWindowOpenHandler>(handler => handler.OnOpen(this));
     }
 
-    private void RestoreChoices(int locationIndex)
+    private void LockExtraCards(int locationIndex)
     {
         _areExtraCardsLocked = locationIndex < LocationWithAllCards && _locksOnCards.Length > 0;
         Array.ForEach(_locksOnCards, mark => mark.SetActive(_areExtraCardsLocked));
         if (UserState.CardsCount < 1 || UserState.CardsCount > (_areExtraCardsLocked ? FreeCardCount : _cards.Length))
             UserState.CardsCount = 1;
+    }
 
+    private void RestoreChoices(int locationIndex)
+    {
         var isDiamondMode = Module.IsDiamondModeActive();
         _cardType = new CardTypeChoice((Card.CardType)UserState.CardType, locationIndex, isDiamondMode);
         _chestLevelView.Init(locationIndex, isDiamondMode);
