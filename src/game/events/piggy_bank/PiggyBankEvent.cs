@@ -42,6 +42,9 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
         var payout = BaseReward.Create<CoinsReward>(record.CoinsAmount, "Coins");
         (record.CoinsAmount, record.WatchedIfFull) = (0, false);
         payout.Receive(cause);
+
+        // The coins were paid for: a crash before the next save must not take them back.
+        Locator.GetService<SaveController>().SaveUserState(immediately: true);
     }
 
     public override IEnumerable<string> Faults() =>
