@@ -74,7 +74,8 @@ public sealed class BingoPlayBoosterView : Component, IInGameCurrencyEvent
             Refresh();
     }
 
-    protected override void OnCreated() => _timer.onTimerEnd += RestoreChoice;
+    // The slot stays as it is, taken or not, until the next refresh.
+    protected override void OnCreated() => _timer.onTimerEnd += () => Array.ForEach(_infinityView, view => view.SetActive(false));
 
     protected override void OnEnabled()
     {

@@ -46,6 +46,9 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
     [Authored] private BingoChestLevelView _chestLevelView = null!;
     [Authored] private LobbyCountdown _countdown = null!;
 
+    /// <summary>The game modes' events, sorted, as they stood when the lobby opened.</summary>
+    protected List<BaseEvent> availableEvents = [];
+
     private CardTypeChoice _cardType = null!;
     private bool _areExtraCardsLocked;
 
@@ -114,7 +117,8 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     public void BtnEventInfoClick()
     {
-        if (Locator.GetService<EventsController>().GetEvent(Setting.gameType) is not { SaveData: not null } mode)
+        // A mode that has not started has no record for its window to show.
+        if (availableEvents.Find(mode => mode is IBingoEvent bingo && bingo.BingoGameType == Setting.gameType) is not { SaveData: not null } mode)
             return;
 
         mode.OpenEventWindow(immediately: true, new EventIncomingData { Event = mode });
@@ -129,7 +133,7 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         if (purchase.IsPurchasePossible(UserState))
             BoosterRefill.Start(purchase, _coins.icon, SlotOf(purchase.BoosterCategoty).icon);
         else
-            CoinShortage.OfferBank("BingoPlayOnClickAddByCoins");
+            CoinShortage.HintThenBank("BingoPlayOnClickAddByCoins");
     }
 
     public override void OnDecline()
@@ -138,17 +142,16 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         Module.OnDecline();
     }
 
+    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
+    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
+
+    /// <inheritdoc cref="OnPortraitModeEnable"/>
+    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
+
     public override void OnBackButtonClick()
     {
         if (!Locator.GetService<TutorController>().isTutorRunning)
             OnDecline();
-    }
-
-    /// <summary>Unlimited entries may run out, or be bought, while the lobby is open.</summary>
-    protected override void Update()
-    {
-        if (Status == Status.Opened && IsEntryFree != _playBEnergyInfinityIcon.IsActive)
-            ShowCosts();
     }
 
     protected override void BeforeOnOpen()
@@ -161,9 +164,12 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
 
     protected override void OnOpen()
     {
+        var locationIndex = Locator.GetService<QuestsController>().GetCurrentLocationIndex();
+        LockExtraCards(locationIndex);
         simple.ParentWindow = advanced.ParentWindow = premium.ParentWindow = this;
         Locator.GetService<TutorController>().TryStartTutor("NChAbl");
-        RestoreChoices(Locator.GetService<QuestsController>().GetCurrentLocationIndex());
+        RestoreChoices(locationIndex);
+        availableEvents = Locator.GetService<EventsController>().GetSortedGameModeEvents();
         EarlyRoundsFunnel.Track(EarlyRoundsFunnel.Moment.LobbyOpened);
 
         Locator.GetService<ServerController>().Ping();
@@ -174,13 +180,16 @@ public class BingoPlayWindow : BaseWindow<BingoPlayWindowData>
         EventsHandler.Instance.Call<IWindowOpenHandler>(handler => handler.OnOpen(this));
     }
 
-    private void RestoreChoices(int locationIndex)
+    private void LockExtraCards(int locationIndex)
     {
         _areExtraCardsLocked = locationIndex < LocationWithAllCards && _locksOnCards.Length > 0;
         Array.ForEach(_locksOnCards, mark => mark.SetActive(_areExtraCardsLocked));
         if (UserState.CardsCount < 1 || UserState.CardsCount > (_areExtraCardsLocked ? FreeCardCount : _cards.Length))
             UserState.CardsCount = 1;
+    }
 
+    private void RestoreChoices(int locationIndex)
+    {
         var isDiamondMode = Module.IsDiamondModeActive();
         _cardType = new CardTypeChoice((Card.CardType)UserState.CardType, locationIndex, isDiamondMode);
         _chestLevelView.Init(locationIndex, isDiamondMode);

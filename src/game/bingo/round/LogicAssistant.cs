@@ -152,10 +152,10 @@ public sealed partial class LogicAssistant : Component
 
     private IEnumerator InitLogics()
     {
-        var storyPhoto = new StoryPhotoPartLogic();
         logics.Clear();
         if (RoundMechanics.Create(Module.Round.gameType) is { } mechanic)
             logics.Add(mechanic);
+        var storyPhoto = new StoryPhotoPartLogic();
         if (storyPhoto.IsActive)
             logics.Add(storyPhoto);
 

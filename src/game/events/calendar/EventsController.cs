@@ -21,8 +21,7 @@ public sealed class EventsController(EventsContainer eventsContainer) : IControl
 
     public void Initialize(Action onComplete)
     {
-        // The HUD asks which events run before the calendar has answered.
-        BindRecords(_saveController.UserState);
+        _saveController.UserState.EventsBlock.Init();
         onComplete();
     }
 

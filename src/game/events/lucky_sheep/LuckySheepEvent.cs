@@ -32,10 +32,13 @@ public sealed class LuckySheepEvent : BaseEvent<LuckySheepSaveData>
 
     public FireproofRoundSetting? GetFireproofRoundSettings(int roundId) => roundsFireproofSettings.Find(round => round.roundId == roundId);
 
-    public Colour GetRoundColor(int roundId) => roundsFireproofSettings.Find(round => round.roundId >= roundId)?.roundColor ?? Colour.White;
+    /// <summary>The colour of the fireproof round that the round leads up to; white past the last one, or outside the ladder.</summary>
+    public Colour GetRoundColor(int roundId) => roundId >= 0 && roundId <= roundsSettings.Count
+        ? roundsFireproofSettings.Find(round => round.roundId >= roundId)?.roundColor ?? Colour.White
+        : Colour.White;
 
-    /// <summary>True for a reward, false for the wolf.</summary>
-    public bool TryOpenBox(int roundId) => GetRoundSettings(roundId)?.chance <= Chance.Range(0, 101);
+    /// <summary>True for a reward, false for the wolf. A round without settings draws nothing and is the wolf's.</summary>
+    public bool TryOpenBox(int roundId) => GetRoundSettings(roundId) is { } round && round.chance <= Chance.Range(0, 101);
 
     public bool CanPlayFree() => GetSecondsToExpireFreePlay() < 0;
 
@@ -50,7 +53,6 @@ public sealed class LuckySheepEvent : BaseEvent<LuckySheepSaveData>
     {
         CurrentRoundId = 1;
         SpecificSaveData?.NextTimeFreeContinue = (int)Now + DateTimeUtils.SECONDS_IN_DAY;
-        Locator.GetService<SaveController>().SaveUserState();
     }
 
     /// <summary>Takes the coins, or opens the bank if there are too few.</summary>

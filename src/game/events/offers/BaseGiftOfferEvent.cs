@@ -27,9 +27,8 @@ public abstract class BaseGiftOfferEvent<T> : BaseOfferEvent<T>, IGiftOfferEvent
         if (IsGiftTaken || !IsAllOffersPurchased())
             return;
 
-        MarkAllReceived(refreshIcon: true);
+        MarkAllReceived(refreshIcon: false);
         MainGift.CreateReward()?.Receive(new BaseReceiveRewardData(TriggerType, GiftTriggerId));
-        Locator.GetService<SaveController>().SaveUserState(immediately: true);
     }
 
     protected override void Choose(T record)

@@ -23,16 +23,6 @@ public abstract class BaseOfferEvent<T> : BaseEvent<T>, IOfferEvent where T : Ba
 
     public override bool CanShowIcon() => SaveData is not { IsAllRewardsReceived: true };
 
-    /// <summary>Whether the set is chosen at every pass of the events controller, for each new run's record.</summary>
-    protected virtual bool ChoosesAtEveryPass => true;
-
-    public override void PrepareSaveData(bool createIfNull)
-    {
-        base.PrepareSaveData(createIfNull);
-        if (ChoosesAtEveryPass && SpecificSaveData is { } record)
-            Choose(record);
-    }
-
     public List<IProduct> GetProducts() =>
         [.. (ActiveContainer?.GetAllItems() ?? []).Select(data => Products.GetProduct(Group, data.ProductId)).OfType<IProduct>()];
 
@@ -41,13 +31,13 @@ public abstract class BaseOfferEvent<T> : BaseEvent<T>, IOfferEvent where T : Ba
     public virtual void RecordPurchase(IProduct product) => SpecificSaveData?.AddPurchase(product.ProductData.ProductId);
 
     /// <summary>
-    /// A run that ended while the game was closed is initialised from its bound record alone, to be ended, so the set that
-    /// the record names is found here.
+    /// The set is chosen once in a run of the game, from the record the event is initialised with; a run that ended while the
+    /// game was closed is initialised from its bound record alone, to be ended.
     /// </summary>
     protected override void OnInit()
     {
-        if (ActiveContainer is null && SpecificSaveData is { } record)
-            Choose(record);
+        if (SpecificSaveData is { } record)
+            ChooseAgain(record);
         if (ActiveContainer is not null)
             return;
 

@@ -19,9 +19,6 @@ public sealed class NDOfferEvent : BaseOfferEvent<NDOfferSaveData>
             MarkAllReceived(refreshIcon: false);
     }
 
-    /// <summary>The set is chosen once in a run of the game.</summary>
-    protected override bool ChoosesAtEveryPass => false;
-
     /// <summary>That no set suits a player who has paid is no fault, and is not logged.</summary>
     protected override void OnInit()
     {

@@ -21,7 +21,6 @@ public sealed class PiggyBankBingoPart : BaseEventPart<PiggyBankEvent>, IWindowO
             return;
 
         SpecificEvent.Bank(results.Data.Rewards.OfType<CoinsReward>().Sum(coins => coins.RewardData.Amount));
-        SaveController.SaveUserState();
         results.piggyBankRoot.SetActive(true);
         _waitingView = _piggyBankViewTemplate.Instantiate<PiggyBankBingoFinish>(results.piggyBankRoot);
         _waitingView.Init(SpecificEvent);

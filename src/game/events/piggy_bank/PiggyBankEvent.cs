@@ -3,7 +3,6 @@ using Brambleshire.Game.Economy.Products;
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.Economy.Rewards.Kinds;
 using Brambleshire.Game.Events.Model;
-using Brambleshire.Game.Events.Parts;
 using Brambleshire.Game.Events.Saves;
 
 namespace Brambleshire.Game.Events.PiggyBank;
@@ -43,9 +42,9 @@ public sealed class PiggyBankEvent : BaseEvent<PiggyBankSaveData>
         var payout = BaseReward.Create<CoinsReward>(record.CoinsAmount, "Coins");
         (record.CoinsAmount, record.WatchedIfFull) = (0, false);
         payout.Receive(cause);
+
+        // The coins were paid for: a crash before the next save must not take them back.
         Locator.GetService<SaveController>().SaveUserState(immediately: true);
-        if (IsInProgress)
-            GetEventPart<IconEventPart>()?.RefreshIcon();
     }
 
     public override IEnumerable<string> Faults() =>

@@ -72,7 +72,6 @@ public sealed class PiggyBankWindow : BaseEventWindow<PiggyBankWindowData, Piggy
             return;
 
         _isCountingUp = true;
-        _piggyElement.SetElement(Event);
         _coinsCurrencyView.SetActualAmount(immediately: false);
         _coinsCurrencyView.PlayOnReceiveAnim();
     }

@@ -23,7 +23,7 @@ public sealed class FinishTournamentsTask : BaseTask
     private static IEnumerator Finish(TournamentEvent tournament, TournamentListResponseData run)
     {
         if (tournament.SaveData is null)
-            tournament.PrepareSaveData(createIfNull: true);
+            tournament.BindSaveData();
 
         tournament.EndTournament(run.n, run.id);
         while (tournament.IsFinishing)

@@ -39,12 +39,6 @@ public class BingoPlayEventWindow : BingoPlayWindow
         InitIcon();
     }
 
-    /// <summary>Turning the screen plays the opening again, for the new shape.</summary>
-    public override void OnPortraitModeEnable() => ReplayOpenAnimation();
-
-    /// <inheritdoc cref="OnPortraitModeEnable"/>
-    public override void OnLandscapeModeEnable() => ReplayOpenAnimation();
-
     protected override void OnOpen()
     {
         base.OnOpen();

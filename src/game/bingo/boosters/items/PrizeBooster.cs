@@ -22,10 +22,14 @@ public abstract class PrizeBooster : BoosterObj
         _isTaken = true;
         _text.Text = AddTo(parentNumberView.CardView);
         var screen = BingoModule.Instance.BingoGMUI;
-        screen.UpdatePanelView();
+        if (RefreshesPanel)
+            screen.UpdatePanelView();
         screen.GetMyBingoUser()?.UpdateMyRewards();
         StartRoutine(Leave());
     }
+
+    /// <summary>Whether the round's reward panel is brought up to date once the prize is given.</summary>
+    protected virtual bool RefreshesPanel => false;
 
     /// <summary>Gives the prize, and returns how it is announced.</summary>
     protected abstract string AddTo(CardView cardView);

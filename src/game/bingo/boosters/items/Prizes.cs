@@ -27,6 +27,8 @@ public sealed class StarsChest : PrizeBooster
 /// <summary>Multiplies its card's coins.</summary>
 public sealed class DoubleCoins : PrizeBooster
 {
+    protected override bool RefreshesPanel => true;
+
     protected override string AddTo(CardView cardView)
     {
         cardView.CoinsMultiplier *= Setting.minReward;
@@ -37,6 +39,8 @@ public sealed class DoubleCoins : PrizeBooster
 /// <summary>Multiplies its card's story points.</summary>
 public sealed class DoubleStars : PrizeBooster
 {
+    protected override bool RefreshesPanel => true;
+
     protected override string AddTo(CardView cardView)
     {
         cardView.StoryPointsMultiplier *= Setting.minReward;

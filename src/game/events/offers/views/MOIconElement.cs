@@ -7,8 +7,6 @@ public sealed class MOIconElement : EventIconElement
 {
     [Authored] private Label _salePercentT = null!;
 
-    protected override bool HasNews => Event is IGiftOfferEvent { IsGiftTaken: false } giver && giver.IsAllOffersPurchased();
-
     public override void Refresh()
     {
         base.Refresh();

@@ -45,7 +45,12 @@ public sealed class TournamentLeaderboardWindow : BaseEventWindow<EventIncomingD
 
     public void OnTryAgainBClick() => GetLeaderboardRequest();
 
-    public override void OnScreenOrientationChanged() => FocusOnItem();
+    /// <summary>Turning the screen plays the opening again, and the list finds the player's row in its new shape.</summary>
+    public override void OnScreenOrientationChanged()
+    {
+        ReplayOpenAnimation();
+        FocusOnItem();
+    }
 
     protected override void OnOpen() => GetLeaderboardRequest();
 

@@ -15,6 +15,8 @@ public sealed class TournamentWindow : BaseEventWindow<EventIncomingData, Tourna
         base.OnAccept();
     }
 
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
+
     protected override void OnOpen()
     {
         foreach (var tier in Event.GetEventPart<TournamentRewards>()?.tournamentRewardDatas ?? [])
