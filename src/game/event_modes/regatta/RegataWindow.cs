@@ -6,4 +6,6 @@ namespace Brambleshire.Game.EventModes.Regatta;
 public sealed class RegataWindow : MiniGameWindow<RegataEvent>
 {
     protected override bool IsBusy => false;
+
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
 }
