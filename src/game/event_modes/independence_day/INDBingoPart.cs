@@ -38,9 +38,12 @@ public sealed class INDBingoPart : PerCardBingoPart<IndependenceDayEvent>, IColl
             SpecificEvent.SpecificSaveData?.CollectedFlags += points;
     }
 
-    /// <summary>Pays every target that is reached.</summary>
+    /// <summary>Pays every target that is reached. Without a record there is nowhere to mark one paid, so none is.</summary>
     public override void TryReceiveRewards()
     {
+        if (SpecificEvent.SpecificSaveData is null)
+            return;
+
         foreach (var reached in Targets.Where(candidate => candidate.IsClaimable))
             Pay(reached, triggerId: "");
     }
