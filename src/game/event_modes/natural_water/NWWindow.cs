@@ -17,4 +17,10 @@ public sealed class NWWindow : MiniGameWindow<NaturalWaterEvent>
     }
 
     public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
+
+    protected override void OnOpen()
+    {
+        this.RefreshOrientation();
+        base.OnOpen();
+    }
 }

@@ -8,4 +8,10 @@ public sealed class RegataWindow : MiniGameWindow<RegataEvent>
     protected override bool IsBusy => false;
 
     public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
+
+    protected override void OnOpen()
+    {
+        this.RefreshOrientation();
+        base.OnOpen();
+    }
 }

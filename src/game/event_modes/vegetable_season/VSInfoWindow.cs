@@ -6,10 +6,4 @@ namespace Brambleshire.Game.EventModes.VegetableSeason;
 public sealed class VSInfoWindow : MiniGameInfoWindow<VegetableSeasonEvent>
 {
     protected override bool ShowsRulesAtFirstOpen => false;
-
-    protected override void OnOpen()
-    {
-        base.OnOpen();
-        this.RefreshOrientation();
-    }
 }
