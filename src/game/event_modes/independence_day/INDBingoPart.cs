@@ -1,5 +1,6 @@
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.EventModes.Collections;
+using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Server.Analytics;
 
 namespace Brambleshire.Game.EventModes.IndependenceDay;
@@ -41,7 +42,7 @@ public sealed class INDBingoPart : PerCardBingoPart<IndependenceDayEvent>, IColl
     /// <summary>Pays every target that is reached. Without a record there is nowhere to mark one paid, so none is.</summary>
     public override void TryReceiveRewards()
     {
-        if (SpecificEvent.SpecificSaveData is null)
+        if (Locator.GetService<EventsController>().GetEvent<IndependenceDayEvent>()?.SpecificSaveData is null)
             return;
 
         foreach (var reached in Targets.Where(candidate => candidate.IsClaimable))
