@@ -39,4 +39,24 @@ public sealed class RegataBoardTests
 
         Assert.True(prizeCells > 0);
     }
+
+    /// <summary>The edge stops the boat without a change to the saved board, its facing included; a move onto a prize pays it once.</summary>
+    [Fact]
+    public void The_edge_leaves_the_saved_board_alone_and_a_prize_pays_once()
+    {
+        var cells = Enumerable.Range(0, RegataBoard.X_SIZE * RegataBoard.Y_SIZE)
+            .Select(at => new CellData { X = at / RegataBoard.Y_SIZE, Y = at % RegataBoard.Y_SIZE, Id = Prizes })
+            .ToList();
+        (cells[5].IsBoat, cells[5].Id, cells[5].State) = (true, Prizes + 2, 1);
+        (cells[0].IsReward, cells[0].Id) = (true, 4);
+        var board = new RegataBoard(new RegataSaveData { Cells = cells }, Prizes);
+
+        Assert.False(board.TryMove(3));
+        Assert.Equal((5, 1), (board.BoatIndex, board.Boat.State));
+
+        Assert.True(board.TryMove(0));
+        Assert.Equal(4, board.Settle());
+        Assert.Equal((0, 0, Prizes), (board.BoatIndex, board.Boat.State, cells[5].Id));
+        Assert.Null(board.Settle());
+    }
 }

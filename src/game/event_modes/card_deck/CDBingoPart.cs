@@ -45,7 +45,7 @@ public sealed class CDBingoPart : PerCardBingoPart<CardDeckEvent>, ICollectEleme
     /// </summary>
     private void Pay(Action<List<IReward>, BaseReceiveRewardData> grant)
     {
-        if (!target.IsClaimable)
+        if (Locator.GetService<EventsController>().GetEvent<CardDeckEvent>()?.SpecificSaveData is null || !target.IsClaimable)
             return;
 
         grant(target.TakeRewards(), new BaseReceiveRewardData(ProductMotionTriggerType.Event_CardDeck, TriggerId));

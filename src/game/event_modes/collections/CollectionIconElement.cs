@@ -3,12 +3,10 @@ using Brambleshire.Game.Events.Model;
 
 namespace Brambleshire.Game.EventModes.Collections;
 
-/// <summary>The icon of a collection: the progress of one target, and a badge while a reward waits.</summary>
+/// <summary>The icon of a collection: the progress of one target.</summary>
 public class CollectionIconElement : EventIconTargetElement
 {
     protected IReadOnlyList<CollectionTarget> Targets => Event.GetEventPart<ICollectionPart>()!.Targets;
-
-    protected override bool HasNews => Targets.Any(target => target.IsClaimable);
 
     protected virtual CollectionTarget ShownTarget => Targets.FirstOrDefault(target => !target.IsPaid) ?? Targets[^1];
 

@@ -24,5 +24,6 @@ public class CollectionWindow<TEvent> : BaseEventWindow<EventIncomingData, TEven
         var part = Event.GetEventPart<ICollectionPart>()!;
         foreach (var (element, target) in _rewardUIElements.Zip(part.Targets))
             element.Init(part, target);
+        this.RefreshOrientation();
     }
 }

@@ -1,5 +1,6 @@
 using Brambleshire.Game.Economy.Rewards;
 using Brambleshire.Game.EventModes.Collections;
+using Brambleshire.Game.Events.Calendar;
 using Brambleshire.Game.Server.Analytics;
 
 namespace Brambleshire.Game.EventModes.IndependenceDay;
@@ -38,9 +39,12 @@ public sealed class INDBingoPart : PerCardBingoPart<IndependenceDayEvent>, IColl
             SpecificEvent.SpecificSaveData?.CollectedFlags += points;
     }
 
-    /// <summary>Pays every target that is reached.</summary>
+    /// <summary>Pays every target that is reached. Without a record there is nowhere to mark one paid, so none is.</summary>
     public override void TryReceiveRewards()
     {
+        if (Locator.GetService<EventsController>().GetEvent<IndependenceDayEvent>()?.SpecificSaveData is null)
+            return;
+
         foreach (var reached in Targets.Where(candidate => candidate.IsClaimable))
             Pay(reached, triggerId: "");
     }

@@ -43,11 +43,9 @@ public sealed class NWInteractableObject : InteractableObject, ICheckable
 
     public override void Interact()
     {
-        if (MiniGameController.Interacting || !CanTake(0))
+        if (MiniGameController.Interacting || !Spend(0))
             return;
 
-        Take(0);
-        ResetIfFilled();
         RotateState(PipeState + 1);
         _animation.Play(TurnClip);
         ((NWMiniGameController)MiniGameController).PipeActivity();

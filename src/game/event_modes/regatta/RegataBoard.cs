@@ -23,11 +23,13 @@ public sealed class RegataBoard(RegataSaveData record, int rewardCount)
 
     public CellData Boat => Cells[BoatIndex];
 
-    /// <summary>The boat turns even where the edge stops it. What it lands on stays there until <see cref="Settle"/>.</summary>
+    /// <summary>
+    /// A move that the edge stops leaves the board as it was, facing included. What the boat lands on stays there until
+    /// <see cref="Settle"/>.
+    /// </summary>
     public bool TryMove(int direction)
     {
         var from = Boat;
-        from.State = direction;
         var (row, column) = (BoatIndex / Y_SIZE + Directions[direction].Row, BoatIndex % Y_SIZE + Directions[direction].Column);
         if (row is < 0 or >= X_SIZE || column is < 0 or >= Y_SIZE)
             return false;

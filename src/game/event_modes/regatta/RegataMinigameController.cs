@@ -47,8 +47,9 @@ public sealed class RegataMinigameController : MiniGameController<RegataEvent>
         if (Interacting || Fuel.Count <= 0)
             return;
 
+        // The boat turns to the way it was sent, even where the edge stops it.
         Interacting = _board.TryMove(direction);
-        ShowSteering();
+        ShowSteering(direction);
         if (!Interacting)
             return;
 
@@ -77,12 +78,12 @@ public sealed class RegataMinigameController : MiniGameController<RegataEvent>
         foreach (var (view, cell) in _cells.Zip(_board.Cells))
             view.Show(cell);
         _player.LocalPosition = BoatPlace;
-        ShowSteering();
+        ShowSteering(_board.Boat.State);
     }
 
-    private void ShowSteering()
+    private void ShowSteering(int facing)
     {
-        _player.Angle = -90 * _board.Boat.State;
+        _player.Angle = -90 * facing;
         Array.ForEach(_joystick, button => button.Interactable = !Interacting && Fuel.Count > 0);
     }
 }

@@ -6,4 +6,12 @@ namespace Brambleshire.Game.EventModes.Regatta;
 public sealed class RegataWindow : MiniGameWindow<RegataEvent>
 {
     protected override bool IsBusy => false;
+
+    public override void OnScreenOrientationChanged() => ReplayOpeningOnTurn();
+
+    protected override void OnOpen()
+    {
+        this.RefreshOrientation();
+        base.OnOpen();
+    }
 }

@@ -10,5 +10,6 @@ public sealed class VSWindow : MiniGameWindow<VegetableSeasonEvent>
         base.OnOpen();
         if (IsFirstOpen)
             ShowRules();
+        this.RefreshOrientation();
     }
 }

@@ -70,6 +70,17 @@ public class InteractableObject : Component
         StockView(need)?.OnItemUsed();
     }
 
+    /// <summary>Takes one unit out of the stock that feeds a need, for an object that keeps no count of what it was given.</summary>
+    protected bool Spend(int need)
+    {
+        if (StockFor(need) is not { Count: > 0 } stock)
+            return false;
+
+        stock.Count--;
+        MiniGameController.GetRequiredItem(stock.Id)?.OnItemUsed();
+        return true;
+    }
+
     protected void ResetIfFilled()
     {
         if (IsAllRequiredItemsCollected())

@@ -22,7 +22,7 @@ public sealed class InteractHandler : Component, IPointerClickHandler, IPointerD
     [Authored] private float _maxPressDuration = 0.75f;
 
     private double _lastPointerDownTime;
-    private PointerEvent? _press;
+    private PointerEvent? _pressPointerData;
 
     private static MainUIWindow? MainUI => Locator.GetService<UIMainController>().MainUIWindow;
 
@@ -37,7 +37,7 @@ public sealed class InteractHandler : Component, IPointerClickHandler, IPointerD
     public void OnPointerDown(PointerEvent pointer)
     {
         _lastPointerDownTime = Clock.Time;
-        _press = handlePressEvent ? pointer : null;
+        _pressPointerData = handlePressEvent ? pointer : null;
     }
 
     public void OnPointerUp(PointerEvent pointer) => BreakPress();
@@ -58,10 +58,10 @@ public sealed class InteractHandler : Component, IPointerClickHandler, IPointerD
 
     protected override void Update()
     {
-        if (_press is null)
+        if (_pressPointerData is null)
             return;
 
-        if (Vector2.Distance(_press.Position, _press.PressPosition) > BreakDistance || !CanInteract())
+        if (Vector2.Distance(_pressPointerData.Position, _pressPointerData.PressPosition) > BreakDistance || !CanInteract())
             BreakPress();
         else if (_targetBuilding.buildingData is { } building && building.IsCustomizable())
             OnPress(building);
@@ -82,10 +82,10 @@ public sealed class InteractHandler : Component, IPointerClickHandler, IPointerD
 
     private void BreakPress()
     {
-        if (_press is null)
+        if (_pressPointerData is null)
             return;
 
-        _press = null;
+        _pressPointerData = null;
         MainUI?.HidePressArrow();
     }
 }

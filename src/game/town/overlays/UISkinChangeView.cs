@@ -6,7 +6,7 @@ namespace Brambleshire.Game.Town.Overlays;
 public sealed class UISkinChangeView : UILocationElement
 {
     [Authored] private Node[] _images = [];
-    [Authored] private float _stageDuration = 0.15f;
+    [Authored] private float _stageDuaration = 0.15f;
 
     private InteractHandler? _buildingInteract;
     private double _startTime;
@@ -31,7 +31,7 @@ public sealed class UISkinChangeView : UILocationElement
 
     protected override void OnUpdate()
     {
-        var stagesShown = (int)((Clock.Time - _startTime) / _stageDuration) % (_images.Length + 1);
+        var stagesShown = (int)((Clock.Time - _startTime) / _stageDuaration) % (_images.Length + 1);
         for (var i = 0; i < _images.Length; i++)
             _images[i].SetActive(i < stagesShown);
     }

@@ -68,7 +68,6 @@ public abstract class BaseShopElement(BaseShopElementData data, BaseWindow paren
     /// <summary>Closes the book, if it is still open, for a look at what has changed.</summary>
     protected static void ShowInTown(Node place)
     {
-        Locator.GetService<SaveController>().SaveUserState();
         Windows.CloseWindow(WindowsConstants.STORY_BOOK);
         TownCamera?.MoveCamera(place.Position, moveSpeed: 0, CameraMovementType.Lerp);
     }

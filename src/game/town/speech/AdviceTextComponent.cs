@@ -13,11 +13,12 @@ public sealed class AdviceTextComponent : Component
     private IEnumerator<Wait> ShowAdvice()
     {
         var hints = _settings.textAndTimer.ToList();
-        hints.Shuffle();
-        foreach (var hint in hints)
+        while (hints.Count > 0)
         {
-            _text.SetKey(hint.TextKey);
-            yield return Wait.Seconds(hint.ShowTime);
+            var at = Chance.Range(0, hints.Count);
+            _text.SetKey(hints[at].TextKey);
+            yield return Wait.Seconds(hints[at].ShowTime);
+            hints.RemoveAt(at);
         }
     }
 }

@@ -88,12 +88,7 @@ public sealed class BubblePopUp : UILocationElement
 
     protected override void OnUpdate()
     {
-        if (IsClosing)
-            return;
-
-        if (Target is { IsDestroyed: true })
-            HideImmediate();
-        else if (_endTime < Clock.Time && _bubbleDatas.TryDequeue(out _))
+        if (!IsClosing && _endTime < Clock.Time && _bubbleDatas.TryDequeue(out _))
             ShowNextLine();
     }
 

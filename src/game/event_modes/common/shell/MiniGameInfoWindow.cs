@@ -20,5 +20,6 @@ public class MiniGameInfoWindow<TEvent> : BaseEventWindow<EventIncomingData, TEv
     {
         if (IsFirstOpen && ShowsRulesAtFirstOpen)
             ShowRules();
+        this.RefreshOrientation();
     }
 }
