@@ -83,10 +83,11 @@ public static class DriveCommand
 
     private static bool TryPlay(Play play)
     {
+        WindowMeetings? meetings = null;
         try
         {
             TextWatch.Attach(play);
-            var shots = play.Options.Shots is { } folder ? new WindowShots(play, folder) : null;
+            meetings = WatchForPictures(play);
             if (play.Options.From is { } saves)
                 PreparedSave.Write(saves.Split('+'));
             CalendarCommands.ApplyOption(play);
@@ -110,16 +111,16 @@ public static class DriveCommand
             while (!play.IsOver && play.Script.Next() is { } line)
             {
                 play.Line = line;
-                shots?.LingerBefore(line.Text);
                 play.Do(line.Text);
             }
 
             if (!play.IsOver)
-            {
-                shots?.Linger();
                 play.End();
-            }
 
+            return true;
+        }
+        catch (PicturesTaken)
+        {
             return true;
         }
         catch (Exception error) when (error is not (StartException or BackendStartException))
@@ -127,6 +128,23 @@ public static class DriveCommand
             Report(play, error);
             return false;
         }
+        finally
+        {
+            meetings?.Write();
+        }
+    }
+
+    /// <summary>Under <c>./dev shots</c> a play notes where it meets each window, and a second run of it pictures one of them.</summary>
+    private static WindowMeetings? WatchForPictures(Play play)
+    {
+        if (play.Options.Shots is not { } shots)
+            return null;
+        if (play.Options.ShotOf is null)
+            return new WindowMeetings(play, shots);
+
+        var cue = ShotCue.Parse(play.Options.ShotOf) ?? throw new PlayFailure($"No meeting with a window: {play.Options.ShotOf}");
+        _ = new WindowShots(play, shots, cue, play.Options.ShotFillIn ?? 0);
+        return null;
     }
 
     private static void Report(Play play, Exception error)

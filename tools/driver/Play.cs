@@ -56,6 +56,9 @@ public sealed class Play : IDisposable
 
     public PlayOptions Options => _start.Options;
 
+    /// <summary>How many processes the play has been through before this one.</summary>
+    public int Restarts => _start.Restarts;
+
     public Script Script => _start.Script;
 
     /// <summary>The line being played.</summary>

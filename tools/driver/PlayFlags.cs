@@ -37,11 +37,13 @@ public sealed class PlayFlags
         text => Enum.TryParse<LanguageCode>(text, ignoreCase: true, out var code) && code is LanguageCode.EN or LanguageCode.RU ? code : null);
 
     private readonly Option<string?> _shots = new("--shots") { Hidden = true };
+    private readonly Option<string?> _shotOf = new("--shot-of") { Hidden = true };
+    private readonly Option<int?> _shotFillIn = new("--shot-fill-in") { Hidden = true };
 
     public PlayFlags(Command command)
     {
         _game = new GameFlags(command);
-        foreach (var option in (Option[])[_from, _events, _seed, _now, _language, _window, _unpaced, _log, _shots])
+        foreach (var option in (Option[])[_from, _events, _seed, _now, _language, _window, _unpaced, _log, _shots, _shotOf, _shotFillIn])
             command.Add(option);
     }
 
@@ -66,5 +68,7 @@ public sealed class PlayFlags
         IsUnpaced = given.GetValue(_unpaced),
         PrintsLog = given.GetValue(_log),
         Shots = given.GetValue(_shots),
+        ShotOf = given.GetValue(_shotOf),
+        ShotFillIn = given.GetValue(_shotFillIn),
     };
 }

@@ -31,8 +31,17 @@ public sealed record PlayOptions
 
     public bool PrintsLog { get; init; }
 
-    /// <summary>The folder for a picture of each window that the play meets.</summary>
+    /// <summary>
+    /// For the pictures of every window: the file in which the play notes where it meets each one or, with <see cref="ShotOf"/>,
+    /// the folder for the pictures of one of them.
+    /// </summary>
     public string? Shots { get; init; }
+
+    /// <summary>The meeting, noted by an earlier run of the same play, at which this one stops to picture a window.</summary>
+    public string? ShotOf { get; init; }
+
+    /// <summary>The frames that the window is given to fill in before its first picture.</summary>
+    public int? ShotFillIn { get; init; }
 
     /// <summary>These options, with those that were not given taken from <paramref name="others"/>.</summary>
     public PlayOptions Over(PlayOptions others) => new()
@@ -47,5 +56,7 @@ public sealed record PlayOptions
         IsUnpaced = IsUnpaced || others.IsUnpaced,
         PrintsLog = PrintsLog || others.PrintsLog,
         Shots = Shots ?? others.Shots,
+        ShotOf = ShotOf ?? others.ShotOf,
+        ShotFillIn = ShotFillIn ?? others.ShotFillIn,
     };
 }

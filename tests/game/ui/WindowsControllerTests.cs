@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brambleshire.Engine.Content;
 using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Interaction;
@@ -152,30 +153,35 @@ public class WindowsControllerTests : EngineTest
         Assert.Null(_windows.TopWindow);
     }
 
-    /// <summary>The second tap lands after the window's close has ended, on the place that it covered.</summary>
+    /// <summary>
+    /// The second tap lands while the window fades or once it has gone, where the first did or far from it: a double tap's second
+    /// tap stays the window's, and a press elsewhere reaches what the window uncovers.
+    /// </summary>
     [Theory]
-    [InlineData(true, 0.25, false)]
-    [InlineData(true, 0.5, true)]
-    [InlineData(false, 0.25, true)]
-    public void TheSecondTapOfADoubleTapThatClosedAWindowIsStillTheWindows(bool tapCloses, double secondsBetween, bool reachesBeneath)
+    [InlineData(true, 0.1, 0, false)]
+    [InlineData(true, 0.25, 0, false)]
+    [InlineData(true, 0.5, 0, true)]
+    [InlineData(false, 0.25, 0, true)]
+    [InlineData(true, 0.1, 300, true)]
+    [InlineData(true, 0.25, 300, true)]
+    public void TheSecondTapOfADoubleTapThatClosedAWindowIsStillTheWindows(bool tapCloses, double secondsBetween, float unitsAway, bool reachesBeneath)
     {
         var clicksBeneath = 0;
         Build("{ stretch: both, Button: {} }", _windows.Node.Find("Beneath")).Require<Button>().OnClick.Add(() => clicksBeneath++);
         _windows.Open("Tapped");
         Pass(0.5);
-        var window = _windows.GetWindowById("Tapped")!;
 
+        var middle = Screen.Size / 2;
         if (tapCloses)
-            TapTheMiddle();
+            Tap(middle);
         else
             _windows.CloseWindow("Tapped");
         Pass(secondsBetween);
-        Assert.Equal(Status.Closed, window.Status);
-        TapTheMiddle();
+        Tap(middle + new Vector2(unitsAway * Screen.CanvasScale, 0));
 
         Assert.Equal(reachesBeneath ? 1 : 0, clicksBeneath);
         Pass(LateTaps.DoubleTapSeconds);
-        TapTheMiddle();
+        Tap(middle);
         Assert.Equal(reachesBeneath ? 2 : 1, clicksBeneath);
     }
 
@@ -223,10 +229,10 @@ public class WindowsControllerTests : EngineTest
         Assert.Equal(alpha, window.Node.Find("Glow")!.Require<CanvasGroup>().Alpha);
     }
 
-    private static void TapTheMiddle()
+    private static void Tap(Vector2 point)
     {
-        Input.FeedDown(Screen.Size / 2);
-        Input.FeedUp(Screen.Size / 2);
+        Input.FeedDown(point);
+        Input.FeedUp(point);
         Step(2);
     }
 

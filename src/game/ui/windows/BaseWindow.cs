@@ -21,8 +21,8 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     private FocusEffects? _focusEffects;
 
-    /// <summary>When the tap that closed it ended, if a tap did.</summary>
-    private double? _closingTapTime;
+    /// <summary>Whether it stopped taps before a tap closed it, for when it opens again.</summary>
+    private bool? _tookTaps;
 
     public string WindowId => _windowId;
 
@@ -35,7 +35,10 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         protected set
         {
             field = value;
-            Node.GetOrAdd<CanvasGroup>().Interactable = TakesPressesInMotion || value is not (Status.Opening or Status.Closing);
+            var group = Node.GetOrAdd<CanvasGroup>();
+            group.Interactable = TakesPressesInMotion || value is not (Status.Opening or Status.Closing);
+            if (value == Status.Opening && _tookTaps is { } took)
+                (group.TakesTaps, _tookTaps) = (took, null);
         }
     }
 
@@ -86,7 +89,8 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
             return;
 
         Status = Status.Closing;
-        _closingTapTime = Input.PointerUp ? Clock.UnscaledTime : null;
+        if (Input.PointerUp && !TakesPressesInMotion)
+            LetTapsThrough();
         AnimController?.OnPlayed(null);
         Log.Guard(() => IncomingData?.onWindowClose?.Invoke(this));
         WindowsManager?.OnWindowClose(this);
@@ -140,8 +144,6 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
         Node.SetActive(false);
         WindowsManager?.OrientationManager.UnsubscribeHandler(this);
         IncomingData?.onCloseAnimPlayed?.Invoke(this);
-        if (_closingTapTime is { } tapTime && !TakesPressesInMotion)
-            WindowsManager?.OnClosedByTap(tapTime);
         WindowsManager?.OnWindowClosed(this, immediately: false);
     }
 
@@ -156,6 +158,17 @@ public abstract class BaseWindow : Component, IWindowView, IOrientationChangeHan
 
     private string ForOrientation(string name, string portraitName) =>
         portraitName != "" && WindowsManager?.OrientationManager.IsPortraitModeActive() == true ? portraitName : name;
+
+    /// <summary>
+    /// After the tap that closes it, a press elsewhere while it fades was aimed at what it uncovers, and goes there; one where the
+    /// tap was is a double tap's second, and the manager's cover keeps it from what lies beneath.
+    /// </summary>
+    private void LetTapsThrough()
+    {
+        var group = Node.GetOrAdd<CanvasGroup>();
+        (_tookTaps, group.TakesTaps) = (group.TakesTaps, false);
+        WindowsManager?.OnClosedByTap(Clock.UnscaledTime, Input.PointerPosition);
+    }
 }
 
 /// <summary>A window with data of its own.</summary>

@@ -15,8 +15,11 @@ public interface IWindowsManager
 
     void OnWindowClosed(IWindowView window, bool immediately);
 
-    /// <summary>A window that the tap ending at that time closed has gone: a second tap soon after was meant for it, not for what lay beneath.</summary>
-    void OnClosedByTap(double tapTime);
+    /// <summary>
+    /// The tap that ended at that time and place closes a window: a second tap there soon after was meant for it, not for what lay
+    /// beneath.
+    /// </summary>
+    void OnClosedByTap(double tapTime, Vector2 tapPoint);
 
     void CloseWindow(string windowId);
 }

@@ -141,7 +141,7 @@ public sealed partial class WindowsController : Component, IWindowsManager
             OnAllWindowsClosedEvent?.Invoke();
     }
 
-    public void OnClosedByTap(double tapTime) => _lateTaps.TakeAfter(tapTime);
+    public void OnClosedByTap(double tapTime, Vector2 tapPoint) => _lateTaps.TakeAfter(tapTime, tapPoint);
 
     public void OnWindowClosed(IWindowView window, bool immediately)
     {

@@ -6,7 +6,10 @@ using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Text;
 using Brambleshire.Engine.Timing;
 using Brambleshire.Engine.Ui;
+using Brambleshire.Game.Events.Calendar;
+using Brambleshire.Game.Events.Model;
 using Brambleshire.Game.Frame.Localization;
+using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Ui.Windows;
 using Brambleshire.Tools.Driver.Language;
 using Brambleshire.Tools.Driver.Sight;
@@ -49,6 +52,14 @@ public sealed class Stage
     public static void Open(Play play, string id)
     {
         (OpenWindows.Manager ?? throw new PlayFailure("The game has no windows yet.")).OpenImmediate(id);
+        OpenWindows.AwaitRest(play);
+    }
+
+    [Command("open for event", "Opens a window of the running game by its id, for a live event, as in: open for event luckySheep LuckySheepStartPlayWindow.")]
+    public static void OpenForEvent(Play play, string eventId, string id)
+    {
+        var liveEvent = Locator.GetService<EventsController>().GetEvent(eventId) ?? throw new PlayFailure($"No event {eventId} is live.");
+        (OpenWindows.Manager ?? throw new PlayFailure("The game has no windows yet.")).OpenImmediate(id, new EventIncomingData { Event = liveEvent });
         OpenWindows.AwaitRest(play);
     }
 
