@@ -27,7 +27,8 @@ public abstract class BaseGiftOfferEvent<T> : BaseOfferEvent<T>, IGiftOfferEvent
         if (IsGiftTaken || !IsAllOffersPurchased())
             return;
 
-        MarkAllReceived(refreshIcon: false);
+        // The icon goes at once: nothing later in the run refreshes it, and it would stay offering nothing.
+        MarkAllReceived(refreshIcon: true);
         MainGift.CreateReward()?.Receive(new BaseReceiveRewardData(TriggerType, GiftTriggerId));
     }
 
