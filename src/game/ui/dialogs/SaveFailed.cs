@@ -14,6 +14,9 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>, IStandingWi
     /// <summary>The anchors of the places that screens keep for the notice, the first that shows taken.</summary>
     [Authored] private string[] _places = [];
 
+    /// <summary>Where the badge stands in a tall window whose screen keeps no place for it.</summary>
+    [Authored] private Node _tallPlace = null!;
+
     [Authored] private Node _notice = null!;
     [Authored] private Label _text = null!;
     [Authored] private Node _badge = null!;
@@ -66,7 +69,7 @@ public sealed class SaveFailed : BaseWindow<SaveFailedIncomingData>, IStandingWi
                 return place;
         }
 
-        return null;
+        return WindowsManager?.OrientationManager.IsPortraitModeActive() == true ? _tallPlace : null;
     }
 
     /// <summary>The question before quitting says the same and more, so the notice waits beneath it.</summary>
