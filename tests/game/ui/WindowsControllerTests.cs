@@ -272,9 +272,7 @@ public class WindowsControllerTests : EngineTest
 
         public override bool IsPlaying(string animName) => true;
 
-        protected override void OnPlay(string animName, float scrollTimeTo)
-        {
-        }
+        protected override BaseWindowAnimController OnPlay(string animName, float scrollTimeTo) => this;
 
         protected override void OnStop()
         {

@@ -17,8 +17,10 @@ public abstract class BaseWindowAnimController : Component
     public BaseWindowAnimController Play(string animName, float scrollTimeTo = 0)
     {
         if (IsPlaying())
+        {
             OnStop();
-        StopRoutines();
+            StopRoutines();
+        }
 
         if (Node.IsActiveInTree)
         {
@@ -38,13 +40,15 @@ public abstract class BaseWindowAnimController : Component
             ReportPlayed();
     }
 
+    /// <summary>Starts the animation.</summary>
+    protected abstract BaseWindowAnimController OnPlay(string animName, float scrollTimeTo);
+
+    protected abstract void OnStop();
+
+    /// <summary>Whether any animation runs.</summary>
     public abstract bool IsPlaying();
 
     public abstract bool IsPlaying(string animName);
-
-    protected abstract void OnPlay(string animName, float scrollTimeTo);
-
-    protected abstract void OnStop();
 
     protected override void OnDisabled() => Stop(invokeOnPlayedCallback: true);
 

@@ -7,15 +7,17 @@ public sealed class WindowAnimationController : BaseWindowAnimController
 
     public ClipPlayer Animation => _animation;
 
-    public override bool IsPlaying() => _animation.IsPlaying;
-
-    public override bool IsPlaying(string animName) => _animation.Plays(animName);
-
-    protected override void OnPlay(string animName, float scrollTimeTo)
+    /// <summary>Without a clip of that name nothing starts. A clip shows its first pose at once, or the moment it is scrolled to.</summary>
+    protected override BaseWindowAnimController OnPlay(string animName, float scrollTimeTo)
     {
-        if (_animation.Has(animName) && _animation.Play(animName))
+        if (_animation.Play(animName) && scrollTimeTo > 0)
             _animation.Time = scrollTimeTo;
+        return this;
     }
 
     protected override void OnStop() => _animation.Stop();
+
+    public override bool IsPlaying() => _animation.IsPlaying;
+
+    public override bool IsPlaying(string animName) => _animation.Plays(animName);
 }
