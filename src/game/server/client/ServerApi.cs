@@ -24,12 +24,14 @@ public sealed class ServerApi(ServerController server)
     public const string USER_LEADERBOARD_COUNTRY = "user/leaderboards/get/country";
     public const string USER_LEADERBOARD_FRIENDS = "user/leaderboards/friends";
 
+    private readonly ServerController _server = server;
+
     /// <summary>Fetches the server's copy of the user state; the callback gets null when that fails.</summary>
     public void GetUser(Action<ResponseMsgPack?> callback) =>
-        server.Request<RequestData, ResponseMsgPack>(null, USER_GET, reply => callback(reply is { IsStatusOK: true } ? reply : null));
+        _server.Request<RequestData, ResponseMsgPack>(null, USER_GET, reply => callback(reply is { IsStatusOK: true } ? reply : null));
 
     public void SetUser(byte[] state, Action<SetUserResponse?>? callback, bool isResolve = false) =>
-        server.Request(new RequestDataMsgPack { bytes = state }, isResolve ? USER_SET_RESOLVE_CONFLICT : USER_SET, callback);
+        _server.Request(new RequestDataMsgPack { bytes = state }, isResolve ? USER_SET_RESOLVE_CONFLICT : USER_SET, callback);
 
     /// <summary>Replaces the server's copy, whoever wrote it.</summary>
     public void ResolveConflictUserState(byte[] state, Action<SetUserResponse?>? callback) => SetUser(state, callback, isResolve: true);

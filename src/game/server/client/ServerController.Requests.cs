@@ -10,14 +10,19 @@ public sealed partial class ServerController
 {
     public const string X_SIGNATURE_HEADER = "x-signature";
     public const string X_SESSION = "x-session";
+    public const string CONTENT_TYPE_HEADER = "Content-Type";
     public const string APPLICATION_JSON = "application/json";
     public const string APPLICATION_MSGPACK = "application/x-msgpack";
+    public const string BODY_POST = "POST";
 
     private const double TimeoutSeconds = 3;
     private const string EmptyBody = "{}";
     private const string UnreadableReply = "Unreadable reply";
 
     private readonly Dictionary<string, Task<HttpResponse>> _ahead = [];
+
+    /// <summary>Comes with the build's configuration, never from content.</summary>
+    private string REQUEST_SIGNATURE_KEY => Config.ServerKey;
 
     /// <summary>
     /// Posts a record, or nothing, to a path. The callback is called exactly once. A failure is a reply whose status is not "ok",
@@ -62,10 +67,11 @@ public sealed partial class ServerController
             yield return sending;
 
         var response = sending.Result;
+        var replyText = request.path == ServerApi.AUTH ? WithoutSession(response.Text) : response.Text;
         if (response.Outcome == HttpOutcome.HttpError)
-            DebugLogAdvanced.LogError(DebugLogType.Server, $"{request.path} {bodyText} {WithoutSession(response.Text)} ({response.Error})");
+            DebugLogAdvanced.LogError(DebugLogType.Server, $"{request.path} {bodyText} {replyText}");
         else if (response.IsSuccess && Config.isDebug)
-            DebugLogAdvanced.Log(DebugLogType.Server, $"{address} {bodyText} {WithoutSession(response.Text)}");
+            DebugLogAdvanced.Log(DebugLogType.Server, $"{address} {bodyText} {replyText}");
 
         if (request.callback is not null)
             Answer(response, request.callback);
@@ -79,7 +85,7 @@ public sealed partial class ServerController
             Body = body,
             ContentType = packed is null ? APPLICATION_JSON : APPLICATION_MSGPACK,
             Timeout = TimeoutSeconds,
-            Headers = { [X_SIGNATURE_HEADER] = Signature.ComputeHmac(body, Config.ServerKey) },
+            Headers = { [X_SIGNATURE_HEADER] = Signature.ComputeHmac(body, REQUEST_SIGNATURE_KEY) },
         };
         if (Session.Length > 0)
             request.Headers[X_SESSION] = Session;

@@ -10,6 +10,7 @@ public sealed partial class ServerController
 {
     private const string IncompleteLogin = "incompleteLogin";
 
+    private readonly IUpdater _updater;
     private readonly StorageController _storageController = Locator.GetService<StorageController>();
     private string? _apiURL;
     private bool _isLogined;
@@ -19,8 +20,9 @@ public sealed partial class ServerController
     public ServerController(Config config, IUpdater updater)
     {
         Config = config;
+        _updater = updater;
         Api = new ServerApi(this);
-        updater.Subscribe(_ => Ping(), config.checkConnectionInterval);
+        _updater.Subscribe(_ => Ping(), config.checkConnectionInterval);
     }
 
     public Config Config { get; }
@@ -39,6 +41,10 @@ public sealed partial class ServerController
     public AuthResponseData? AuthResponseData { get; private set; }
 
     public List<AuthResponseData.BingoSetting>? BingoSettings => AuthResponseData?.bingoSettings;
+
+    private static SaveController _saveController => Locator.GetService<SaveController>();
+
+    private static LogController _logController => Locator.GetService<LogController>();
 
     /// <summary>Logs in with the ids of the saved profile, so the save must have been read.</summary>
     public void Auth(Action<AuthResponseData?>? callback = null)
@@ -64,10 +70,12 @@ public sealed partial class ServerController
         });
     }
 
-    /// <summary>Pings once. The callback, which replaces one that still waits, gets <see cref="IsOnline"/> at the next reply.</summary>
+    /// <summary>
+    /// Pings once. The callback, or its absence, replaces one that still waits; it gets <see cref="IsOnline"/> at the next reply.
+    /// </summary>
     public void Ping(Action<bool>? callback = null)
     {
-        _pingCallback = callback ?? _pingCallback;
+        _pingCallback = callback;
         Request<RequestData, PongResponseData>(null, ServerApi.PING, reply => OnPong(reply ?? new PongResponseData()));
     }
 
@@ -81,7 +89,7 @@ public sealed partial class ServerController
 
     private static AuthRequestData DescribePlayer()
     {
-        var profile = Locator.GetService<SaveController>().UserState.UserProfile;
+        var profile = _saveController.UserState.UserProfile;
         var build = Managers.AssetsManager.GeneralSettings;
         return new AuthRequestData
         {
@@ -113,7 +121,7 @@ public sealed partial class ServerController
     private static void OnLateLogin(AuthResponseData? reply)
     {
         if (reply is { IsStatusOK: true })
-            Locator.GetService<SaveController>().SaveUserState();
+            _saveController.SaveUserState();
     }
 
     private void OnPong(PongResponseData reply)
@@ -128,7 +136,7 @@ public sealed partial class ServerController
 
         EventsHandler.Instance.Call<IMainUIEvents>(handler => handler.OnCheckInbox(reply.inbox));
         if (reply.sendLogs)
-            Locator.GetService<LogController>().UploadToServer();
+            _logController.UploadToServer();
 
         var waiting = _pingCallback;
         _pingCallback = null;

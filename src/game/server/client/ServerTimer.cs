@@ -8,6 +8,7 @@ public sealed class ServerTimer
 
     private int _serverTS;
     private int _diff;
+    private TimerResult _timerResult;
 
     public enum TimerStatus
     {
@@ -25,13 +26,11 @@ public sealed class ServerTimer
     public TimerResult GetCurrentServerTS()
     {
         var now = DateTimeUtils.GetCurrentTime();
-        if (_serverTS == 0)
-            return new TimerResult(TimerStatus.NotConnected, now);
-
         var estimate = now + _diff;
-        return Math.Abs((long)estimate - _serverTS) > MAX_SERVER_TIME_SPAN
-            ? new TimerResult(TimerStatus.NotReliable, now)
+        _timerResult = _serverTS == 0 ? new TimerResult(TimerStatus.NotConnected, now)
+            : Math.Abs((long)estimate - _serverTS) > MAX_SERVER_TIME_SPAN ? new TimerResult(TimerStatus.NotReliable, now)
             : new TimerResult(TimerStatus.Reliable, estimate);
+        return _timerResult;
     }
 
     /// <summary>A time in Unix seconds: the server's when it is reliable, and otherwise the device's.</summary>

@@ -92,12 +92,21 @@ public sealed class ServerControllerTests : OnlineTest
     }
 
     [Fact]
-    public void The_periodic_ping_does_not_swallow_a_waiting_callback()
+    public void Pings_share_one_callback_slot_which_the_latest_ping_fills()
     {
         LogIn();
         Link.Latency = 2;
-        Run(9);
-        Assert.True(Outcome<bool>(Server.Ping, seconds: 4));
+        List<string> heard = [];
+        Server.Ping(isOnline => heard.Add($"first {isOnline}"));
+        Run(1);
+        Server.Ping(isOnline => heard.Add($"second {isOnline}"));
+        Run(1.5);
+        Assert.Equal(["second True"], heard);
+
+        Server.Ping(isOnline => heard.Add($"third {isOnline}"));
+        Server.Ping();
+        Run(3);
+        Assert.Equal(["second True"], heard);
     }
 
     [Theory]
