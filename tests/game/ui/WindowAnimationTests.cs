@@ -51,17 +51,18 @@ public class WindowAnimationTests : EngineTest
         Assert.False(_controller.IsPlaying());
     }
 
-    [Fact]
-    public void Hiding_the_controller_mid_animation_calls_back_once()
+    [Theory]
+    [InlineData("long")]
+    [InlineData("missing")]
+    public void Hiding_the_controller_before_its_animation_ends_calls_back_once(string name)
     {
-        Play("long");
-        Step();
+        Play(name);
         _controller.Node.SetActive(false);
-        Assert.Equal(["long"], _played);
+        Assert.Equal([name], _played);
 
         _controller.Node.SetActive(true);
         Pass(1.5);
-        Assert.Equal(["long"], _played);
+        Assert.Equal([name], _played);
     }
 
     private void Play(string name, float scrollTimeTo = 0) => _controller.OnPlayed(() => _played.Add(name)).Play(name, scrollTimeTo);
