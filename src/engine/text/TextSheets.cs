@@ -54,8 +54,9 @@ public static class TextSheets
         return keys.Contains(key);
     }
 
+    /// <summary>The fields of a language's sheets; a sheet that went between listing and reading has none.</summary>
     internal static List<MapField> Read(string language) =>
-        [.. ContentFiles.List($"{Folder}/{language}", ContentFiles.Yaml).SelectMany(path => ContentFiles.Read(path)!.Fields)];
+        [.. ContentFiles.List($"{Folder}/{language}", ContentFiles.Yaml).SelectMany(path => ContentFiles.Read(path)?.Fields ?? [])];
 
     internal static string TextOf(MapField field) => field.Value.IsText ? field.Value.Text : "";
 }
