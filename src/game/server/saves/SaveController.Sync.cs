@@ -19,11 +19,18 @@ public sealed partial class SaveController
 
     private static WindowsController Windows => Locator.GetService<WindowsController>();
 
-    /// <summary>Saves at once and makes the server take this record, whatever copy it holds.</summary>
-    public void ResolveUserState()
+    /// <summary>Saves at once and makes the server take this record, whatever copy it holds. The reply is taken as an upload's.</summary>
+    public void ResolveUserState() => PostResolved(Write(), reply =>
+    {
+        StopSettling();
+        OnUploaded(reply);
+    });
+
+    /// <summary>The held-back uploads are in these bytes; those asked for while the server answers are held back again.</summary>
+    private void PostResolved(byte[] bytes, Action<SetUserResponse?> onReply)
     {
         _isUploadHeldBack = false;
-        _serverController.Api.ResolveConflictUserState(Write(), UnlessAbandoned<SetUserResponse?>(OnResolved));
+        _serverController.Api.ResolveConflictUserState(bytes, UnlessAbandoned(onReply));
     }
 
     private void Upload(byte[] bytes)
@@ -50,11 +57,18 @@ public sealed partial class SaveController
         CompleteLoadingSave();
     }
 
-    private void OnResolved(SetUserResponse? reply)
+    /// <summary>The server's answer to the player's keeping this device's copy.</summary>
+    private void OnKeptLocal(SetUserResponse? reply)
     {
-        TakeChainId(reply);
-        Write();
-        EndSettlement();
+        if (reply is { IsStatusOK: true })
+        {
+            TakeChainId(reply);
+            UserState.DeviceId = AppUtils.GetDeviceId();
+        }
+
+        WriteAsItIs();
+        StopSettling();
+        CompleteLoadingSave();
     }
 
     /// <summary>An empty id never replaces a known one: a record without a chain loses its next conflict unasked.</summary>
@@ -90,7 +104,7 @@ public sealed partial class SaveController
         _uploadGeneration++;
         _isAskingPlayer = false;
         if (keepLocal)
-            ResolveUserState();
+            PostResolved(WriteAsItIs(), OnKeptLocal);
         else
             _serverController.Api.GetUser(UnlessAbandoned<ResponseMsgPack?>(OnServerCopy));
     }
@@ -99,7 +113,8 @@ public sealed partial class SaveController
     {
         if (ReadServerCopy(reply) is not { ChainId.Length: > 0 } copy)
         {
-            EndSettlement();
+            StopSettling();
+            CompleteLoadingSave();
             return;
         }
 
@@ -111,11 +126,14 @@ public sealed partial class SaveController
 
     private UserState? ReadServerCopy(ResponseMsgPack? reply)
     {
-        if (reply is not { IsStatusOK: true, bytes: { } bytes })
+        if (reply is not { IsStatusOK: true })
         {
             DebugLogAdvanced.LogError(DebugLogType.Saves, "implement no internet connation");
             return null;
         }
+
+        if (reply.bytes is not { Length: > 0 } bytes)
+            return null;
 
         try
         {
@@ -128,11 +146,11 @@ public sealed partial class SaveController
         }
     }
 
-    private void EndSettlement()
+    /// <summary>Uploads that were held back while the conflict was settled go with the next deferred save.</summary>
+    private void StopSettling()
     {
         _needSaveToServer |= _isUploadHeldBack;
         _isSettlingConflict = _isUploadHeldBack = false;
-        CompleteLoadingSave();
     }
 
     private void CompleteLoadingSave()

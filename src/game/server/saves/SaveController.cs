@@ -1,3 +1,4 @@
+using Brambleshire.Game.Server.Currencies;
 using Brambleshire.Game.Ui.Updating;
 
 namespace Brambleshire.Game.Server.Saves;
@@ -12,6 +13,7 @@ public sealed partial class SaveController
     private UserState? _userState;
     private bool _needSaveToServer;
     private double _nextSaveCheck;
+    private TimeLimitedCurrenciesBlock? _timeLimitedCurrenciesBlock;
     private bool _isSynchronized;
 
     /// <param name="saveInterval">The shortest time, in seconds, between two deferred writes.</param>
@@ -29,12 +31,15 @@ public sealed partial class SaveController
     /// <summary>For callers that also run before loading has read the record.</summary>
     public UserState? FindUserState() => _userState;
 
-    /// <summary>Makes the stored record the live one, or a new record when there is none. Reading again gives the same record.</summary>
+    /// <summary>
+    /// Makes the stored record the live one, or a new record when there is none. Reading again gives the same record, except when the
+    /// game is set to start from zero: then every read begins a new one.
+    /// </summary>
     public void ReadUserState()
     {
-        var state = _storageController.CachedUserState ?? (Managers.AssetsManager.GeneralSettings.startGameFromZero
+        var state = Managers.AssetsManager.GeneralSettings.startGameFromZero
             ? new UserState { ChainId = ChainOfGamesFromZero }
-            : _storageController.GetUserState() ?? new UserState());
+            : _storageController.GetUserState() ?? new UserState();
 
         if (state != _userState)
             AbandonUploads();
@@ -45,9 +50,23 @@ public sealed partial class SaveController
     public void SaveUserState(bool immediately = false)
     {
         if (!immediately)
+        {
             _needSaveToServer = true;
-        else if (_userState is not null)
-            Upload(Write());
+            return;
+        }
+
+        if (_userState is null)
+            return;
+
+        var bytes = Write();
+        if (bytes.Length > 0)
+        {
+            Upload(bytes);
+            return;
+        }
+
+        DebugLogAdvanced.LogError(DebugLogType.Saves, "SaveUserState MsgPackBytes empty");
+        CompleteLoadingSave();
     }
 
     /// <summary>Saves at once and calls back when the upload, and any conflict it meets, is over, whatever the outcome.</summary>
@@ -85,18 +104,25 @@ public sealed partial class SaveController
 
         RetryWrite();
         if (_isSynchronized)
-            _userState?.TimeLimitedCurrenciesBlock.OnFrameUpdate();
+            _timeLimitedCurrenciesBlock?.OnFrameUpdate();
     }
 
     private void MakeLive(UserState state)
     {
         state.DeviceId = AppUtils.GetDeviceId();
         _storageController.CachedUserState = _userState = state;
+        _timeLimitedCurrenciesBlock = state.TimeLimitedCurrenciesBlock;
     }
 
+    /// <summary>Brings the live objects into the record, then writes it.</summary>
     private byte[] Write()
     {
         UserState.ObjsToState();
+        return WriteAsItIs();
+    }
+
+    private byte[] WriteAsItIs()
+    {
         var bytes = _storageController.SaveUserState(UserState);
         AfterWrite();
         return bytes;

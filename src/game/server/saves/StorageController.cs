@@ -85,7 +85,7 @@ public sealed class StorageController
             // A full or read-only disk is no fault of the game's: the player is told, and the save tries again.
             IsWritten = false;
             IsDiskFull = AtomicFile.IsNoSpace(error);
-            DebugLogAdvanced.LogWarning(DebugLogType.Important, $"The save could not be written: {error.Message}");
+            DebugLogAdvanced.LogWarning(DebugLogType.Important, error.Message);
         }
 
         return bytes;

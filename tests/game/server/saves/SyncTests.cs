@@ -44,12 +44,16 @@ public sealed class SyncTests : SavedGameTest
     }
 
     [Fact]
-    public void ALostFileComesBackFromTheServerUnasked()
+    public void ALostFileComesBackFromTheServerUnaskedAndTheCopyTakenGoesOnUploading()
     {
         File.Delete(StorageController.SavePath);
 
         AssertLoadsUnaskedWith(500);
-        AssertLoadsUnaskedWith(500);
+        State.AddCurrency(CurrencyIds.Coins, 1);
+        Pass(1.5);
+
+        File.Delete(StorageController.SavePath);
+        AssertLoadsUnaskedWith(501);
     }
 
     [Theory]
