@@ -17,9 +17,12 @@ public sealed class TutorMaskTests : EngineTest
     [InlineData(-500, "Sign")]
     // The nearer button reaches the spot only by a child; the button whose own face lies there is the one pressed.
     [InlineData(500, "Deep")]
-    public void AMaskPassesItsFirstTapOnToWhatShowsUnderItsCentre(float x, string expected)
+    // The interface has nothing there, and the town beneath is not the mask's to tap.
+    [InlineData(0, null)]
+    public void AMaskPassesItsFirstTapOnToWhatShowsUnderItsCentre(float x, string? expected)
     {
         Clicked.Clear();
+        Build("children: [{ name: Camera, Camera: { size: 2 } }, { name: Town, BoxCollider: {}, Ear: {} }]");
         var canvas = Build("""
             Canvas: {}
             children:
@@ -43,7 +46,7 @@ public sealed class TutorMaskTests : EngineTest
         mask.PassTapOn();
         mask.PassTapOn();
 
-        Assert.Equal([expected], Clicked);
+        Assert.Equal(expected is null ? [] : [expected], Clicked);
     }
 
     private sealed class Ear : Component, IPointerClickHandler

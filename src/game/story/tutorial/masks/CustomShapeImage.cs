@@ -19,8 +19,8 @@ public sealed class CustomShapeImage : Image
     public override bool HitTest(Vector2 world) => _allowInteract && base.HitTest(world);
 
     /// <summary>
-    /// Clicks what lies under the centre: the nearest control whose own image is there, or else whatever the point lands on first.
-    /// From then on taps fall through, until the next refresh.
+    /// Clicks what the interface has under the centre: the nearest control whose own image is there, or else whatever the point
+    /// lands on first. The town beneath is left alone. From then on taps fall through, until the next refresh.
     /// </summary>
     public void PassTapOn()
     {
@@ -29,7 +29,7 @@ public sealed class CustomShapeImage : Image
 
         _allowInteract = false;
         var point = Screen.FromWorld(Node.WorldRect.Centre);
-        var hits = Hits.All(point);
+        var hits = Hits.All(point).FindAll(hit => hit.GetInParents<Canvas>() is not null);
         var target = hits.Select(hit => hit.GetInParents<Control>()).FirstOrDefault(control => ShowsAt(control, point))?.Node
             ?? hits.FirstOrDefault();
         var pointer = new PointerEvent { Position = point, PressPosition = point, Pressed = target };
