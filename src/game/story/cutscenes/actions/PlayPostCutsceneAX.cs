@@ -3,15 +3,20 @@ using Brambleshire.Game.Story.Quests;
 
 namespace Brambleshire.Game.Story.Cutscenes.Actions;
 
-/// <summary>Asks for a post-cutscene, which plays as soon as no quest does.</summary>
-public sealed class PlayPostCutsceneAX : InstantAX
+/// <summary>Asks for a post-cutscene, which plays as soon as no quest does. The action itself is done at once.</summary>
+public sealed class PlayPostCutsceneAX : ActionX
 {
     private const float SecondsBetweenLooks = 0.5f;
 
-    [Authored, CutsceneName("story/cutscenes/post")]
-    public string PostCutsceneId { get; private set; } = "";
+    [Authored, CutsceneName("story/cutscenes/post")] private string _postCutsceneId = "";
 
-    protected override void Act() => InvokeHelper.Invoke(PlayAfterQuest());
+    public string PostCutsceneId => _postCutsceneId;
+
+    protected override void OnStart()
+    {
+        Finish();
+        InvokeHelper.Invoke(PlayAfterQuest());
+    }
 
     private IEnumerator PlayAfterQuest()
     {

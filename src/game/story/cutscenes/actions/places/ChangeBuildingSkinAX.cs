@@ -7,7 +7,7 @@ namespace Brambleshire.Game.Story.Cutscenes.Actions.Places;
 public sealed class ChangeBuildingSkinAX : InstantAX
 {
     [BuildingName] public string buildingId = "";
-    public BuildingSkinNameType skinId = BuildingSkinNameType.SKIN1;
+    public BuildingSkinNameType skinId;
 
     public override void ForceComplete() => Act();
 
