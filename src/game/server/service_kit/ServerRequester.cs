@@ -24,12 +24,13 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
     private static partial Regex PushToken { get; }
 
     public void Request<T>(RequestData? postData, string path, Action<ServerResponse<T>>? callback) where T : class =>
-        InvokeHelper.Invoke(Post(path, postData?.ToString() ?? "{}", callback));
+        InvokeHelper.Invoke(Post(new ServerRequest<T>(path, callback, postData)));
 
-    private static ServerResponse<T> Failure<T>(string status) where T : class => new() { status = status };
+    private static ServerResponse<T> Failure<T>(string status) where T : class => new(status);
 
-    private IEnumerator Post<T>(string path, string body, Action<ServerResponse<T>>? callback) where T : class
+    private IEnumerator Post<T>(ServerRequest<T> request) where T : class
     {
+        var (path, body, callback) = (request.path, request.postData?.ToString() ?? "{}", request.callback);
         if (_serverController.Config.disableConnection)
         {
             callback?.Invoke(Failure<T>(ServerResponseStatuses.STATUS_ERROR));
