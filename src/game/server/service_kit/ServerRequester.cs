@@ -18,6 +18,8 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
     private const string X_USER_ID = "x-user-id";
     private const double TimeoutSeconds = 600;
 
+    private readonly string _userId = userId;
+    private readonly IServerConfig _settings = settings;
     private readonly ServerController _serverController = Locator.GetService<ServerController>();
 
     [GeneratedRegex("""(?<="fcm"\s*:\s*")(\\.|[^"\\])*""")]
@@ -54,7 +56,7 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
 
     private HttpRequest Sign(string path, byte[] body)
     {
-        var request = new HttpRequest(settings.Host + path)
+        var request = new HttpRequest(_settings.Host + path)
         {
             Body = body,
             ContentType = ServerController.APPLICATION_JSON,
@@ -62,7 +64,7 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
             Headers =
             {
                 [ServerController.X_SIGNATURE_HEADER] = Signature.ComputeHmac(body, _serverController.Config.ServerKey),
-                [X_USER_ID] = userId,
+                [X_USER_ID] = _userId,
             },
         };
         if (_serverController.Session != "")
