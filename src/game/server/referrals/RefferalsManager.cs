@@ -30,25 +30,12 @@ public sealed class RefferalsManager : MonoSingleton<RefferalsManager>
 
     public bool IsUserCreated() => !string.IsNullOrEmpty(Core.GetMyUser()?.id);
 
-    /// <summary>Where no score is given, <paramref name="incScore"/> is added to the present one.</summary>
-    public void SaveUser(
-        string? name = null,
-        string? aid = null,
-        int level = User.Absent,
-        int coins = User.Absent,
-        int score = User.Absent,
-        int incScore = User.Absent,
-        string? platform = null,
-        int gameVersion = User.Absent,
-        string? facebookId = null,
-        string? googlePlayId = null,
-        string? gameCenterId = null,
-        string? fcm = null,
-        Action<ServerResponse<string>>? callback = null)
+    /// <summary>Where the update sets no score, <paramref name="incScore"/> is added to the present one.</summary>
+    public void SaveUser(User update, int incScore = User.Absent, Action<ServerResponse<string>>? callback = null)
     {
-        if (score == User.Absent && incScore != User.Absent)
-            score = incScore + (Core.GetMyUser()?.ref_score ?? 0);
-        Core.SaveUser(name, aid, level, coins, score, platform, gameVersion, facebookId, googlePlayId, gameCenterId, fcm, callback);
+        if (update.ref_score == User.Absent && incScore != User.Absent)
+            update.ref_score = incScore + (Core.GetMyUser()?.ref_score ?? 0);
+        Core.SaveUser(update, callback);
     }
 
     public void AddScore(int score, Action<ServerResponse<string>>? callback = null)
@@ -56,7 +43,7 @@ public sealed class RefferalsManager : MonoSingleton<RefferalsManager>
         if (string.IsNullOrEmpty(GetMyReferrerId()))
             Log.Warning("My user is not a refferal");
         else
-            SaveUser(incScore: score, callback: callback);
+            SaveUser(new User(isDTO: true), score, callback);
     }
 
     public void FindUser(string[] ids, Action<ServerResponse<User>> callback) =>

@@ -105,13 +105,18 @@ public sealed class CoreServer : Asset
         string? googlePlayId = null,
         string? gameCenterId = null,
         string? fcm = null,
-        Action<ServerResponse<string>>? callback = null)
+        Action<ServerResponse<string>>? callback = null) => SaveUser(
+            new User(isDTO: true)
+            {
+                name = name, aid = aid, level = level, ref_score = score, coins = coins, pl = platform, gv = gameVersion,
+                fb = facebookId, gp = googlePlayId, gc = gameCenterId, fcm = fcm,
+            },
+            callback);
+
+    /// <param name="update">Made with <c>isDTO</c>; only what is set in it changes.</param>
+    /// <param name="callback">Gets the kit's answer.</param>
+    public void SaveUser(User update, Action<ServerResponse<string>>? callback = null)
     {
-        var update = new User(isDTO: true)
-        {
-            name = name, aid = aid, level = level, ref_score = score, coins = coins, pl = platform, gv = gameVersion,
-            fb = facebookId, gp = googlePlayId, gc = gameCenterId, fcm = fcm,
-        };
         _user?.Merge(update);
         StoreUser();
         RequestWithLoginRequired(update, CoreServerPaths.API_SAVE_USER, callback);
