@@ -108,8 +108,17 @@ public sealed class CoreServer : Asset
         Action<ServerResponse<string>>? callback = null) => SaveUser(
             new User(isDTO: true)
             {
-                name = name, aid = aid, level = level, ref_score = score, coins = coins, pl = platform, gv = gameVersion,
-                fb = facebookId, gp = googlePlayId, gc = gameCenterId, fcm = fcm,
+                name = name,
+                aid = aid,
+                level = level,
+                coins = coins,
+                pl = platform,
+                ref_score = score,
+                gv = gameVersion,
+                fb = facebookId,
+                gp = googlePlayId,
+                gc = gameCenterId,
+                fcm = fcm,
             },
             callback);
 
