@@ -1,5 +1,7 @@
 using Brambleshire.Game.Frame.Utilities;
+using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Server.Analytics;
+using Brambleshire.Game.Social.Platforms;
 using Brambleshire.Outside.Analytics;
 
 namespace Brambleshire.Game.Tests.Server;
@@ -7,8 +9,13 @@ namespace Brambleshire.Game.Tests.Server;
 public class AnalyticsProviderTests : OnlineTest
 {
     private readonly List<AnalyticsSink.Report> _reports = [];
+    private readonly SocialController _social = new();
 
-    public AnalyticsProviderTests() => AnalyticsSink.Recorded += _reports.Add;
+    public AnalyticsProviderTests()
+    {
+        AnalyticsSink.Recorded += _reports.Add;
+        Locator.Register(_social);
+    }
 
     public override void Dispose()
     {
@@ -31,13 +38,18 @@ public class AnalyticsProviderTests : OnlineTest
     }
 
     [Fact]
-    public void ARetentionDayIsReportedOnce()
+    public void ARetentionDayIsReportedOnceAndTheSocialNetworkHearsOfItWhenReady()
     {
         Start(hours: 25);
         Start(hours: 30);
+        Assert.Empty(Retention("social_network"));
+
+        InFrame(() => _social.FacebookSocialPlatform.Init(() => { }));
+        Run();
         Start(hours: 49);
 
-        Assert.Equal(["day1_ret"], Names("attribution").Where(name => name.EndsWith("_ret")));
+        Assert.Equal(["day1_ret"], Retention("attribution"));
+        Assert.Equal(["day1_ret"], Retention("social_network"));
     }
 
     [Fact]
@@ -49,6 +61,8 @@ public class AnalyticsProviderTests : OnlineTest
 
         Assert.Equal(["P1Q5_passed", "QuestComplete", "progressionFinish", "P1Q5_passed"], _reports.Select(report => report.Name));
     }
+
+    private IEnumerable<string> Retention(string service) => Names(service).Where(name => name.EndsWith("_ret"));
 
     private IEnumerable<string> Names(string service) => _reports.Where(report => report.Service == service).Select(report => report.Name);
 

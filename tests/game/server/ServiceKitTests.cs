@@ -49,7 +49,7 @@ public class ServiceKitTests : OnlineTest
         Join("impostor", out _);
         Core.Init(victim);
 
-        Assert.Equal("badUser", Ask<string>(done => Core.SaveUser(new User(isDTO: true) { name = "Mud" }, done)).status);
+        Assert.Equal("badUser", Ask<string>(done => Core.SaveUser(name: "Mud", callback: done)).status);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed partial class PreparedSave
         foreach (var (key, value, place) in entry.Fields)
         {
             var member = SaveRecords.Member(type, key) ?? throw new ContentException(place, SaveRecords.NoMember(type, key));
-            member.SetValue(record, Merge(value, member.PropertyType, member.GetValue(record)));
+            member.SetValue(record, Merge(value, member.Type, member.GetValue(record)));
         }
 
         return record;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 using Brambleshire.Game.Server.Serialization;
 
 namespace Brambleshire.Tools.Driver.Saves;
@@ -12,20 +11,20 @@ public static class SaveRecords
 {
     public static bool IsRecord(Type type) => SavedMembers.Of(type).Any();
 
-    public static PropertyInfo? Member(Type record, string name)
+    public static SavedMember? Member(Type record, string name)
     {
         var members = SavedMembers.Of(record).ToList();
-        return members.Find(member => member.Mark.Name == name).Property
-            ?? members.Find(member => member.Property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Property
-            ?? record.GetProperty(name);
+        return members.Find(member => member.Mark.Name == name).Member
+            ?? members.Find(member => member.Member.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Member
+            ?? (record.GetProperty(name) is { } property ? new SavedMember(property) : null);
     }
 
     public static string NoMember(Type record, string name) =>
-        $"{record.Name} saves no '{name}', only {string.Join(", ", SavedMembers.Of(record).Select(member => member.Property.Name))}";
+        $"{record.Name} saves no '{name}', only {string.Join(", ", SavedMembers.Of(record).Select(member => member.Member.Name))}";
 
     /// <summary>A record's first member, or a plain item itself.</summary>
     public static object? IdOf(object item) =>
-        IsRecord(item.GetType()) ? SavedMembers.Of(item.GetType()).First().Property.GetValue(item) : item;
+        IsRecord(item.GetType()) ? SavedMembers.Of(item.GetType()).First().Member.GetValue(item) : item;
 
     /// <summary>Follows a dotted path. In a list a step is an id, "Count" or a position such as "#0"; an absent item gives null.</summary>
     public static object? ValueAt(object record, string path) => path.Split('.').Aggregate((object?)record, Step);

@@ -13,5 +13,5 @@ public sealed class PushNotificationServer : Asset
     public bool IsNotInited() => CoreServer.IsNotInited();
 
     /// <summary>At once if the kit is logged in, or else right after its next log-in.</summary>
-    public void SaveToken(string token) => CoreServer.SetLoginAction(() => CoreServer.SaveUser(new User(isDTO: true) { fcm = token }));
+    public void SaveToken(string token) => CoreServer.SetLoginAction(() => CoreServer.SaveUser(fcm: token));
 }

@@ -1,7 +1,7 @@
 namespace Brambleshire.Game.Server.Serialization;
 
-/// <summary>Puts a property of a save record into the file under a short key. A key that has shipped never changes.</summary>
-[AttributeUsage(AttributeTargets.Property, Inherited = false)]
+/// <summary>Puts a property or field of a save record into the file under a short key. A key that has shipped never changes.</summary>
+[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field, Inherited = false)]
 public sealed class ExtendedDataMemberAttribute(
     string name,
     DataMemberSerializationOptions options = DataMemberSerializationOptions.Default) : Attribute

@@ -3,12 +3,20 @@ using MessagePack;
 
 namespace Brambleshire.Game.Server.Serialization;
 
-/// <summary>One keyed property, reached through typed delegates so that writing boxes nothing.</summary>
-internal sealed class ExtendedDataMemberSerializer<TRecord, TValue>(PropertyInfo property, ExtendedDataMemberAttribute mark)
+/// <summary>
+/// One keyed member. A property is reached through typed delegates, so that writing boxes nothing; a field, which no record of the
+/// game's own has, by reflection.
+/// </summary>
+internal sealed class ExtendedDataMemberSerializer<TRecord, TValue>(SavedMember member, ExtendedDataMemberAttribute mark)
     : IDataMemberSerializer<TRecord>
 {
-    private readonly Func<TRecord, TValue> _get = Accessor<Func<TRecord, TValue>>(property, property.GetMethod);
-    private readonly Action<TRecord, TValue> _set = Accessor<Action<TRecord, TValue>>(property, property.SetMethod);
+    private readonly Func<TRecord, TValue> _get = member.Info is PropertyInfo property
+        ? Accessor<Func<TRecord, TValue>>(property, property.GetMethod)
+        : record => (TValue)member.GetValue(record!)!;
+
+    private readonly Action<TRecord, TValue> _set = member.Info is PropertyInfo property
+        ? Accessor<Action<TRecord, TValue>>(property, property.SetMethod)
+        : (record, value) => member.SetValue(record!, member.Type.IsEnum ? Enum.ToObject(member.Type, value!) : value);
     private readonly ValueSerializer<TValue> _values = ValueSerializers.For<TValue>();
 
     public void Deserialize(TRecord record, ref MessagePackReader reader)

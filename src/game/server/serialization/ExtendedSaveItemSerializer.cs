@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Brambleshire.Game.Server.Serialization;
 
-/// <summary>Writes a save record as a map of its keyed properties, and reads one back, skipping keys it does not know.</summary>
+/// <summary>Writes a save record as a map of its keyed members, and reads one back, skipping keys it does not know.</summary>
 internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
     where T : class
 {
@@ -10,10 +10,10 @@ internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
 
     public ExtendedSaveItemSerializer()
     {
-        foreach (var (mark, property) in SavedMembers.Of(typeof(T)))
+        foreach (var (mark, member) in SavedMembers.Of(typeof(T)))
         {
-            var kind = typeof(ExtendedDataMemberSerializer<,>).MakeGenericType(typeof(T), StoredAs(property.PropertyType));
-            if (!_members.TryAdd(mark.Name, (IDataMemberSerializer<T>)Instances.Of(kind, property, mark)))
+            var kind = typeof(ExtendedDataMemberSerializer<,>).MakeGenericType(typeof(T), StoredAs(member.Type));
+            if (!_members.TryAdd(mark.Name, (IDataMemberSerializer<T>)Instances.Of(kind, member, mark)))
                 throw new InvalidOperationException($"{typeof(T).Name} has two members under the key \"{mark.Name}\".");
         }
     }
@@ -53,7 +53,7 @@ internal sealed class ExtendedSaveItemSerializer<T> : ValueSerializer<T>
     }
 
     /// <summary>
-    /// An enumeration over int is written as its number, and its property is reached as an int: one member serializer then serves
+    /// An enumeration over int is written as its number, and its member is reached as an int: one member serializer then serves
     /// every such enumeration, and is compiled once, where one for each enumeration would be compiled as the game starts.
     /// </summary>
     private static Type StoredAs(Type type) => type.IsEnum && Enum.GetUnderlyingType(type) == typeof(int) ? typeof(int) : type;

@@ -40,7 +40,7 @@ internal static class ValueSerializers
         if (type is { IsClass: true, IsAbstract: false } && SavedMembers.Of(type).Any())
             return Instances.Of(typeof(ExtendedSaveItemSerializer<>).MakeGenericType(type));
 
-        throw new InvalidOperationException($"{type} cannot be saved: it is no number, text, list or record with keyed properties.");
+        throw new InvalidOperationException($"{type} cannot be saved: it is no number, text, list or record with keyed members.");
     }
 
     private sealed class Plain<T>(Writing<T> write, Reading<T> read) : ValueSerializer<T>

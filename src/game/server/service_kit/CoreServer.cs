@@ -15,12 +15,15 @@ public sealed class CoreServer : Asset
     [Authored] private bool _isDebug;
 
     private User? _user;
-    private IServerRequester? _requester;
     private Routine? _loginCoroutine;
+    private bool _isLoggedIn;
     private Action? _onLogin;
 
     /// <summary>True from the first successful log-in on.</summary>
-    public bool IsLoggedIn { get; private set; }
+    public bool IsLoggedIn => _isLoggedIn;
+
+    /// <summary>Made by <see cref="Init"/>, for the player it was given.</summary>
+    public IServerRequester? ServerRequester { get; private set; }
 
     /// <summary>Each of the kit's services calls this, with the same id.</summary>
     public void Init(string? userId)
@@ -31,6 +34,7 @@ public sealed class CoreServer : Asset
             _user = stored;
         _user ??= new User();
         _user.id = userId;
+        ServerRequester = new ServerRequester(userId ?? "", _serverConfig);
         Login();
     }
 
@@ -56,11 +60,14 @@ public sealed class CoreServer : Asset
             Log.Info("[Login]");
         _loginCoroutine?.Stop();
 
-        // A game that was first started offline learns its user id only later.
+        // A game that was first started offline learns its user id only later, and the kit must not be asked in nobody's name.
         if (string.IsNullOrEmpty(_user.id))
+        {
             _user.id = Locator.GetService<ServerController>().UserId;
-        _requester = new ServerRequester(_user.id, _serverConfig);
-        _requester.Request<User>(null, CoreServerPaths.API_GET_MY_USER, reply =>
+            ServerRequester = new ServerRequester(_user.id, _serverConfig);
+        }
+
+        ServerRequester!.Request<User>(null, CoreServerPaths.API_GET_MY_USER, reply =>
         {
             _loginCoroutine?.Stop();
             if (reply.IsStatusOK)
@@ -80,6 +87,41 @@ public sealed class CoreServer : Asset
             _onLogin += action;
     }
 
+    /// <summary>
+    /// Changes what is given of the player's record: a text that is not null, a number that is not <see cref="User.Absent"/>. The kit
+    /// hears only that.
+    /// </summary>
+    /// <param name="score">The new <c>ref_score</c>.</param>
+    /// <param name="callback">Gets the kit's answer.</param>
+    public void SaveUser(
+        string? name = null,
+        string? aid = null,
+        int level = User.Absent,
+        int coins = User.Absent,
+        int score = User.Absent,
+        string? platform = null,
+        int gameVersion = User.Absent,
+        string? facebookId = null,
+        string? googlePlayId = null,
+        string? gameCenterId = null,
+        string? fcm = null,
+        Action<ServerResponse<string>>? callback = null) => SaveUser(
+            new User(isDTO: true)
+            {
+                name = name,
+                aid = aid,
+                level = level,
+                coins = coins,
+                pl = platform,
+                ref_score = score,
+                gv = gameVersion,
+                fb = facebookId,
+                gp = googlePlayId,
+                gc = gameCenterId,
+                fcm = fcm,
+            },
+            callback);
+
     /// <param name="update">Made with <c>isDTO</c>; only what is set in it changes.</param>
     /// <param name="callback">Gets the kit's answer.</param>
     public void SaveUser(User update, Action<ServerResponse<string>>? callback = null)
@@ -97,13 +139,13 @@ public sealed class CoreServer : Asset
         void SendIf(bool loggedIn)
         {
             if (loggedIn)
-                _requester!.Request(request, path, callback);
+                ServerRequester!.Request(request, path, callback);
             else
-                callback?.Invoke(new ServerResponse<T> { status = ServerResponseStatuses.STATUS_ERROR_USER_CONNECT });
+                callback?.Invoke(new ServerResponse<T>(ServerResponseStatuses.STATUS_ERROR_USER_CONNECT));
         }
 
         if (IsNotInited())
-            callback?.Invoke(new ServerResponse<T> { status = ServerResponseStatuses.STATUS_ERROR_INIT });
+            callback?.Invoke(new ServerResponse<T>(ServerResponseStatuses.STATUS_ERROR_INIT));
         else if (IsLoggedIn)
             SendIf(true);
         else
@@ -112,13 +154,13 @@ public sealed class CoreServer : Asset
 
     private void OnLoggedIn(User? known)
     {
-        IsLoggedIn = true;
+        _isLoggedIn = true;
         if (known is { id: not (null or "") })
             _user = known;
         else
         {
             _user!.level = 1;
-            _requester!.Request<string>(_user, CoreServerPaths.API_SAVE_USER, null);
+            ServerRequester!.Request<string>(_user, CoreServerPaths.API_SAVE_USER, null);
         }
 
         var waiting = _onLogin;

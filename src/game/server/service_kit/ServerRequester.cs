@@ -18,18 +18,21 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
     private const string X_USER_ID = "x-user-id";
     private const double TimeoutSeconds = 600;
 
+    private readonly string _userId = userId;
+    private readonly IServerConfig _settings = settings;
     private readonly ServerController _serverController = Locator.GetService<ServerController>();
 
     [GeneratedRegex("""(?<="fcm"\s*:\s*")(\\.|[^"\\])*""")]
     private static partial Regex PushToken { get; }
 
     public void Request<T>(RequestData? postData, string path, Action<ServerResponse<T>>? callback) where T : class =>
-        InvokeHelper.Invoke(Post(path, postData?.ToString() ?? "{}", callback));
+        InvokeHelper.Invoke(Post(new ServerRequest<T>(path, callback, postData)));
 
-    private static ServerResponse<T> Failure<T>(string status) where T : class => new() { status = status };
+    private static ServerResponse<T> Failure<T>(string status) where T : class => new(status);
 
-    private IEnumerator Post<T>(string path, string body, Action<ServerResponse<T>>? callback) where T : class
+    private IEnumerator Post<T>(ServerRequest<T> request) where T : class
     {
+        var (path, body, callback) = (request.path, request.postData?.ToString() ?? "{}", request.callback);
         if (_serverController.Config.disableConnection)
         {
             callback?.Invoke(Failure<T>(ServerResponseStatuses.STATUS_ERROR));
@@ -53,7 +56,7 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
 
     private HttpRequest Sign(string path, byte[] body)
     {
-        var request = new HttpRequest(settings.Host + path)
+        var request = new HttpRequest(_settings.Host + path)
         {
             Body = body,
             ContentType = ServerController.APPLICATION_JSON,
@@ -61,7 +64,7 @@ public sealed partial class ServerRequester(string userId, IServerConfig setting
             Headers =
             {
                 [ServerController.X_SIGNATURE_HEADER] = Signature.ComputeHmac(body, _serverController.Config.ServerKey),
-                [X_USER_ID] = userId,
+                [X_USER_ID] = _userId,
             },
         };
         if (_serverController.Session != "")

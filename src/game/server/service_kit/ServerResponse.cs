@@ -4,4 +4,12 @@ namespace Brambleshire.Game.Server.ServiceKit;
 public sealed class ServerResponse<T> : BaseServerResponse where T : class
 {
     public T? data;
+
+    public ServerResponse()
+    {
+    }
+
+    public ServerResponse(string status) : base(status)
+    {
+    }
 }

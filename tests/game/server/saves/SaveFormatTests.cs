@@ -61,8 +61,21 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void TwoMembersUnderOneKeyAreRefused() =>
+    public void FieldsAreSavedAfterTheProperties()
+    {
+        var bytes = SaveSerializer.Serialize(new WithFields { Level = 2, Name = "Nell", Kind = DayOfWeek.Wednesday });
+        Assert.Equal("""{"p":2,"n":"Nell","k":3}""", MessagePackSerializer.ConvertToJson(bytes));
+
+        var read = SaveSerializer.Deserialize<WithFields>(bytes);
+        Assert.Equal((2, "Nell", DayOfWeek.Wednesday), (read.Level, read.Name, read.Kind));
+    }
+
+    [Fact]
+    public void TwoMembersUnderOneKeyAreRefused()
+    {
         Assert.Contains("\"k\"", Assert.Throws<InvalidOperationException>(() => SaveSerializer.Serialize(new Clash())).Message);
+        Assert.Contains("\"k\"", Assert.Throws<InvalidOperationException>(() => SaveSerializer.Serialize(new FieldClash())).Message);
+    }
 
     [Theory]
     [InlineData("")]
@@ -137,10 +150,31 @@ public sealed class SaveFormatTests
 
         var value = Activator.CreateInstance(type, nonPublic: true) ?? throw new UnreachableException();
         (value as IList)?.Add(Filled(type.GenericTypeArguments[0]));
-        foreach (var (_, property) in SavedMembers.Of(type))
-            property.SetValue(value, Filled(property.PropertyType));
+        foreach (var (_, member) in SavedMembers.Of(type))
+            member.SetValue(value, Filled(member.Type));
 
         return value;
+    }
+
+    private sealed class WithFields
+    {
+        [ExtendedDataMember("n")]
+        public string Name = "";
+
+        [ExtendedDataMember("k")]
+        public DayOfWeek Kind;
+
+        [ExtendedDataMember("p")]
+        public int Level { get; set; }
+    }
+
+    private sealed class FieldClash
+    {
+        [ExtendedDataMember("k")]
+        public int First;
+
+        [ExtendedDataMember("k")]
+        public int Second { get; set; }
     }
 
     private sealed class Clash

@@ -3,6 +3,8 @@ namespace Brambleshire.Game.Server.Analytics.Providers;
 /// <summary>Reports to the install-attribution service, which takes every value as a text.</summary>
 public sealed class AttributionAnalyticsProvider() : MilestoneProvider("attribution")
 {
+    private readonly bool getConversionData = true;
+
     public override AnalyticsProviders AnalyticsProvider => AnalyticsProviders.Attribution;
 
     public override void TrackTutorComplete() => SendMilestone("tutorial_completion", "time_from_registration", HoursSinceRegistration);
@@ -12,7 +14,12 @@ public sealed class AttributionAnalyticsProvider() : MilestoneProvider("attribut
         if (_isInited)
             return;
 
-        Sink.Record("login", ("userId", _serverController.UserId));
+        if (_serverController.Config.enviroment != Environments.Production)
+            Sink.Record("debug");
+        Sink.Record("init", ("appId", ""), ("conversionData", getConversionData));
+        Sink.Record("customerUserId", ("id", _serverController.UserId));
+        Sink.Record("start");
+        Sink.Record("login");
         _isInited = true;
         DebugLogAdvanced.Log(DebugLogType.Analytics, $"Attribution is initialised. Version {App.Version}, user {_serverController.UserId}");
         onComplete();

@@ -1,3 +1,5 @@
+using Brambleshire.Game.Social.Platforms;
+
 namespace Brambleshire.Game.Server.Analytics.Providers;
 
 /// <summary>Reports to the social network's app events. Loading starts that network before the providers.</summary>
@@ -43,4 +45,14 @@ public sealed class FacebookAnalyticsProvider() : MilestoneProvider("social_netw
         Sink.Record(eventName, [.. parameters.Select(pair => (pair.Key, pair.Value))]);
 
     protected override void SendMilestone(string eventName, string key, object value) => Sink.Record(eventName);
+
+    /// <summary>The social network is started by its platform, not here, so the day waits for it, however long that takes.</summary>
+    protected override void SendRetention(string eventName, int day)
+    {
+        var network = Locator.GetService<SocialController>().FacebookSocialPlatform;
+        if (network.IsReadyToUse)
+            Sink.Record(eventName);
+        else
+            InvokeHelper.Invoke(() => Sink.Record(eventName), Wait.Until(() => network.IsReadyToUse));
+    }
 }

@@ -7,9 +7,9 @@ namespace Brambleshire.Game.Server.Analytics.Providers;
 /// </summary>
 public abstract class MilestoneProvider(string serviceName) : AnalyticProvider
 {
-    private static readonly int[] DaysToTrack = [1, 3, 7, 14, 30];
-    private static readonly int[] PlayedBingoToTrack = [1, 3, 5, 10, 50];
-    private static readonly string[] TrackingQuests = ["P1Q1", "P1Q2", "P1Q5", "P1Q10", "P1Q15", "P1Q18"];
+    private readonly int[] daysToTrack = [1, 3, 7, 14, 30];
+    private readonly int[] _playedBingoToTrack = [1, 3, 5, 10, 50];
+    private readonly string[] _trackingQuests = ["P1Q1", "P1Q2", "P1Q5", "P1Q10", "P1Q15", "P1Q18"];
 
     protected AnalyticsSink Sink { get; } = new(serviceName);
 
@@ -19,13 +19,13 @@ public abstract class MilestoneProvider(string serviceName) : AnalyticProvider
 
     public sealed override void TrackGameStart(int day)
     {
-        if (day != _saveController.UserState.RetentionDay && DaysToTrack.Contains(day))
-            SendMilestone($"day{day}_ret", "day", day);
+        if (day != _saveController.UserState.RetentionDay && daysToTrack.Contains(day))
+            SendRetention($"day{day}_ret", day);
     }
 
     public override void TrackLevelDone()
     {
-        if (PlayedBingoToTrack.Contains(GamesPlayed))
+        if (_playedBingoToTrack.Contains(GamesPlayed))
             SendMilestone($"play_bingo_{GamesPlayed}", "level", GamesPlayed);
     }
 
@@ -33,7 +33,7 @@ public abstract class MilestoneProvider(string serviceName) : AnalyticProvider
     {
         if (eventName != "QuestComplete")
             SendEvent(eventName, parameters);
-        else if (parameters.GetValueOrDefault("questId") is string questId && TrackingQuests.Contains(questId))
+        else if (parameters.GetValueOrDefault("questId") is string questId && _trackingQuests.Contains(questId))
             SendMilestone($"{questId}_passed", "questId", questId);
         LogEvent(eventName, parameters);
     }
@@ -41,4 +41,7 @@ public abstract class MilestoneProvider(string serviceName) : AnalyticProvider
     protected abstract void SendEvent(string eventName, IReadOnlyDictionary<string, object?> parameters);
 
     protected abstract void SendMilestone(string eventName, string key, object value);
+
+    /// <summary>Reports a day the player has come back on.</summary>
+    protected virtual void SendRetention(string eventName, int day) => SendMilestone(eventName, "day", day);
 }

@@ -7,6 +7,8 @@ public sealed class ServiceAnalyticsProvider : AnalyticProvider
 {
     private const int TutorialStart = -1;
     private const int TutorialEnd = -2;
+    private const int ErrorLevel = 2;
+    private const int DebugLevel = 5;
 
     private readonly AnalyticsSink _sink = new("analytics_service");
 
@@ -27,7 +29,8 @@ public sealed class ServiceAnalyticsProvider : AnalyticProvider
         if (_isInited)
             return;
 
-        _sink.Record("initialise", ("version", App.Version), ("userId", _serverController.UserId));
+        _sink.Record("initialise", ("version", App.Version), ("userId", _serverController.UserId), ("tracking", true));
+        _sink.Record("logLevel", ("level", _serverController.Config.enviroment == Environments.Production ? ErrorLevel : DebugLevel));
         _isInited = true;
         onComplete();
     }
