@@ -101,10 +101,11 @@ public sealed class DialogCharactersRootElement : Component
             animator.WhenPlayed(() => animator.PlayAnimation(line.animData));
     }
 
+    /// <summary>The speaker's last line is over: the mouth stops and a gesture left on is switched off.</summary>
     public void FallSilent()
     {
         CurrentTalkingCharacter?.Puppet.Speak(0);
-        CurrentTalkingCharacter?.Node.Get<HumanAnimatorController>()?.PlayAnimation(new PlayAnimData());
+        CurrentTalkingCharacter?.Node.Get<HumanAnimatorController>()?.ResetBoolValue();
     }
 
     public void ChangeCharacterMaterialColor(DialogueCharacterData line)
