@@ -117,7 +117,11 @@ public sealed class LogController : IDisposable
         }
     }
 
-    private void OnPauseChanged(bool paused) => Write(writer => writer.Flush());
+    private void OnPauseChanged(bool paused)
+    {
+        if (paused)
+            Write(writer => writer.Flush());
+    }
 
     private void Capture(LogKind kind, string text, string trace)
     {
