@@ -29,6 +29,9 @@ public sealed class QuestElement : Component
 
     public Button PlayButton => _playB;
 
+    /// <summary>The star is on its way, and the book keeps its input blocked until it closes.</summary>
+    public bool IsQuestStart => isQuestStart;
+
     private int Balance => Locator.GetService<SaveController>().UserState.GetBalance(_quest.setting.Currency);
 
     public void SetData(Quest quest, StoryBookWindow window)

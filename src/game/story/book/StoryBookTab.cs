@@ -79,7 +79,9 @@ public sealed class StoryBookTab : BaseTab
         Book.BlockInput();
         _progressBar.TweenValue(progress.Progress, BarSeconds).OnComplete(() =>
         {
-            Book.UnBlockInput();
+            // After a turn the bar fills again, and may end while a quest's star flies: a tap then could close the book under it.
+            if (!_questElements.Exists(element => element.IsQuestStart))
+                Book.UnBlockInput();
             if (progress.CanReceive && chestType is not null && Status == Status.Opened)
                 GiveChest(progress.Chest!);
         });
