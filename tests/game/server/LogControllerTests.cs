@@ -1,5 +1,7 @@
 using Brambleshire.Engine.Diagnostics;
 using Brambleshire.Engine.Hosting;
+using Brambleshire.Engine.Scenes;
+using Brambleshire.Game.Frame;
 using Brambleshire.Game.Frame.Services;
 using Brambleshire.Game.Server.Logs;
 
@@ -7,6 +9,9 @@ namespace Brambleshire.Game.Tests.Server;
 
 public sealed class LogControllerTests : OnlineTest
 {
+    // The upload runs on the game controller's node.
+    public LogControllerTests() => Locator.Register(new Node("Game").Add<GameController>());
+
     private static string Folder => Path.Combine(App.DataFolder, "Logs");
 
     [Fact]
@@ -38,7 +43,12 @@ public sealed class LogControllerTests : OnlineTest
         logs.CloseStream();
 
         Assert.Equal(["log0.log", "log2.log"], Backend.Scenario.ReceivedLogs);
-        Assert.Contains("All logs loaded on server", File.ReadAllText(Path.Combine(Folder, "log0.log")));
+
+        // The current file is closed until the first form is on its way, and open again for the rest.
+        var current = File.ReadAllText(Path.Combine(Folder, "log0.log"));
+        Assert.DoesNotContain("Start loading logs on server log0.log", current);
+        Assert.Contains("Start loading logs on server log2.log", current);
+        Assert.Contains("All logs loaded on server", current);
     }
 
     [Fact]

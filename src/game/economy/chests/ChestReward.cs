@@ -31,7 +31,8 @@ public sealed class ChestReward : BaseReward<ChestRewardData>
 
     public void CreateChestRewards(ChestsContainer chests)
     {
-        if ((chests.GetChestData(SpecialData.chestId) ?? chests.GetRandomChestData())?.chestsRewardsContainer is { } table)
+        var named = string.IsNullOrEmpty(SpecialData.chestId) ? null : chests.GetChestData(SpecialData.chestId);
+        if ((named ?? chests.GetRandomChestData())?.chestsRewardsContainer is { } table)
             (Table, ChestRewards) = (table, table.GetRandomChestRewards());
     }
 

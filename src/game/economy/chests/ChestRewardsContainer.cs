@@ -8,8 +8,9 @@ public sealed class ChestRewardsContainer : Asset, ISOContainer<ChestRewards>
     [Authored] private ChestRewards[] _rewards = [];
     [Authored] private ChestRewards[] _additionalRewards = [];
     [Authored, TextKey] private string _chestNameLocalizationKey = "";
+    [Authored] private ChestType _chestType;
 
-    [Authored] public ChestType ChestType { get; private set; }
+    public ChestType ChestType => _chestType;
 
     public string ChestLocalizedName => Texts.Get(_chestNameLocalizationKey);
 
@@ -22,7 +23,7 @@ public sealed class ChestRewardsContainer : Asset, ISOContainer<ChestRewards>
     public bool IsMyChestRewards(ChestRewards? set) => _rewards.Contains(set);
 
     /// <summary>The sets that a draw would choose from now.</summary>
-    public ChestRewards[] GetUsableSets() => Usable(_rewards) is [_, ..] main ? main : Usable(_additionalRewards);
+    public ChestRewards[] GetUsableSets() => GetItems(_rewards, Usable) is [_, ..] main ? main : GetItems(_additionalRewards, Usable);
 
     /// <summary>Null, with an error in the log, when no set can be used.</summary>
     public ChestRewards? GetRandomChestRewards()
@@ -34,5 +35,8 @@ public sealed class ChestRewardsContainer : Asset, ISOContainer<ChestRewards>
         return null;
     }
 
-    private static ChestRewards[] Usable(ChestRewards[] sets) => Array.FindAll(sets, set => set.CanUse());
+    /// <summary>The items that meet the condition, in their order; all of them without one.</summary>
+    public static T[] GetItems<T>(T[] items, Predicate<T>? condition = null) => condition is null ? [.. items] : Array.FindAll(items, condition);
+
+    private static bool Usable(ChestRewards set) => set.CanUse();
 }

@@ -17,7 +17,7 @@ public sealed class ChestsContainer : Asset, ISOContainer<ChestData>
     /// <summary>Drops a chest with a <paramref name="chance"/> in per cent; a draw of exactly 0 never drops one.</summary>
     public bool GetRandomChestReward(float chance, string chestId, string rewardViewId, [NotNullWhen(true)] out ChestReward? reward)
     {
-        var draw = Chance.Value;
+        var draw = Chance.Between(0, 1);
         var drops = draw != 0 && draw >= (100 - chance) / 100;
         reward = drops ? BaseReward.Create<ChestReward>(1, rewardViewId, new ChestRewardData { chestId = chestId }) : null;
         return drops;

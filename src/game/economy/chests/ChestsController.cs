@@ -5,11 +5,13 @@ namespace Brambleshire.Game.Economy.Chests;
 /// <summary>Holds the chests' tables, and knows which run of bingos fills which chest.</summary>
 public sealed class ChestsController(AssetReference<ChestsContainer> chestsContainerRef) : IController
 {
+    private readonly AssetReference<ChestsContainer> _chestsContainerRef = chestsContainerRef;
+
     /// <summary>Null until <see cref="Initialize"/> has called back, which is before the player gets the town.</summary>
     public ChestsContainer ChestsContainer { get; private set; } = null!;
 
     public void Initialize(Action onComplete) =>
-        new LoadAssetReferenceTask<ChestsContainer>(chestsContainerRef, chests => OnInitialized(chests, onComplete)).Do();
+        new LoadAssetReferenceTask<ChestsContainer>(_chestsContainerRef, chests => OnInitialized(chests, onComplete)).Do();
 
     public void OnInitialized(ChestsContainer chests, Action onComplete)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Brambleshire.Engine.Network;
+using Brambleshire.Game.Frame;
 using Brambleshire.Game.Server.Saves;
 
 namespace Brambleshire.Game.Server.Logs;
@@ -16,10 +17,11 @@ public sealed class LogController : IDisposable
 
     private readonly ServerController _serverController = Locator.GetService<ServerController>();
     private readonly StorageController _storageController = Locator.GetService<StorageController>();
+    private readonly GameController _gameController = Locator.GetService<GameController>();
 
     // Content is loaded off the main thread, and may log from there.
     private readonly Lock _gate = new();
-    private StreamWriter? _writer;
+    private StreamWriter? StreamWriter;
 
     public LogController()
     {
@@ -40,9 +42,8 @@ public sealed class LogController : IDisposable
     public void UploadToServer(Action<List<string>>? callback = null) => OnDisk(() =>
     {
         CloseStream();
+        _gameController.StartRoutine(Upload(callback));
         OpenStream();
-        // A link would upload whatever it leads to.
-        InvokeHelper.Invoke(Upload([.. Directory.GetFiles(Folder).Where(path => new FileInfo(path).LinkTarget is null).Order()], callback));
     });
 
     public void TestUpload() => UploadToServer();
@@ -51,10 +52,10 @@ public sealed class LogController : IDisposable
     {
         lock (_gate)
         {
-            if (_writer is not null)
+            if (StreamWriter is not null)
                 return;
             StoredFile.SetAsideLink(PathOf(0));
-            _writer = new StreamWriter(new FileStream(PathOf(0), FileMode.Append, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
+            StreamWriter = new StreamWriter(new FileStream(PathOf(0), FileMode.Append, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
         }
     }
 
@@ -62,8 +63,8 @@ public sealed class LogController : IDisposable
     {
         lock (_gate)
         {
-            using var closing = _writer;
-            _writer = null;
+            using var closing = StreamWriter;
+            StreamWriter = null;
         }
     }
 
@@ -88,6 +89,14 @@ public sealed class LogController : IDisposable
         }
     }
 
+    private static string[] ListFolder()
+    {
+        string[] paths = [];
+        // A link would upload whatever it leads to.
+        OnDisk(() => paths = [.. Directory.GetFiles(Folder).Where(path => new FileInfo(path).LinkTarget is null).Order()]);
+        return paths;
+    }
+
     private static byte[] ReadShared(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
@@ -108,7 +117,11 @@ public sealed class LogController : IDisposable
         }
     }
 
-    private void OnPauseChanged(bool paused) => Write(writer => writer.Flush());
+    private void OnPauseChanged(bool paused)
+    {
+        if (paused)
+            Write(writer => writer.Flush());
+    }
 
     private void Capture(LogKind kind, string text, string trace)
     {
@@ -132,19 +145,19 @@ public sealed class LogController : IDisposable
     {
         lock (_gate)
         {
-            if (_writer is not { } writer)
+            if (StreamWriter is not { } writer)
                 return;
 
-            _writer = null;
+            StreamWriter = null;
             write(writer);
-            _writer = writer;
+            StreamWriter = writer;
         }
     });
 
-    private IEnumerator Upload(string[] paths, Action<List<string>>? callback)
+    private IEnumerator Upload(Action<List<string>>? callback)
     {
         List<string> replies = [];
-        foreach (var path in paths)
+        foreach (var path in ListFolder())
         {
             byte[] bytes = [];
             OnDisk(() => bytes = ReadShared(path));

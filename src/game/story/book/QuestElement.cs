@@ -21,13 +21,16 @@ public sealed class QuestElement : Component
     [Authored] private Node _currencyPosition = null!;
     [Authored] private Image _currencyFlyObject = null!;
     [Authored] private UINotificationElement _uiNotification = null!;
+    [Authored] private Button _playB = null!;
 
     private Quest _quest = null!;
     private StoryBookWindow _parentWindow = null!;
-    private bool _isQuestStart;
+    private bool isQuestStart;
 
-    [Authored]
-    public Button PlayButton { get; private set; } = null!;
+    public Button PlayButton => _playB;
+
+    /// <summary>The star is on its way, and the book keeps its input blocked until it closes.</summary>
+    public bool IsQuestStart => isQuestStart;
 
     private int Balance => Locator.GetService<SaveController>().UserState.GetBalance(_quest.setting.Currency);
 
@@ -46,7 +49,7 @@ public sealed class QuestElement : Component
 
     public void OnClickStart()
     {
-        if (_isQuestStart)
+        if (isQuestStart)
             return;
 
         Locator.GetService<UIMainController>().BlockOrientationChange(true);
@@ -61,7 +64,7 @@ public sealed class QuestElement : Component
             return;
         }
 
-        _isQuestStart = true;
+        isQuestStart = true;
         _parentWindow.BlockInput();
         FlyElementsController.Instance.Fly(
             new FlyElement<Image, Node>(_currencyFlyObject, _currencyPosition, OnStarLeft, OnStarLanded), StarFlight, 1, OnPaid);
@@ -73,13 +76,13 @@ public sealed class QuestElement : Component
         star.Node.Destroy();
     }
 
-    /// <summary>The stars are only shown as spent: the quest takes them when it is complete.</summary>
+    /// <summary>One star is shown as spent, the one that flies: the quest takes its price when it is complete.</summary>
     private void OnStarLeft(Image star)
     {
         var counter = _parentWindow.CurrencyViewStars;
         star.Node.SetParent(_parentWindow.Node);
         star.Node.Position = counter.icon.Node.Position;
-        counter.SetAmount(Balance - _quest.setting.Price, immediately: false);
+        counter.SetAmount(Balance - 1, immediately: false);
         Managers.AudioManager.PlayAudioClip("ui_star_use");
     }
 

@@ -46,33 +46,53 @@ public sealed class StoryBookTab : BaseTab
         var progress = QuestChestProgress.Of(Book.QuestRewards, Block.ReceivedGiftCount, Quests.GetCompletedQuestsCount());
         ShowProgress(progress);
         ShowEpisode();
-        Tween.After(this, progress.CanReceive ? ListDelayBeforeChest : 0, FillList);
+        _questElements.ForEach(element => element.Node.SetActive(true));
+        if (_questElements.Count == 0)
+            Tween.After(this, progress.CanReceive ? ListDelayBeforeChest : 0, FillList);
     }
+
+    public override void Close()
+    {
+        base.Close();
+        _questElements.ForEach(element => element.Node.SetActive(false));
+        _noMoreQuestObj?.Destroy();
+        _noMoreQuestObj = null;
+    }
+
+    /// <summary>The chest on the bar is that of its record; what it holds is drawn only when it is given.</summary>
+    private static ChestType? ChestTypeOf(QuestRewardsSettings? chest) =>
+        chest?.chestRewardData is { RewardType: nameof(ChestReward) } record && record.TryGetSpecialData<ChestRewardData>(out var data)
+            ? data.GetChestType()
+            : null;
 
     private void ShowProgress(QuestChestProgress progress)
     {
-        var chest = progress.Chest?.chestRewardData.CreateReward() as ChestReward;
-        chest?.CreateChestRewards(Book.QuestsChestsContainer);
-        _chest.Node.SetActive(chest is not null);
-        _chestCaption.SetActive(chest is not null);
-        _chest.Sprite = chest is null ? null : _chestPictures.GetValueOrDefault(chest.ChestType);
+        var chestType = ChestTypeOf(progress.Chest);
+        _chest.Node.SetActive(chestType is not null);
+        _chestCaption.SetActive(chestType is not null);
+        _chest.Sprite = chestType is { } type ? _chestPictures.GetValueOrDefault(type) : null;
         _progressText.Text = $"{progress.Progress}/{progress.Segment}";
         _progressBar.KillTweens();
         _progressBar.MaxValue = progress.Segment;
-        _progressBar.Value = chest is null ? progress.Segment : Math.Max(0, progress.Progress - 1);
+        _progressBar.Value = chestType is null ? progress.Segment : Math.Max(0, progress.Progress - 1);
 
         Book.BlockInput();
         _progressBar.TweenValue(progress.Progress, BarSeconds).OnComplete(() =>
         {
-            Book.UnBlockInput();
-            if (progress.CanReceive && chest is not null && Status == Status.Opened && Book.Status == Status.Opened)
-                GiveChest(chest, progress.Chest!.questCount);
+            // After a turn the bar fills again, and may end while a quest's star flies: a tap then could close the book under it.
+            if (!_questElements.Exists(element => element.IsQuestStart))
+                Book.UnBlockInput();
+            if (progress.CanReceive && chestType is not null && Status == Status.Opened)
+                GiveChest(progress.Chest!);
         });
     }
 
-    private void GiveChest(ChestReward chest, int questCount)
+    private void GiveChest(QuestRewardsSettings settings)
     {
         var bookData = Book.IncomingData;
+        var questCount = settings.questCount;
+        var chest = (ChestReward)settings.chestRewardData.CreateReward()!;
+        chest.CreateChestRewards(Book.QuestsChestsContainer);
         Book.ParentWindowData = new ParentWindowData(WindowsConstants.GET_GIFTS, new GetGiftsData
         {
             Rewards = [chest],
@@ -87,8 +107,7 @@ public sealed class StoryBookTab : BaseTab
     {
         var episode = Quests.GetCurrentEpisode();
         var total = Quests.GetCurrentLocationQuestCount();
-        var isStoryOver = Quests.GetAvailableQuests().Count == 0;
-        _count.Text = $"{(isStoryOver ? total : Math.Max(0, Quests.GetCurrentQuestIndex()))}/{total}";
+        _count.Text = $"{Math.Max(0, Quests.GetCurrentQuestIndex())}/{total}";
         _title.Key = $"Epizode.p{episode}";
         _ava.Sprite = _avaEpisode.ElementAtOrDefault(episode - 1);
         _ava.Node.SetActive(_ava.Sprite is not null);
@@ -101,7 +120,7 @@ public sealed class StoryBookTab : BaseTab
             _questTemplate.BuildAhead(_scrollController.Content);
     }
 
-    /// <summary>Once for each book, which is made anew whenever it opens.</summary>
+    /// <summary>The quests on offer, once for each book, which is made anew whenever it opens; or the end of the story.</summary>
     private void FillList()
     {
         if (_questElements.Count > 0 || _noMoreQuestObj is not null)

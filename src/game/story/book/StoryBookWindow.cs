@@ -11,23 +11,23 @@ public sealed class StoryBookWindow : BaseWindow
     [Authored] private StoryBookView _view = null!;
     [Authored] private Node _inputBlocker = null!;
     [Authored] private UINotificationGroupCountView[] _uiNotification = [];
+    [Authored] private List<QuestRewardsSettings> _questRewards = [];
+    [Authored] private ChestsContainer _questsChestsContainer = null!;
+    [Authored] private InGameCurrencyView _currencyViewCoins = null!;
+    [Authored] private InGameCurrencyView _currencyViewStars = null!;
 
     private bool _blockBackButton;
 
     /// <summary>The chests, by rising count of quests.</summary>
-    [Authored]
-    public List<QuestRewardsSettings> QuestRewards { get; private set; } = [];
+    public List<QuestRewardsSettings> QuestRewards => _questRewards;
 
-    [Authored]
-    public ChestsContainer QuestsChestsContainer { get; private set; } = null!;
+    public ChestsContainer QuestsChestsContainer => _questsChestsContainer;
 
-    [Authored]
-    public InGameCurrencyView CurrencyViewCoins { get; private set; } = null!;
+    public InGameCurrencyView CurrencyViewCoins => _currencyViewCoins;
 
-    [Authored]
-    public InGameCurrencyView CurrencyViewStars { get; private set; } = null!;
+    public InGameCurrencyView CurrencyViewStars => _currencyViewStars;
 
-    /// <summary>One view serves both orientations, so a turn of the screen keeps the open tab.</summary>
+    /// <summary>One view serves both orientations.</summary>
     public StoryBookView StoryBookViewCurrent => _view;
 
     /// <summary>Null unless the open tab shows a quest.</summary>
@@ -52,10 +52,25 @@ public sealed class StoryBookWindow : BaseWindow
     /// <summary>The list of quests, which takes longer to build than a frame has.</summary>
     public override void PrepareAhead() => (_view.TabsController.Tabs.FirstOrDefault() as StoryBookTab)?.BuildAhead();
 
+    public override void OnLandscapeModeEnable() => SwitchLayout();
+
+    public override void OnPortraitModeEnable() => SwitchLayout();
+
     protected override void OnOpen()
     {
         UnBlockInput();
         Array.ForEach(_uiNotification, counter => counter.UpdateCounter());
-        _view.Init(this, tabIndex: 0);
+        this.RefreshOrientation();
+    }
+
+    /// <summary>A turn closes the open tab at once and opens it again for the new shape; a resize that keeps the orientation is none.</summary>
+    private void SwitchLayout()
+    {
+        if (WindowsManager?.OrientationManager.IsMereResize == true)
+            return;
+
+        var tabIndex = _view.TabsController.LastOpenedTabIndex;
+        _view.TabsController.CloseCurrentOpenedTabSilently();
+        _view.Init(this, tabIndex);
     }
 }

@@ -18,7 +18,5 @@ public sealed class StoryStars : BaseWindow
         base.Close();
     }
 
-    protected override void OnOpen()
-    {
-    }
+    protected override void OnOpen() => this.RefreshOrientation();
 }

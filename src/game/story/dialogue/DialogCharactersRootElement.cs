@@ -12,7 +12,7 @@ public sealed class DialogCharactersRootElement : Component
     /// <summary>The slots. People beyond their number share the last.</summary>
     public Node[] roots = [];
 
-    [Authored] private ClipPlayer _animation = null!;
+    [Authored] private ClipPlayer _windowAnimController = null!;
     [Authored] private string _openAnimName = "open";
     [Authored] private string _closeAnimName = "close";
     [Authored] private DialogCharactersAnimationController _animationController = null!;
@@ -26,10 +26,10 @@ public sealed class DialogCharactersRootElement : Component
     public void Show(Action? onShown = null)
     {
         _isShownOnce = true;
-        _animation.Play(_openAnimName, onShown);
+        _windowAnimController.Play(_openAnimName, onShown);
     }
 
-    public void Hide(Action? onHidden = null) => _animation.Play(_closeAnimName, onHidden);
+    public void Hide(Action? onHidden = null) => _windowAnimController.Play(_closeAnimName, onHidden);
 
     /// <summary>A live portrait of that id; one whose node has gone counts as none.</summary>
     public Human? GetDialogueCharacter(string id) => _dialogueCharacters.GetValueOrDefault(id) is { } known && known.Exists() ? known : null;
@@ -101,10 +101,11 @@ public sealed class DialogCharactersRootElement : Component
             animator.WhenPlayed(() => animator.PlayAnimation(line.animData));
     }
 
+    /// <summary>The speaker's last line is over: the mouth stops and a gesture left on is switched off.</summary>
     public void FallSilent()
     {
         CurrentTalkingCharacter?.Puppet.Speak(0);
-        CurrentTalkingCharacter?.Node.Get<HumanAnimatorController>()?.PlayAnimation(new PlayAnimData());
+        CurrentTalkingCharacter?.Node.Get<HumanAnimatorController>()?.ResetBoolValue();
     }
 
     public void ChangeCharacterMaterialColor(DialogueCharacterData line)
@@ -127,7 +128,7 @@ public sealed class DialogCharactersRootElement : Component
     }
 
     // A side is out of sight until somebody stands on it.
-    protected override void OnCreated() => _animation.Sample(_openAnimName, 0);
+    protected override void OnCreated() => _windowAnimController.Sample(_openAnimName, 0);
 
     private Human? Mouth(DialogueCharacterData line)
     {

@@ -19,6 +19,7 @@ public sealed class DialogElement : Component
     [Authored] private string _closeAnimName = "close";
 
     private double _revealStart;
+    private bool _isRevealing;
 
     public void Show(string speaker, string text)
     {
@@ -30,11 +31,15 @@ public sealed class DialogElement : Component
     public void SetText(string speaker, string text)
     {
         (CharacterName.Text, Text.Text, Text.VisibleLetters) = (speaker, text, 0);
-        _revealStart = Clock.Time;
+        (_revealStart, _isRevealing) = (Clock.Time, true);
         FitWidth();
     }
 
-    public void Hide() => _animation.Play(_closeAnimName, () => Node.SetActive(false));
+    public void Hide()
+    {
+        _isRevealing = false;
+        _animation.Play(_closeAnimName, () => Node.SetActive(false));
+    }
 
     public void FitWidth()
     {
@@ -45,7 +50,7 @@ public sealed class DialogElement : Component
 
     protected override void Update()
     {
-        if (Text.VisibleLetters <= Text.Text.Length)
+        if (_isRevealing && Text.VisibleLetters <= Text.Text.Length)
             Text.VisibleLetters = CHARACTERS_CHANGE_COUNT * (int)((Clock.Time - _revealStart) / CHARACTERS_CHANGE_INTERVAL);
     }
 }

@@ -63,9 +63,12 @@ public sealed class DialogWindow : BaseWindow<DialogWindowIncomingData>
         _rightChRoot.ChangeCharacterMaterialColor(first);
     }
 
+    /// <summary>A tap with no line on show hides the indicator until a tap that moves the dialogue on.</summary>
     public void ClickNext()
     {
-        RestartTapIndicator();
+        _tapToContinue.KillTweens();
+        if (_showTapToContinueDelay > 0)
+            _tapToContinue.SetActive(false);
         if (!_dialogueCharacterData.TryDequeue(out _))
             return;
 
@@ -73,12 +76,15 @@ public sealed class DialogWindow : BaseWindow<DialogWindowIncomingData>
         {
             _dialogueElement?.SetText(NameOf(SpeakingSide.CurrentTalkingCharacter?.CharacterName), GetTextByKey(next.textKey));
             SpeakingSide.Continue(next);
-            return;
+        }
+        else
+        {
+            SpeakingSide.FallSilent();
+            HideDialogText();
+            _onUserClickCallback?.Invoke();
         }
 
-        SpeakingSide.FallSilent();
-        HideDialogText();
-        _onUserClickCallback?.Invoke();
+        ShowTapIndicatorLater();
     }
 
     /// <summary>A box that is still on its way out is not used again.</summary>
@@ -114,17 +120,19 @@ public sealed class DialogWindow : BaseWindow<DialogWindowIncomingData>
     protected override void OnOpen()
     {
         dialogElements.ForEach(box => box.Node.SetActive(false));
-        RestartTapIndicator();
+        _tapToContinue.SetActive(false);
+        ShowTapIndicatorLater();
     }
 
     private static string NameOf(string? characterId) => characterId is null ? "" : Texts.Get($"Character.{characterId}");
 
     private DialogCharactersRootElement Side(bool isRight) => isRight ? _rightChRoot : _leftChRoot;
 
-    private void RestartTapIndicator()
+    private void ShowTapIndicatorLater()
     {
-        _tapToContinue.KillTweens();
-        _tapToContinue.SetActive(_showTapToContinueDelay <= 0);
-        Tween.After(_tapToContinue, _showTapToContinueDelay, () => _tapToContinue.SetActive(true));
+        if (_showTapToContinueDelay > 0)
+            Tween.After(_tapToContinue, _showTapToContinueDelay, () => _tapToContinue.SetActive(true));
+        else
+            _tapToContinue.SetActive(true);
     }
 }

@@ -44,17 +44,23 @@ public sealed class ShowTextInDialogAX : DialogueAX
     protected override void OnStart(DialogWindow window) => window.ShowDialogText(data, isRight, Finish).Forget();
 }
 
-/// <summary>Shows a prop in place of one side's people.</summary>
-public sealed class ShowSpecialDialogElementAX : DialogueAX
+/// <summary>Shows a prop in place of one side's people; without the window, or a prop to show, it ends at once.</summary>
+public sealed class ShowSpecialDialogElementAX : ActionX
 {
     public bool showOnRightSide;
     public AssetReference<Template>? templateRef;
 
-    protected override void OnStart(DialogWindow window) => Show(window).Forget();
+    protected override void OnStart()
+    {
+        if (templateRef is { IsSet: true } && Stage.Windows.GetWindowById<DialogWindow>(WindowsConstants.DIALOG) is { } window)
+            Show(window).Forget();
+        else
+            Finish();
+    }
 
     private async Task Show(DialogWindow window)
     {
-        if (templateRef is { IsSet: true } && await templateRef.LoadAsync() is { } template && window.Exists())
+        if (await templateRef!.LoadAsync() is { } template && window.Exists())
             window.ShowSpecialDialogElement(template, showOnRightSide);
         Finish();
     }
