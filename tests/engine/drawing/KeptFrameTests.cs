@@ -35,7 +35,9 @@ public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
 
     // A framed tile whose left border meets its middle near the middle of pixel 80's column, at scales that bring no place out even;
     // a strip over the middle beside the seam changes, and the part drawn again cuts the border and takes the seam's column. Wherever
-    // the seam falls, that pixel is the border's or the middle's, never the backdrop's between them.
+    // the seam falls, that pixel is the border's or the middle's, never the backdrop's between them. Each place is drawn once and its
+    // picture waited for before the frames that count: a frame waits only a few milliseconds for a picture, the first picture read
+    // in a run takes far longer, and a frame drawn without the tile would leave it out of the part drawn again after.
     [Fact]
     public void PiecesThatMeetMidPixelLeaveNoGapWhereAPartCutsThem()
     {
@@ -59,6 +61,7 @@ public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
             {
                 var x = -155f + 139 * scale + step * 0.0005f;
                 tile.LocalPosition = new Vector3(x + 100, 0, 0);
+                DrawFrame();
                 RasterCache.WaitForAll();
                 DrawFrame();
                 tile.LocalPosition = new Vector3(x, 0, 0);
