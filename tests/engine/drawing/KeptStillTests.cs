@@ -4,7 +4,6 @@ using Brambleshire.Engine.Hosting;
 using Brambleshire.Engine.Maths;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Engine.Ui;
-using SkiaSharp;
 
 namespace Brambleshire.Engine.Tests.Drawing;
 
@@ -14,16 +13,12 @@ public sealed class KeptStillTests : EngineTest
     private const int Width = 192;
     private const int Height = 108;
 
-    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-    private readonly Painter _painter;
-    private readonly KeptFrame _kept;
+    private readonly KeptTarget _target;
 
     public KeptStillTests()
     {
         Screen.Resize(Width, Height);
-        // A window's own painter, which lays pictures from copies of them.
-        _painter = new Painter(_window.Canvas, context: null) { Uploads = new UploadBudget(1000, long.MaxValue) };
-        _kept = KeptFrame.InWindow(_painter, new SKSizeI(Width, Height));
+        _target = new KeptTarget(Width, Height, laysCopies: true);
     }
 
     // The still's copy is made, and let go once no frame has laid it for a while, as behind a page left open. The tab over the
@@ -44,38 +39,21 @@ public sealed class KeptStillTests : EngineTest
             """);
         scene.Find("Still")!.Require<Image>().Sprite = texture.Sprite;
 
-        Assert.True(DrawFrame());
+        Assert.True(_target.DrawFrame());
         texture.AwaitCopy();
         for (var frame = 0; frame < 40; frame++)
-            Assert.False(DrawFrame());
+            Assert.False(_target.DrawFrame());
         scene.Find("Tab")!.SetActive(false);
-        Assert.True(DrawFrame());
-        Assert.InRange(_kept.Shown.Sum(part => part.Width * part.Height), 1, Width * Height / 4);
+        Assert.True(_target.DrawFrame());
+        Assert.InRange(_target.Kept.Shown.Sum(part => part.Width * part.Height), 1, Width * Height / 4);
 
-        // Where the tab stood, in the middle of its place.
-        Assert.Equal(new Colour(0x2E / 255f, 0x8B / 255f, 0x57 / 255f), Shown()[Width / 2 + 30, Height / 2 - 20]);
-        texture.AwaitCopy();
+        // In the middle of where the tab stood.
+        Assert.Equal(new Colour(0x2E / 255f, 0x8B / 255f, 0x57 / 255f), _target.Shown()[Width / 2 + 30, Height / 2 - 20]);
     }
 
     public override void Dispose()
     {
-        _window.Dispose();
+        _target.Dispose();
         base.Dispose();
-    }
-
-    private bool DrawFrame()
-    {
-        ScenePainter.BeginFrame(context: null);
-        if (!_kept.Changed(_painter))
-            return false;
-
-        _kept.Draw(_painter);
-        return true;
-    }
-
-    private Pixels Shown()
-    {
-        using var image = _window.Snapshot();
-        return new Pixels(image);
     }
 }
