@@ -112,8 +112,9 @@ public sealed class RenderTexture : IDisposable
     /// Where the processor draws the window: the picture as drawn before through the same matrices, sampled once into the pixels it
     /// falls on, to be laid on them pixel for pixel; null until it is ready (see <see cref="StretchedCopy"/>).
     /// </summary>
+    /// <remarks>No copy is made of a still that is to be drawn again, for want of pictures it left out.</remarks>
     internal (SKImage Copy, SKPointI Origin)? Stretched(in StretchedCopy.Draw draw) =>
-        _surface is null ? null : _stretched.Find(draw, Version, _surface, _isStill);
+        _surface is null || _picture is null ? null : _stretched.Find(draw, Version, _picture, _isStill && !_isStale);
 
     internal SKColorFilter? FilterFor(SKColor tint)
     {
@@ -176,8 +177,12 @@ public sealed class RenderTexture : IDisposable
         _surface = null;
     }
 
+    /// <summary>Waits for a worker that samples the picture into a copy: call before the picture is let go.</summary>
+    internal void AwaitCopy() => _stretched.AwaitSampling();
+
     private void LetPictureGo()
     {
+        AwaitCopy();
         _picture?.Dispose();
         _picture = null;
     }

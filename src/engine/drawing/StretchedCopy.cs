@@ -21,6 +21,7 @@ internal sealed class StretchedCopy : IDisposable
     private long _drawnFrame = -2;
     private (SKImage Image, SKPointI Origin)? _copy;
     private Task<SKImage>? _making;
+    private Task _sampling = Task.CompletedTask;
     private SKPointI _makingOrigin;
 
     /// <summary>
@@ -34,7 +35,7 @@ internal sealed class StretchedCopy : IDisposable
     /// Whether the picture is a still, taken once: its copy is made from the first frame that draws it, to be ready for the second.
     /// One that a camera draws into every frame, or that is drawn otherwise every frame, would have a copy made for nothing.
     /// </param>
-    public (SKImage Image, SKPointI Origin)? Find(in Draw draw, int version, SKSurface surface, bool isStill)
+    public (SKImage Image, SKPointI Origin)? Find(in Draw draw, int version, SKImage picture, bool isStill)
     {
         var frame = Rasters.RasterCache.Frame;
         var alike = draw == _drawn && version == _drawnVersion;
@@ -43,7 +44,7 @@ internal sealed class StretchedCopy : IDisposable
             LetGo();
             (_drawn, _drawnVersion) = (draw, version);
             if (isStill)
-                Make(draw, surface);
+                Make(draw, picture);
         }
         else if (_making is { IsCompleted: true } made)
         {
@@ -53,7 +54,7 @@ internal sealed class StretchedCopy : IDisposable
         }
         else if (_copy is null && _making is null && _drawnFrame >= frame - 1)
         {
-            Make(draw, surface);
+            Make(draw, picture);
         }
 
         _drawnFrame = frame;
@@ -67,29 +68,43 @@ internal sealed class StretchedCopy : IDisposable
             LetGo();
     }
 
-    public void Dispose() => LetGo();
-
-    // The worker samples a picture of its own, which keeps its pixels should the camera draw into the surface again meanwhile. It
-    // works on one core: the frames drawn meanwhile have the others, and a copy made on several came late for want of them anyway.
-    private void Make(Draw draw, SKSurface surface)
+    public void Dispose()
     {
-        var source = surface.Snapshot();
+        LetGo();
+        AwaitSampling();
+    }
+
+    /// <summary>Waits for the workers still sampling the picture: call before the picture is let go or its pixels drawn into.</summary>
+    public void AwaitSampling()
+    {
+        // A copy that failed is not laid; only that the worker is done with the picture matters here.
+        if (!_sampling.IsCompleted)
+            Task.WaitAny(_sampling);
+    }
+
+    // The worker samples the very picture that the frames draw, which stays the texture's: a second snapshot of a surface that has
+    // not been drawn into since the first is the same object, so a worker that let its own go would take the texture's with it,
+    // and every later frame that draws the still itself, as one does while its copy is made again, would draw nothing. It works on
+    // one core: the frames drawn meanwhile have the others, and a copy made on several came late for want of them anyway.
+    private void Make(Draw draw, SKImage picture)
+    {
         var pixels = draw.Pixels;
         _makingOrigin = new SKPointI(pixels.Left, pixels.Top);
-        _making = Task.Run(() =>
+        var making = Task.Run(() =>
         {
-            using (source)
-            {
-                using var target = FreshSurface.Create(PixelFormat.For(null, pixels.Width, pixels.Height));
-                var canvas = target.Canvas;
-                var shift = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top);
-                canvas.SetMatrix(shift.PreConcat(draw.Clip));
-                canvas.ClipRect(draw.Rect);
-                canvas.SetMatrix(shift.PreConcat(draw.Stretch));
-                canvas.DrawImage(source, draw.Origin.X, draw.Origin.Y, Linear);
-                return target.Snapshot();
-            }
+            using var target = FreshSurface.Create(PixelFormat.For(null, pixels.Width, pixels.Height));
+            var canvas = target.Canvas;
+            var shift = SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top);
+            canvas.SetMatrix(shift.PreConcat(draw.Clip));
+            canvas.ClipRect(draw.Rect);
+            canvas.SetMatrix(shift.PreConcat(draw.Stretch));
+            canvas.DrawImage(picture, draw.Origin.X, draw.Origin.Y, Linear);
+            return target.Snapshot();
         });
+
+        // A copy let go may still be in the making, from the same picture.
+        _sampling = _sampling.IsCompleted ? making : Task.WhenAll(_sampling, making);
+        _making = making;
     }
 
     private void LetGo()

@@ -35,7 +35,9 @@ public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
 
     // A framed tile whose left border meets its middle near the middle of pixel 80's column, at scales that bring no place out even;
     // a strip over the middle beside the seam changes, and the part drawn again cuts the border and takes the seam's column. Wherever
-    // the seam falls, that pixel is the border's or the middle's, never the backdrop's between them.
+    // the seam falls, that pixel is the border's or the middle's, never the backdrop's between them. Each place is drawn once and its
+    // picture waited for before the frames that count: a frame waits only a few milliseconds for a picture, the first picture read
+    // in a run takes far longer, and a frame drawn without the tile would leave it out of the part drawn again after.
     [Fact]
     public void PiecesThatMeetMidPixelLeaveNoGapWhereAPartCutsThem()
     {
@@ -59,6 +61,7 @@ public sealed class KeptWindowTests() : KeptFrameTests(inWindow: true)
             {
                 var x = -155f + 139 * scale + step * 0.0005f;
                 tile.LocalPosition = new Vector3(x + 100, 0, 0);
+                DrawFrame();
                 RasterCache.WaitForAll();
                 DrawFrame();
                 tile.LocalPosition = new Vector3(x, 0, 0);
@@ -89,21 +92,15 @@ public abstract class KeptFrameTests : EngineTest
           - { name: Group, at: [0, 300], size: 300, CanvasGroup: {}, children: [{ size: 300, Image: {} }] }
         """;
 
-    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-    private readonly Painter _painter;
-    private readonly KeptFrame _kept;
+    private readonly KeptTarget _target;
 
     protected KeptFrameTests(bool inWindow, bool inBands = false)
     {
         Screen.Resize(Width, Height);
-        _painter = new Painter(_window.Canvas, context: null);
-        var size = new SKSizeI(Width, Height);
-        var pixels = _window.PeekPixels();
-        var bands = inBands ? new FrameBands(pixels.Info, pixels.GetPixels(), pixels.RowBytes, paced: false) : null;
-        _kept = inWindow ? KeptFrame.InWindow(_painter, size, bands) : new KeptFrame(context: null, size, uploads: null);
+        _target = new KeptTarget(Width, Height, inWindow, inBands);
     }
 
-    private protected KeptFrame Kept => _kept;
+    private protected KeptFrame Kept => _target.Kept;
 
     public static TheoryData<string, Action<Node>> Changes => new()
     {
@@ -140,8 +137,8 @@ public abstract class KeptFrameTests : EngineTest
         DrawFrame();
         left.Colour = Colour.White;
         ScenePainter.BeginFrame(context: null);
-        Assert.True(_kept.Changed(_painter));
-        _kept.Skip();
+        Assert.True(Kept.Changed(_target.Painter));
+        Kept.Skip();
 
         // Back as it was last drawn, the frame is the one shown; changed again, it is drawn where it differs from that.
         left.Colour = new Colour(1, 0, 0, 1);
@@ -159,9 +156,9 @@ public abstract class KeptFrameTests : EngineTest
         scene.Find("Left")!.Get<Image>()!.Colour = Colour.White;
         scene.Find("Right")!.Get<Image>()!.Colour = Colour.White;
 
-        Assert.True(_kept.Changed(_painter));
-        Assert.Equal(2, _kept.Changes.Count);
-        Assert.All(_kept.Changes, part => Assert.InRange(part.Width * part.Height, 1, Width * Height / 10));
+        Assert.True(Kept.Changed(_target.Painter));
+        Assert.Equal(2, Kept.Changes.Count);
+        Assert.All(Kept.Changes, part => Assert.InRange(part.Width * part.Height, 1, Width * Height / 10));
     }
 
     [Fact]
@@ -233,9 +230,9 @@ public abstract class KeptFrameTests : EngineTest
         DrawFrame();
         make(crowd);
 
-        Assert.True(_kept.Changed(_painter), change);
-        Assert.InRange(_kept.Changes.Sum(part => part.Width * part.Height), 1, Width * Height / 40);
-        _kept.Draw(_painter);
+        Assert.True(Kept.Changed(_target.Painter), change);
+        Assert.InRange(Kept.Changes.Sum(part => part.Width * part.Height), 1, Width * Height / 40);
+        Kept.Draw(_target.Painter);
         Assert.Equal(Renderer.Capture().Rgba, Shown().Rgba);
         Assert.False(DrawFrame(), change);
     }
@@ -311,10 +308,10 @@ public abstract class KeptFrameTests : EngineTest
         left.LocalPosition += new Vector3(creep, 0, 0);
         spot.Get<Image>()!.Colour = Colour.Black;
 
-        Assert.True(_kept.Changed(_painter));
-        var drawn = _kept.Changes.Sum(part => part.Width * part.Height);
+        Assert.True(Kept.Changed(_target.Painter));
+        var drawn = Kept.Changes.Sum(part => part.Width * part.Height);
         Assert.True(whole == drawn > 20 * 20, what);
-        _kept.Draw(_painter);
+        Kept.Draw(_target.Painter);
         var (shown, fresh) = (Shown().Rgba, Renderer.Capture().Rgba);
         Assert.True(shown.Zip(fresh).All(pair => Math.Abs(pair.First - pair.Second) <= (whole ? 0 : 16)), what);
     }
@@ -363,13 +360,13 @@ public abstract class KeptFrameTests : EngineTest
         DrawFrame();
 
         scene.Find("Curtain")!.SetActive(false);
-        Assert.True(_kept.Changed(_painter));
+        Assert.True(Kept.Changed(_target.Painter));
         foreach (var part in spoiled)
-            _kept.Spoil(part);
-        var changes = _kept.Changes;
+            Kept.Spoil(part);
+        var changes = Kept.Changes;
         Assert.All(changes.SelectMany((part, i) => changes.Skip(i + 1), (part, other) => part.IntersectsWith(other)), Assert.False);
         Assert.All(spoiled, part => Assert.Equal(Area(part), changes.Sum(change => Area(SKRectI.Intersect(change, part)))));
-        _kept.Draw(_painter);
+        Kept.Draw(_target.Painter);
         // The smoothed edges of a turned picture come out a few levels apart where a part's edge clips it, as they did when each part
         // was walked on its own; a piece cut astray or a faint picture drawn twice would be off by far more.
         var (fresh, shown) = (Renderer.Capture().Rgba, Shown().Rgba);
@@ -378,8 +375,7 @@ public abstract class KeptFrameTests : EngineTest
 
     public override void Dispose()
     {
-        _kept.Dispose();
-        _window.Dispose();
+        _target.Dispose();
         base.Dispose();
     }
 
@@ -394,21 +390,9 @@ public abstract class KeptFrameTests : EngineTest
             + "\n  - { at: [0, 400], size: 100, Image: { colour: '#FF000080' } }\n";
     }
 
-    protected bool DrawFrame()
-    {
-        ScenePainter.BeginFrame(context: null);
-        if (!_kept.Changed(_painter))
-            return false;
-
-        _kept.Draw(_painter);
-        return true;
-    }
+    protected bool DrawFrame() => _target.DrawFrame();
 
     private static int Area(SKRectI part) => part.Width * part.Height;
 
-    private protected Pixels Shown()
-    {
-        using var image = _window.Snapshot();
-        return new Pixels(image);
-    }
+    private protected Pixels Shown() => _target.Shown();
 }
