@@ -10,9 +10,6 @@ namespace Brambleshire.Tools;
 /// </summary>
 public static partial class ShotsCommand
 {
-    /// <summary>A window that stays this long where it was met has had time to fill in and turn there.</summary>
-    private const int FramesThatPicturesTake = 120;
-
     /// <summary>The frames that a window is given to fill in before its first picture, then none for one that goes by itself.</summary>
     private static readonly int[] FillIns = [75, 0];
 
@@ -75,13 +72,14 @@ public static partial class ShotsCommand
         File.Exists(notes) ? File.ReadLines(notes).Select(ShotCue.Parse).OfType<ShotCue>() : [];
 
     /// <summary>
-    /// Tries the meetings that come soonest in their plays, those where the window stayed long enough first; each with time for the
-    /// window to fill in, and then without, in case it goes by itself.
+    /// Tries the meetings that come soonest in their plays: those where the window stayed long enough first, and among them those
+    /// that a second run repeats; each with time for the window to fill in, and then without, in case it goes by itself.
     /// </summary>
     private static bool TryPicture(IGrouping<string, (string File, ShotCue Cue)> window, string folder, string[] options)
     {
         var tries = window
-            .OrderBy(met => met.Cue.FramesOnTop < FramesThatPicturesTake)
+            .OrderBy(met => !met.Cue.IsLongEnough)
+            .ThenBy(met => !met.Cue.Repeats)
             .ThenBy(met => met.Cue.Restarts)
             .ThenBy(met => met.Cue.Frame)
             .Take(MeetingsTried)

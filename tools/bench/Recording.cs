@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Brambleshire.Engine.Content;
+using Brambleshire.Engine.Drawing;
 using Brambleshire.Engine.Scenes;
 using Brambleshire.Tools.Driver;
 using Brambleshire.Tools.Driver.Language;
@@ -10,6 +12,7 @@ public sealed class Recording
 {
     private readonly List<(TimeSpan Time, long Bytes)> _frames = [];
     private Stopwatch? _watch;
+    private long _firstFrame;
 
     public enum Measure
     {
@@ -48,6 +51,16 @@ public sealed class Recording
     [Check("figure", "Compares a measure, as in: figure bytes = 0.")]
     public static Verdict Compare(Play play, Measure measure, Comparison wanted) => wanted.Judge(play.State<Recording>().Take(measure));
 
+    [Check(
+        "on time",
+        "In a window: no frame since the last record has drawn the sprite while its pixels were still being made, as in: on time kit/art/coin.")]
+    public static Verdict OnTime(Play play, string sprite)
+    {
+        var late = Assets.Load<Sprite>(sprite).LastLateFrame;
+        var since = play.State<Recording>()._firstFrame;
+        return new Verdict(late < since, $"{late - since} frames after the record, one drew it without its pixels");
+    }
+
     private void Start(Play play)
     {
         if (_watch is null)
@@ -55,6 +68,7 @@ public sealed class Recording
 
         _frames.Clear();
         _watch = Stopwatch.StartNew();
+        _firstFrame = DrawingMemory.FramesBegun;
     }
 
     private double Take(Measure measure) => measure switch

@@ -88,6 +88,12 @@ public sealed class Play : IDisposable
 
     public BackendHost Backend => _host.Backend ?? throw new PlayFailure("This needs the built-in server.");
 
+    /// <summary>
+    /// Whether another run on the same seed goes frame for frame as this one. Against another server it need not: its replies come
+    /// in real time, and a frame waits for them only so long.
+    /// </summary>
+    public bool Repeats => _host.Backend is not null;
+
     /// <summary>What the game spent on its last frame, without the driver's own work.</summary>
     public (TimeSpan Time, long Bytes) LastFrame { get; private set; }
 

@@ -8,6 +8,9 @@ public static class DrawingMemory
 {
     private const double Megabyte = 1 << 20;
 
+    /// <summary>How many frames have begun, in the numbering of <see cref="Sprite.LastLateFrame"/>.</summary>
+    public static long FramesBegun => RasterCache.Frame;
+
     public static IEnumerable<(string Name, double Value)> Count()
     {
         yield return ("pictures_mb", RasterCache.ResidentBytes / Megabyte);

@@ -73,11 +73,18 @@ public sealed class Sprite : Asset
     public static Sprite? FromBytes(ReadOnlySpan<byte> bytes) =>
         !bytes.IsEmpty && SKImage.FromEncodedData(bytes) is { } image ? new Sprite(image) : null;
 
+    /// <summary>The last frame that drew the sprite while its pixels were still being made, or made again sharper; -1 for none.</summary>
+    public long LastLateFrame => Math.Max(_raster?.LastLateFrame ?? -1, _reduced?.LastLateFrame ?? -1);
+
     /// <summary>Rasterises an SVG in an idle moment, as it will soon be shown with this many pixels to an SVG unit.</summary>
-    public void Prepare(float density)
+    /// <param name="keep">
+    /// Keeps the pixels for some seconds even unseen, for a screen that another covers until it shows; they would otherwise be the
+    /// first to go when memory is short.
+    /// </param>
+    public void Prepare(float density, bool keep = false)
     {
         if (_raster is not null && Shapes is null && Renderer.HasWindow)
-            RasterCache.RequestWhenIdle(_raster, density);
+            RasterCache.RequestWhenIdle(_raster, density, keep);
     }
 
     /// <summary>An SVG as pixels of its own, such as for the window's icon.</summary>

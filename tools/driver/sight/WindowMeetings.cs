@@ -24,7 +24,10 @@ public sealed class WindowMeetings
         play.Stepped += Watch;
     }
 
-    /// <summary>Adds what this process met to the notes, the first meeting with each window.</summary>
+    /// <summary>
+    /// Adds what this process met to the notes: the first meeting with each window, or, where that was too short to picture, a
+    /// later one that stayed longer. The loading screen, for one, stands for a few frames before its own window opens in its place.
+    /// </summary>
     public void Write() => File.AppendAllLines(_notes, _met.Values.Select(cue => cue.ToString()));
 
     private void Watch()
@@ -32,10 +35,15 @@ public sealed class WindowMeetings
         var top = PictureSubject.Find(_play, _language);
         if (top is null || top.WindowId != _onTop?.WindowId)
             _onTop = null;
+        if (top is null)
+            return;
 
-        if (_onTop is { } staying)
-            _met[staying.WindowId] = _onTop = staying with { FramesOnTop = staying.FramesOnTop + 1 };
-        else if (top is not null && !_met.ContainsKey(top.WindowId))
-            _met[top.WindowId] = _onTop = new ShotCue(top.WindowId, _play.Restarts, Clock.Frame, 1);
+        _onTop = _onTop is { } staying
+            ? staying with { FramesOnTop = staying.FramesOnTop + 1 }
+            : new ShotCue(top.WindowId, _play.Restarts, Clock.Frame, 1, _play.Repeats);
+        if (!_met.TryGetValue(top.WindowId, out var noted) || noted.Frame == _onTop.Frame || Outlasts(_onTop, noted))
+            _met[top.WindowId] = _onTop;
     }
+
+    private static bool Outlasts(ShotCue later, ShotCue first) => !first.IsLongEnough && later.FramesOnTop > first.FramesOnTop;
 }

@@ -35,6 +35,9 @@ internal sealed class Raster(string file, Vector2 size, int maxSide)
 
     public long LastFrame { get; set; }
 
+    /// <summary>The last frame that drew it while its pixels were still being made, or made again sharper; -1 for none.</summary>
+    public long LastLateFrame { get; set; } = -1;
+
     public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
 
     public bool IsPending => _job is not null;

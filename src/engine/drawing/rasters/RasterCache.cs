@@ -16,6 +16,10 @@ internal static class RasterCache
     // them need not send them. As a texture takes the place of the pixels, this costs no memory.
     private const long PreparedBytesPerFrame = 1L << 20;
 
+    // A picture made ahead for a screen that another covers until it shows, as a round's under its waiting room, counts as seen for
+    // this many frames, so that the pictures shown meanwhile do not push it out.
+    private const long FramesKeptAhead = 600;
+
     // Pixels that come from disk usually arrive within this, so a window seldom shows a frame with a piece missing.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(8);
 
@@ -30,7 +34,7 @@ internal static class RasterCache
 
     private static readonly HashSet<Raster> Resident = [];
     private static readonly List<Raster> Pending = [];
-    private static readonly Queue<(Raster Raster, float Density)> Wishes = [];
+    private static readonly Queue<(Raster Raster, float Density, bool Keep)> Wishes = [];
     private static readonly Queue<Raster> Prepared = [];
     private static TimeSpan _patience;
     private static long _texturesLetGo;
@@ -73,11 +77,20 @@ internal static class RasterCache
     public static void BeginFrame()
     {
         if (IsBusy)
+        {
             LateFrames++;
+            foreach (var raster in Pending)
+            {
+                if (raster.LastFrame == _frame)
+                    raster.LastLateFrame = _frame;
+            }
+        }
         Collect(TimeSpan.Zero);
         while (Pending.Count < IdleJobs && Wishes.TryDequeue(out var wish))
         {
             Request(wish.Raster, wish.Density);
+            if (wish.Keep)
+                wish.Raster.LastFrame = _frame + FramesKeptAhead;
             Prepared.Enqueue(wish.Raster);
         }
 
@@ -142,7 +155,7 @@ internal static class RasterCache
         image?.Dispose();
     }
 
-    public static void RequestWhenIdle(Raster raster, float density) => Wishes.Enqueue((raster, density));
+    public static void RequestWhenIdle(Raster raster, float density, bool keep) => Wishes.Enqueue((raster, density, keep));
 
     public static void WaitForAll() => Collect(Timeout.InfiniteTimeSpan);
 

@@ -86,6 +86,7 @@ public sealed partial class BingoModule : GameModule
         LastPlayedGameMode = round.gameType;
         Locator.GetService<EventsController>().OnGameModuleStart();
         Controller.GameModuleBGController.Show();
+        Controller.PrepareScreen();
         rand = new RandomizerSeed(round.tutorId);
         if (!round.IsTutorial)
             FollowScriptIfAny(round);

@@ -1,5 +1,6 @@
 using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Town.Overlays;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Modules;
 
@@ -28,6 +29,7 @@ public sealed class GameModuleBGController : Component
         SetBg(null);
         _bgImg.Colour = Colour.White;
         _bgImg.Node.SetActive(true);
+        Refit();
     }
 
     /// <summary>Shows the sprite. Without one it keeps the picture that it has, or else loads the default.</summary>
@@ -56,8 +58,14 @@ public sealed class GameModuleBGController : Component
         picture.Prepare(Screen.CanvasScale * MathF.Max(fit.X, fit.Y));
     });
 
-    // Each event's picture has a shape of its own, and it still has to cover the screen.
-    private void Refit() => _bgImg.Node.Get<BGSizeFix>()?.FixSize();
+    // Each event's picture has a shape of its own, and it still has to cover the screen. While a waiting room covers it, it is
+    // not drawn, and so is made now for the size that it shows at.
+    private void Refit()
+    {
+        _bgImg.Node.Get<BGSizeFix>()?.FixSize();
+        if (_bgImg.Node.IsActive)
+            PicturesAhead.Prepare(_bgImg, float.MaxValue, keep: true);
+    }
 
     public void Hide() => _animController.PlayOrSkip(_hideAnimName, HideImmediately);
 

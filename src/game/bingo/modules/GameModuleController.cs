@@ -1,5 +1,6 @@
 using Brambleshire.Game.Bingo.Hud;
 using Brambleshire.Game.Frame.Tasks;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Bingo.Modules;
 
@@ -23,6 +24,16 @@ public sealed class GameModuleController : Component, IController
         Make(_gameModuleUIWindowRef, _gameModuleUIRoot, KeepScreen);
         onComplete();
     });
+
+    /// <summary>
+    /// Has the screen's pictures made for the window's size as a round is asked for, while the waiting room stands, so that the
+    /// round's first frames have them all; a large window would otherwise hold its last frame past its patience for them.
+    /// </summary>
+    public void PrepareScreen()
+    {
+        if (GameModuleUIWindow is { } screen)
+            PicturesAhead.Prepare(screen.Node, float.MaxValue, keep: true);
+    }
 
     private static void Make(AssetReference template, Node? parent, Action<Node> made) => template.Instantiate(parent).Then(load =>
     {

@@ -1,6 +1,6 @@
 using System.Collections;
-using Brambleshire.Engine.Drawing;
 using Brambleshire.Game.Frame;
+using Brambleshire.Game.Ui.Sprites;
 
 namespace Brambleshire.Game.Ui.Windows;
 
@@ -82,28 +82,8 @@ public sealed class WindowWarmUp : Component
     /// <returns>The templates that the built nodes would build from in turn.</returns>
     private static List<Template> Warm(Node root)
     {
-        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
-            Prepare(image);
+        PicturesAhead.Prepare(root, LargestPicture);
         return root.GetAllInChildren<Component>(includeInactive: true).SelectMany(TemplatesOf).ToList();
-    }
-
-    private static void Prepare(Image image)
-    {
-        var density = Screen.CanvasScale * Enlargement(image);
-        if (image.Sprite is { } sprite && 4 * sprite.Size.X * sprite.Size.Y * density * density <= LargestPicture)
-            sprite.Prepare(density);
-    }
-
-    /// <summary>How much bigger than its own size a sprite shows; borders and tiles keep their size.</summary>
-    private static float Enlargement(Image image)
-    {
-        if (image.Sprite is not { } sprite)
-            return 1;
-        if (image.Mode is ImageMode.Sliced or ImageMode.Tiled || (image.Mode == ImageMode.Auto && sprite.Slices.Any))
-            return image.DetailScale;
-
-        var room = image.Node.Size / sprite.Size;
-        return MathF.Max(1, MathF.Max(room.X, room.Y));
     }
 
     private static IEnumerable<Template> TemplatesOf(Component component) =>
