@@ -7,7 +7,15 @@ public class StandInSheet : Component, IBackReceiver
 {
     [Authored] private ClipPlayer _clipPlayer = null!;
 
+    private static readonly List<StandInSheet> Up = [];
+
     private Action<bool>? _onAnswered;
+
+    /// <summary>Raised as a sheet comes up and as it starts to go, so that what lies beneath can give way to it.</summary>
+    public static event Action? UpChanged;
+
+    /// <summary>A sheet is on screen and not yet answered.</summary>
+    public static bool IsAnyUp => Up.Count > 0;
 
     /// <param name="onAnswered">True if the player accepted, false if the sheet was closed in any other way.</param>
     public static T Show<T>(string templatePath, Action<bool> onAnswered) where T : StandInSheet
@@ -16,6 +24,8 @@ public class StandInSheet : Component, IBackReceiver
         sheet._onAnswered = onAnswered;
         sheet._clipPlayer.Play("open");
         Input.BackReceivers.Add(sheet);
+        Up.Add(sheet);
+        UpChanged?.Invoke();
         return sheet;
     }
 
@@ -25,7 +35,11 @@ public class StandInSheet : Component, IBackReceiver
 
     public void OnBack() => Cancel();
 
-    protected override void OnDestroyed() => Input.BackReceivers.Remove(this);
+    protected override void OnDestroyed()
+    {
+        Input.BackReceivers.Remove(this);
+        GoDown();
+    }
 
     private void Answer(bool accepted)
     {
@@ -35,8 +49,15 @@ public class StandInSheet : Component, IBackReceiver
         _onAnswered = null;
         StopRoutines();
         Input.BackReceivers.Remove(this);
+        GoDown();
         Node.GetOrAdd<CanvasGroup>().Interactable = false;
         _clipPlayer.Play("close", Node.Destroy);
         onAnswered(accepted);
+    }
+
+    private void GoDown()
+    {
+        if (Up.Remove(this))
+            UpChanged?.Invoke();
     }
 }

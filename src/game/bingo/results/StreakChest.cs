@@ -32,7 +32,7 @@ public sealed class StreakChest : Component
         (_view, _streak, _type, _needed) = (view, streak, type, difficulty.needBingos);
         (_before, _after) = (Math.Clamp(streak.StreakCount - bingos, 0, _needed), Math.Min(streak.StreakCount, _needed));
         view.HideInfoElements();
-        view.ChestProgress.Node.SetActive(_after < _needed);
+        view.ShowProgress(_after < _needed);
         view.ChestProgress.filler.Value = (float)_before / _needed;
         ShowCount(_before);
     }

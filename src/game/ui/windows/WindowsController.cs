@@ -1,3 +1,5 @@
+using Brambleshire.Outside.Sheets;
+
 namespace Brambleshire.Game.Ui.Windows;
 
 /// <summary>The one window manager: shows windows by id, queues them while others are open, and moves the focus between them.</summary>
@@ -159,7 +161,16 @@ public sealed partial class WindowsController : Component, IWindowsManager
             Node.Destroy();
         }
         else
+        {
             Instance = this;
+            StandInSheet.UpChanged += CoverLowerTitles;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            StandInSheet.UpChanged -= CoverLowerTitles;
     }
 
     private static bool IsShowing(IWindowView window) => window.Status is Status.Opening or Status.Opened;

@@ -10,6 +10,16 @@ public sealed class ChestRewardView : CountableRewardView
 
     [Authored] public Particles Effectfiller { get; private set; } = null!;
 
+    /// <summary>The plate that the amount or the bar sits on.</summary>
+    [Authored] private Node _chip = null!;
+
+    /// <summary>Shows the bar or hides it. With neither the bar nor the amount, the plate goes too, rather than stay empty.</summary>
+    public void ShowProgress(bool shown)
+    {
+        ChestProgress.Node.SetActive(shown);
+        _chip.SetActive(shown || AmountText.Node.IsActive);
+    }
+
     protected override void OnInit(IReward reward)
     {
         base.OnInit(reward);
